@@ -1,0 +1,105 @@
+using System.Text.Json;
+
+namespace Mirvanta.Hub;
+
+/// <summary>Holds the configuration in effect: the server's document, else the stored copy of the last good one, else the defaults.</summary>
+public sealed class ConfigLoader : PersistentSingleton<ConfigLoader>
+{
+    /// <summary>Raised after a fetched or a stored document was applied.</summary>
+    public event Action? OnConfigFetched;
+
+    public static ConfigLoader instance => Instance;
+
+    /// <summary>The tuning values in effect. Read them at the moment of use, since a document may arrive later.</summary>
+    public static Config Tuning => Instance.config.Config;
+
+    /// <summary>The fetch is over, whichever of the three it ended with.</summary>
+    public static bool isConfigFetched => Instance.Fetched;
+
+    public static bool FirstEnter => !isConfigFetched;
+
+    /// <summary>The account restore has left progress in <see cref="BPLastLevels"/> for the block puzzle.</summary>
+    public static bool ShouldLoadBPData
+    {
+        get => Instance.HasBlockProgress;
+        set => Instance.HasBlockProgress = value;
+    }
+
+    /// <summary>Pack id to the index of its last completed level.</summary>
+    public static Dictionary<string, int> BPLastLevels => Instance.BlockProgress;
+
+    public string JsonUrl { get; } = ProductServer.Address("/configs/config.json");
+
+    public string ApiUrl { get; } = ProductServer.Address("/player_service.php");
+
+    public MirvantaConfig config { get; private set; } = new();
+
+    private bool Fetched { get; set; }
+
+    private bool HasBlockProgress { get; set; }
+
+    private Dictionary<string, int> BlockProgress { get; } = [];
+
+    private static string StoredCopy => DataBase.Instance.TextOrEmpty(store => store.Config);
+
+    protected override void Start()
+    {
+        if (StoredCopy == "")
+            DataBase.Instance.Config = "";
+        StartRoutine(FetchAndLoadConfig());
+    }
+
+    private IEnumerator FetchAndLoadConfig()
+    {
+        var request = Web.Get(JsonUrl);
+        yield return request;
+        if (request.Succeeded && TryApply(request.Text, "Failed to deserialize JSON: "))
+        {
+            DataBase.Instance.Config = request.Text;
+            Log.Info("Config loaded and saved successfully.");
+            yield break;
+        }
+
+        if (!request.Succeeded)
+            Log.Error("Failed to fetch JSON from the internet: " + request.Error);
+        LoadLocalConfig();
+    }
+
+    private void LoadLocalConfig()
+    {
+        if (StoredCopy == "")
+        {
+            Log.Error("No local config found, using default values.");
+        }
+        else if (TryApply(StoredCopy, "Failed to load local config: "))
+        {
+            Log.Info("Config loaded from local storage.");
+            return;
+        }
+
+        UseDefaultConfig();
+    }
+
+    private void UseDefaultConfig()
+    {
+        (config, Fetched) = (new MirvantaConfig(), true);
+        Log.Info("Default config applied.");
+    }
+
+    private bool TryApply(string json, string complaint)
+    {
+        try
+        {
+            config = MirvantaConfig.Parse(json);
+        }
+        catch (JsonException exception)
+        {
+            Log.Error(complaint + exception.Message);
+            return false;
+        }
+
+        Fetched = true;
+        OnConfigFetched?.Invoke();
+        return true;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Mirvanta.Hub;
+
+/// <summary>Why the balance changed, as analytics is told.</summary>
+public enum SourceSinkType
+{
+    Start,
+    Win,
+    Rewarded,
+    GoldPack,
+    Gift,
+    Daily,
+    Insta,
+    Share,
+    Hint,
+    CustomHint,
+    Skip,
+    League,
+}

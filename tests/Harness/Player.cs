@@ -1,0 +1,171 @@
+namespace Mirvanta.Harness;
+
+/// <summary>
+/// The headless player: a real app on a temporary data folder and a manual clock. An exception that the app logs fails the step
+/// that caused it. This file holds the app's life and time; the pointer and keyboard are in Player.Actions.
+/// </summary>
+public sealed partial class Player : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("mirvanta-").FullName;
+    private readonly Setup _setup;
+    private readonly HashSet<WebRequest> _waitedFor = [];
+    private int _checkedLogLines;
+
+    private Player(Setup setup)
+    {
+        _setup = setup;
+        AssetsFolder = setup.OwnAssets == null ? Repository.Assets : Repository.CopyAssets(setup.OwnAssets, Path.Combine(_folder, "assets"));
+    }
+
+    public App App { get; private set; } = null!;
+
+    public string DataFolder => Path.Combine(_folder, "data");
+
+    public string AssetsFolder { get; }
+
+    public ManualClock Clock { get; } = new();
+
+    public HeadlessPlatform Platform { get; } = new();
+
+    public List<LogEntry> Log { get; } = [];
+
+    /// <summary>Every clip that has started audibly.</summary>
+    public List<AudioClip> Heard { get; } = [];
+
+    public List<AnalyticsEvent> Analytics { get; } = [];
+
+    public float FrameSeconds { get; set; } = 1f / 60;
+
+    /// <summary>How long a frame waits, in real time, for a reply before it lets the manual clock run on without it.</summary>
+    public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Runs one frame of the app. The bench replaces it to draw and time each one.</summary>
+    public Action<App, float> RunFrame { get; set; } = (app, seconds) => app.Frame(seconds);
+
+    public static Player Start(Setup setup)
+    {
+        var player = new Player(setup);
+        player.Launch(setup.Scene, isFirst: true);
+        return player;
+    }
+
+    /// <summary>Starts on a scene made for the test, over a plain backdrop.</summary>
+    public static Player Showing(Func<Node> build, string language = "en") => Start(new Setup
+    {
+        Scene = "Test",
+        Language = language,
+        Install = () => Scenes.Register("Test", () => new Node("Test").With(new Backdrop(Palette.Violet), build())),
+    });
+
+    /// <summary>Closes the app as a player would and starts another on the same data folder.</summary>
+    /// <param name="whileClosed">Whatever should happen to the files in between.</param>
+    public void Restart(string? scene = null, Action? whileClosed = null)
+    {
+        App.Dispose();
+        whileClosed?.Invoke();
+        Launch(scene ?? _setup.Scene, isFirst: false);
+    }
+
+    /// <summary>Loads a scene directly, for a test that is not about the way there.</summary>
+    public void Open(string scene)
+    {
+        App.MakeCurrent();
+        Scenes.Load(scene);
+        Frames(2);
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            App.MakeCurrent();
+            foreach (var request in Web.Pending.Where(_waitedFor.Add))
+                ((IAsyncResult)request.Transfer).AsyncWaitHandle.WaitOne(NetworkPatience);
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            RunFrame(App, FrameSeconds);
+            FailOnLoggedException();
+        }
+    }
+
+    public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    public void WaitUntil(Func<bool> condition, float seconds = 15, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        App.MakeCurrent();
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > seconds)
+                throw new PlayerStuckException($"Waited {seconds} s in {Scenes.Active} for {what}.");
+            Frames();
+        }
+    }
+
+    public void WaitForScene(string name) => WaitUntil(() => Scenes.Active == name, what: "the scene " + name);
+
+    public bool HasLogged(string fragment) => Log.Any(entry => entry.Message.Contains(fragment, StringComparison.Ordinal));
+
+    /// <summary>Takes the exceptions that have been logged off the record, for a test that provokes one.</summary>
+    public void ForgiveExceptions() => _checkedLogLines = Log.Count;
+
+    public void Dispose()
+    {
+        App.Dispose();
+        Directory.Delete(_folder, recursive: true);
+        FailOnLoggedException();
+    }
+
+    private static void SilenceInterruptions()
+    {
+        var store = DataBase.Instance;
+        (store.FirstLunch, store.IsRated, store.CurrentLeague) = (false, true, DataBase.LeagueCount - 1);
+        Leagues.MarkPassed(0, store.CurrentLeague);
+    }
+
+    private void Launch(string scene, bool isFirst)
+    {
+        App = new App(new AppOptions
+        {
+            DataFolder = DataFolder,
+            AssetsFolder = AssetsFolder,
+            Settings = _setup.Settings,
+            Platform = Platform,
+            Clock = Clock,
+            Seed = _setup.Seed,
+            Network = _setup.Network ?? (_setup.Settings.Text(ProductServer.UrlSetting) == "" ? new LoopbackOnly() : null),
+            Log = Log.Add,
+            IsAuthoring = _setup.Games.SelectMany(game => game.EditorScenes).Any(editor => editor.Name == scene),
+        });
+        App.Mixer.Started += Heard.Add;
+        App.State<AnalyticsFile>().Sent += Analytics.Add;
+        StandInSetup.Install();
+        HubSetup.Install(_setup.Games);
+        _setup.Install?.Invoke();
+        if (!_setup.Interruptions)
+            App.State<MediationStandIn>().Mood = App.State<RegionalStandIn>().Mood = NetworkMood.Stalled;
+        if (isFirst && _setup.Language != null)
+            LanguageChecker.Store(_setup.Language == "fa" ? LanguageChecker.Languages.Persian : LanguageChecker.Languages.English);
+        if (isFirst)
+            Scenes.BeforeFirstScene += (_setup.Interruptions ? null : (Action)SilenceInterruptions) + _setup.Given;
+        Open(scene);
+        WaitUntil(() => CoreManager.Instance.LoadingFinished);
+    }
+
+    private void FailOnLoggedException()
+    {
+        while (_checkedLogLines < Log.Count)
+        {
+            if (Log[_checkedLogLines++] is { Level: LogLevel.Exception } entry)
+                throw new PlayerStuckException("The app logged an exception: " + entry.Message);
+        }
+    }
+
+    /// <summary>A computer with no network beyond itself.</summary>
+    private sealed class LoopbackOnly() : DelegatingHandler(new SocketsHttpHandler())
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            request.RequestUri!.IsLoopback ? base.SendAsync(request, cancellationToken) : throw new HttpRequestException("No network");
+    }
+}
+
+/// <summary>The headless player could not do what a test asked of it.</summary>
+public sealed class PlayerStuckException(string message) : Exception(message);
