@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Mirvanta.Desktop;
+
+/// <summary>Claims the data folder, opens the window and runs the frame loop until the player leaves.</summary>
+public static class Launcher
+{
+    public const string LogFile = "mirvanta.log";
+
+    /// <summary>The log line that tools wait for.</summary>
+    public const string FirstFrameLine = "First frame shown.";
+
+    /// <summary>A stall, such as a dragged window, counts as no more than this much game time.</summary>
+    private const float LongestFrame = 0.25f;
+
+    private const int FramesBeforeRest = 20;
+    private const int RestingFrameRate = 20;
+
+    public static int Run(LaunchOptions options)
+    {
+        var games = Product.Games();
+        var log = new RollingFile(Path.Combine(options.DataFolder, LogFile));
+        using var app = new App(new AppOptions
+        {
+            DataFolder = options.DataFolder,
+            AssetsFolder = options.AssetsFolder,
+            Settings = options.Settings,
+            Platform = new DesktopPlatform(),
+            Log = entry => log.Append($"{Time.UtcNow.Text("s")} {entry.Level}: {entry.Message}"),
+            IsAuthoring = games.SelectMany(game => game.EditorScenes).Any(scene => scene.Name == options.Scene),
+        });
+        Product.Install(games);
+        if (Scenes.IndexOf(options.Scene) < 0)
+            throw new StartupException($"There is no scene named \"{options.Scene}\". The scenes are: {string.Join(", ", Scenes.Names)}.");
+
+        using var claim = Claim(options.DataFolder);
+        using var window = new Window(app, options.WindowSize);
+        Scenes.SceneLoaded += name => Log.Info("Scene loaded: " + name);
+        Scenes.Load(options.Scene);
+        app.Frame(0);
+        window.Present();
+        Log.Info(FirstFrameLine);
+        using (new AudioOutput(app.Mixer))
+            Loop(app, window);
+        app.Dispose();
+        return 0;
+    }
+
+    private static void Loop(App app, Window window)
+    {
+        var (frameStart, stillFrames) = (Stopwatch.GetTimestamp(), 0);
+        while (!app.QuitRequested)
+        {
+            var frame = TimeSpan.FromSeconds(1.0 / app.TargetFrameRate);
+            var rest = stillFrames < FramesBeforeRest ? frame : TimeSpan.FromSeconds(1.0 / RestingFrameRate);
+            for (TimeSpan left; (left = rest - Stopwatch.GetElapsedTime(frameStart)) > TimeSpan.Zero;)
+            {
+                if (window.HandleEvents(left))
+                    rest = frame;
+            }
+
+            window.HandleEvents(TimeSpan.Zero);
+            var seconds = (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+            frameStart = Stopwatch.GetTimestamp();
+            app.Frame(Math.Min(seconds, LongestFrame));
+            stillFrames = window.Present() ? 0 : Math.Min(stillFrames + 1, FramesBeforeRest);
+        }
+    }
+
+    /// <summary>Holds a lock file for as long as the program runs, so that two copies never write the same saves.</summary>
+    private static FileStream Claim(string folder)
+    {
+        var path = Path.Combine(folder, "mirvanta.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (exception is ArgumentException || SafeFile.IsDiskTrouble(exception))
+        {
+            // The lock being held is EAGAIN on Linux and macOS, and a sharing violation on Windows.
+            throw new StartupException(exception is IOException && (exception.HResult & 0xFFFF) is 11 or 35 or 32
+                ? $"Another copy is already running on {folder}."
+                : $"Cannot write to the data folder {folder}: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Mirvanta.Games.MathCross;
+
+/// <summary>The tools under the table. A hint comes from the free stock first and costs coins after that.</summary>
+public sealed class GamePlayPanelMath : ShowHidableMath, IToastProvider
+{
+    private const int Leap = 20;
+
+    private readonly LevelManagerMath _manager;
+    private readonly PricedButton _skipButton;
+
+    public GamePlayPanelMath(LevelManagerMath manager, Row tools)
+    {
+        _manager = manager;
+        var hint = PricedButton.Hint(OnClickHintButton);
+        var count = new Label("", Styles.Strong.Sized(19).In(Palette.White));
+        var stock = new Box(Palette.Leaf, 15).Sized(30).At(Anchor.TopEnd, -8, -14).With(count.With(new HintTextbMath()));
+        tools.With(
+            hint.With(stock, new HintButton(adsEffect: hint.Price, normalEffect: stock)),
+            _skipButton = PricedButton.Skip(OnClickSkip),
+            App.IsAuthoring ? new IconButton("Edit", Icons.Pencil, Palette.Amber, OnClickEdit, size: 64) : null);
+        manager.LevelLoaded += () => _skipButton.Interactable = _skipButton.Price.Active = manager.CanSkip;
+    }
+
+    private static int LevelCount => Levels.Default?.Count() ?? 0;
+
+    // For authors. No button is bound to these three.
+    public void NextLevel() => _manager.LoadLevel(Math.Min(_manager.Level + 1, LevelCount));
+
+    public void Next20Level() => _manager.LoadLevel(Math.Min(_manager.Level + Leap, LevelCount));
+
+    public void PreviousLevel() => _manager.LoadLevel(Math.Max(_manager.Level - 1, 1));
+
+    public void Show(ToastInfo toast) => Node.Add(new ToastEffect(toast).Floating().Moved(0, -Metrics.ButtonHeight));
+
+    private void OnClickHintButton()
+    {
+        var (table, hints) = (_manager.Controller, _manager.Controller.HintController);
+
+        // While a tile is in flight its slot looks empty, and a hint for it would be paid for nothing.
+        if (_manager.CurrentState != LevelManagerMath.State.Playing || hints.IsHinting || !table.IsAtRest || hints.GetTargetCoordinate() == null)
+            return;
+        if (ResourceManagerMath.Hints > 0)
+            ResourceManagerMath.Hints--;
+        else if (!CoreManager.Instance.CanUseHint())
+            return;
+        hints.ShowHint();
+    }
+
+    private void OnClickSkip()
+    {
+        if (_manager.CanSkip && CoreManager.Instance.CanSkipLevel())
+            _manager.Skip();
+    }
+
+    private void OnClickEdit() => GameManagerMath.LoadLevelEditor(new LoadGameDataMath(_manager.Level));
+}

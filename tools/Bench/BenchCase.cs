@@ -1,0 +1,30 @@
+namespace Mirvanta.Bench;
+
+/// <summary>A busy screen to measure. Every subclass in this tool is found and run.</summary>
+public abstract class BenchCase
+{
+    public static IEnumerable<BenchCase> All => typeof(BenchCase).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(BenchCase)) && !type.IsAbstract)
+        .Select(type => (BenchCase)Activator.CreateInstance(type)!)
+        .OrderBy(benchCase => benchCase.Name, StringComparer.Ordinal);
+
+    public abstract string Name { get; }
+
+    /// <summary>Starts on the scene to measure.</summary>
+    public abstract Setup Setup { get; }
+
+    /// <summary>Plays for some seconds. Every frame that is drawn meanwhile is timed. It should end on a screen that comes to rest.</summary>
+    public abstract void Play(Player player);
+
+    /// <summary>Any further figures of this case, such as how long its slowest level takes to make.</summary>
+    public virtual IEnumerable<Figure> Extras(Player player) => [];
+}
+
+/// <summary>A measurement against its budget.</summary>
+public sealed record Figure(string What, double Measured, double Budget, string Unit = "ms")
+{
+    public bool IsKept => Measured <= Budget;
+
+    public override string ToString() =>
+        Invariant.Format("| {0,-52} | {1,6:0.0} {3,-6} | {2,4} {3,-6} | {4,-6} |", What, Measured, Budget, Unit, IsKept ? "kept" : "MISSED");
+}
