@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Mirvanta.Desktop;
 
@@ -35,6 +36,8 @@ public static class Launcher
 
         using var claim = Claim(options.DataFolder);
         using var window = new Window(app, options.WindowSize);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, app);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, app);
         Scenes.SceneLoaded += name => Log.Info("Scene loaded: " + name);
         Scenes.Load(options.Scene);
         app.Frame(0);
@@ -66,6 +69,10 @@ public static class Launcher
             stillFrames = window.Present() ? 0 : Math.Min(stillFrames + 1, FramesBeforeRest);
         }
     }
+
+    /// <summary>Lets a signal end the program as closing its window does, with everything saved.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, App app) =>
+        PosixSignalRegistration.Create(signal, context => app.QuitRequested = context.Cancel = true);
 
     /// <summary>Holds a lock file for as long as the program runs, so that two copies never write the same saves.</summary>
     private static FileStream Claim(string folder)

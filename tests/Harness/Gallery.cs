@@ -6,15 +6,21 @@ public static class Gallery
     /// <summary>The two languages, as rows for a theory.</summary>
     public static IEnumerable<object[]> Languages => [["en"], ["fa"]];
 
-    /// <summary>Lets the screen settle and saves it. Fails on a clipped label, a missing glyph or a control in the banner's strip.</summary>
+    /// <summary>Lets the screen settle, saves it and checks it.</summary>
     public static void Picture(this Player player, string name, float settleSeconds = 0.7f)
     {
         player.Wait(settleSeconds);
         var path = Path.Combine(Repository.Root, "artifacts", "gallery", LanguageChecker.IsPersian() ? "fa" : "en", name + ".png");
         SafeFile.Write(path, player.App.Stage.Capture());
         player.Frames();
+        player.CheckScreen();
+    }
+
+    /// <summary>Fails on a clipped label, a missing glyph or a control in the banner's strip.</summary>
+    public static void CheckScreen(this Player player)
+    {
         if (player.Visible.SelectMany(FaultsOf).ToList() is { Count: > 0 } faults)
-            throw new PlayerStuckException($"{name}:\n{string.Join('\n', faults)}");
+            throw new PlayerStuckException(string.Join('\n', faults));
     }
 
     private static IEnumerable<string> FaultsOf(Node node)

@@ -35,7 +35,7 @@ public sealed class App : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested { get; set; }
 
     internal Random Random { get; }
 

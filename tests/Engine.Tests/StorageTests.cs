@@ -1,0 +1,59 @@
+namespace Mirvanta.Engine.Tests;
+
+public sealed class StorageTests
+{
+    private const string Password = "open sesame";
+
+    [Fact]
+    public void EveryKindOfValueSurvivesARestartAndTheDefaultFileGoesAlone()
+    {
+        using var player = Player.Showing(() => new Node());
+        var date = new DateTime(2026, 3, 20, 1, 2, 3, DateTimeKind.Utc);
+        StoredSettings.SetFloat("float", 0.1f);
+        SaveStore.Save("date", date);
+        SaveStore.Save("list", new[] { 1, -2 });
+        SaveStore.Save("name", "سارا secret", Password);
+        player.Restart(whileClosed: () => Assert.DoesNotContain("secret", File.ReadAllText(Path.Combine(player.DataFolder, "settings.db"))));
+
+        Assert.Equal((0.1f, 7, date), (StoredSettings.GetFloat("float"), StoredSettings.GetInt("float", 7), SaveStore.Load<DateTime>("date")));
+        Assert.Equal([1, -2], SaveStore.Load<int[]>("list"));
+        SaveStore.DeleteFile();
+        Assert.Throws<KeyNotFoundException>(() => SaveStore.Load<DateTime>("date"));
+        Assert.Equal(("سارا secret", true), (SaveStore.Load<string>("name", Password), StoredSettings.HasKey("float")));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void ADamagedDatabaseIsSetAsideAndThePlayerIsTold(bool keepHeader)
+    {
+        using var player = Player.Showing(() => new Node());
+        var file = Path.Combine(player.DataFolder, "settings.db");
+        player.Restart(whileClosed: () => File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Select((value, i) => keepHeader && i < 4096 ? value : (byte)i)]));
+        DataBase.Instance.Coins = 77;
+        player.Wait(0.5f);
+        Assert.True(File.Exists(file + ".damaged") && player.Sees("settings.db"));
+        player.Restart();
+        Assert.Equal(77, player.Coins);
+    }
+
+    [Fact]
+    public void BadFilesAreReportedAndNoNameLeadsOutOfTheFolder()
+    {
+        using var player = Player.Showing(() => new Node());
+        DataFiles.Write("/save.json", "{ torn");
+        Assert.Null(DataFiles.Load("/save.json", Json.Parse<int[]>));
+        Assert.True(DataFiles.Exists("save.json.damaged") && !DataFiles.Exists("save.json"));
+        Assert.False(DataFiles.Write("save.json.damaged/inside", "text"));
+        Assert.True(DataFiles.Trouble.WriteFailed);
+        Assert.Throws<ArgumentException>(() => DataFiles.Write("../outside", "text"));
+    }
+
+    [Fact]
+    public void ALogStaysWithinItsLimit()
+    {
+        using var player = Player.Showing(() => new Node());
+        var file = new RollingFile(DataFiles.PathOf("test.log"), limit: 1000);
+        for (var i = 0; i < 500; i++)
+            file.Append("nineteen characters");
+        Assert.InRange(new DirectoryInfo(player.DataFolder).GetFiles("test.log*").Sum(part => part.Length), 1000, 2100);
+    }
+}

@@ -1,0 +1,162 @@
+namespace Mirvanta.Hub.Tests;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void AFirstLaunchWithNoNetworkIsPersianGreetsOnceAndKeepsAChangeOfLanguage()
+    {
+        using var player = Player.Start(TestGame.Setup with { Language = null, Interruptions = true });
+        player.Wait(3);
+        Assert.True(player.Sees("خوش آمدی") && player.Sees("پازل بلوکی"));
+        player.Tap("English");
+        player.Tap("Let's play!");
+        player.Restart();
+        player.Wait(6);
+        Assert.True(player.Sees("Blocks") && !CoreManager.Instance.AnyPopupActive);
+        Assert.Equal((60, Tunes.Menu), (player.App.TargetFrameRate, player.App.Mixer.Music));
+    }
+
+    [Fact]
+    public void TilesStandMostPlayedFirstAndThenInTheConfiguredOrder()
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Given = () => (DataBase.Instance.LevelsSudoku, DataBase.Instance.LevelsBPSquare, DataBase.Instance.LevelsBPHexagon, DataBase.Instance.LevelsHexPipes) = (5, 3, 2, 9),
+        });
+        Assert.Equal(
+            [GameNames.HexPipes, GameNames.BlockPuzzle, GameNames.Sudoku, GameNames.MathCross, GameNames.WordStacks],
+            CoreMenuManager.Instance.GamesList.Take(5).Select(tile => tile.Entry.Game));
+        Assert.Equal((5, 19), (DataBase.Instance.LevelsBlockPuzzle, DataBase.Instance.TotalLevelsCompleted));
+    }
+
+    [Fact]
+    public void AGameSpendsIsRefusedWinsIsPaidOnceReachesALeagueAndReturnsHome()
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Interruptions = true,
+            Given = () => (DataBase.Instance.FirstLunch, DataBase.Instance.LevelsSudoku) = (false, 49),
+        });
+        player.OpenGame(GameNames.Sudoku);
+        Assert.Contains(player.App.Mixer.Music, Tunes.Gameplay);
+        player.Tap("Hint");
+        player.Tap("Hint");
+        player.Wait(0.5f);
+        Assert.True(player.Coins == 20 && player.Sees("Not enough coins!") && CoreManager.Instance.StorePopup.Active);
+        CoreManager.Instance.StorePopup.Active = false;
+
+        player.Tap("Win");
+        player.Find<LevelupPopup>();
+        player.Tap("Claim");
+        CoreManager.Instance.GetLevelupPrise();
+        player.Tap("Great!");
+        player.Tap("Next level");
+        player.Find<WinPanel>().Open();
+        player.Tap("Next level");
+        player.Tap("Replay");
+        player.Wait(2);
+        Assert.True(player.Sees("+0"));
+        player.Tap("Levels");
+        player.Wait(5);
+
+        Assert.True(player.Sees("Bronze League") && player.Sees("0 / 150") && player.Sees("50 / 5000") && player.Sees("101"));
+        Assert.Equal(
+            ["resource|Sink|Gold|30|Hint|default", "resource|Source|Gold|1|Win|default", "progression|Complete|Sudoku|Level_50|Coins_21|50", "resource|Source|Gold|80|League|default"],
+            player.Analytics.Where(sent => sent.Kind != "advertising").Select(sent => sent.ToString()));
+    }
+
+    [Theory]
+    [InlineData(0, 600, 560, "100 / 500")]
+    [InlineData(2, 1000, 820, "0 / 800")]
+    [InlineData(3, 10, 0, "10 / 1000")]
+    [InlineData(7, 4600, 0, "100 / 500")]
+    [InlineData(12, 10, 0, "10 / 5000")]
+    public void TheLeaguePanelCatchesUpAndPaysThePrizesThatWereMissed(int storedLeague, int total, int prize, string progress)
+    {
+        using var player = Player.Start(TestGame.Setup with { Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku) = (storedLeague, total) });
+        player.Wait(4);
+        Assert.Equal(progress, player.Find<LeagueProgress>().ProgressValue.Shown);
+        if (prize > 0)
+            player.Back();
+        Assert.Equal(50 + prize, player.Coins);
+    }
+
+    [Fact]
+    public void UploadsCarryWhatChangedAndAFailureKeepsItForNextTime()
+    {
+        var account = new Account();
+        using var player = Player.Start(TestGame.Setup);
+        App.Set<IPlayerAccount>(account);
+        player.OpenGame(GameNames.Sudoku);
+        player.Tap("Win");
+        player.Tap("Levels");
+        foreach (var (loggedIn, works) in new[] { (false, true), (true, false), (true, true), (true, true) })
+        {
+            (account.LoggedIn, account.Works) = (loggedIn, works);
+            player.Open(HubSetup.MenuScene);
+            player.Wait(1);
+        }
+
+        CoreManager.Instance.OfferLeaguePrize(7, 100);
+        player.Tap("Claim");
+        Assert.Equal(["coins=51 sudoku=1", "coins=51 sudoku=1", "coins=151 league=7"], account.Uploads);
+    }
+
+    [Fact]
+    public void TheBackKeyAsksBeforeItQuits()
+    {
+        using var player = Player.Start(TestGame.Setup);
+        player.Back();
+        player.Tap("Stay");
+        player.Wait(0.5f);
+        Assert.False(player.App.QuitRequested);
+        player.Back();
+        player.Tap("Exit");
+        Assert.True(player.App.QuitRequested);
+    }
+
+    [Fact]
+    public void AnEffectIsNotDoubledAndTheSwitchesSilenceWhatTheyName()
+    {
+        using var player = Player.Start(TestGame.Setup with { Scene = TestGame.PlayScene });
+        foreach (var gap in new[] { 0.1f, 0.3f, 0 })
+        {
+            VorsAudioManager.Play(SFXType.Reward);
+            player.Wait(gap);
+        }
+
+        Assert.Equal(2, player.Heard.Count(clip => clip == Sounds.Reward));
+        player.Tap("Pause");
+        player.Tap("Sound");
+        player.Tap("Music");
+        player.Restart();
+        player.Heard.Clear();
+        player.Tap("Win");
+        AudioSource.PlayClip(Sounds.Place);
+        Assert.True(player.Heard.Count == 0 && player.App.Mixer.Music == null);
+    }
+
+    [Fact]
+    public void PersianTextOperations()
+    {
+        using var player = Player.Showing(() => new Node());
+        var label = new RtlTextWS("علي", Styles.Body) { Wraps = true }.Sized(45, 0);
+        Assert.Equal(("علی", "علی \nعلی\nعلی"), (label.Shown, RtlTextWS.ToRtlText(label, "علي علی\nعلی")));
+        Assert.Equal(("1231٢", "a:efghijklmnopqrst"), ("۱۲۳١٢".DigitsToEnglish(), "a.abcdefghijklmnopqrst".ToDesignEvent()));
+    }
+
+    private sealed class Account : IPlayerAccount
+    {
+        public bool LoggedIn { get; set; }
+
+        public bool Works { get; set; }
+
+        public List<string> Uploads { get; } = [];
+
+        public void UpdatePlayer(IReadOnlyDictionary<string, int> columns, Action<string> success, Action<string?> fail)
+        {
+            Uploads.Add(string.Join(' ', columns.Select(column => $"{column.Key}={column.Value}")));
+            (Works ? success : fail)("");
+        }
+    }
+}
