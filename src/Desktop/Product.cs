@@ -8,6 +8,8 @@ public static class Product
     public static IReadOnlyList<GameModule> Games() =>
     [
         new Games.MathCross.MathCrossModule(),
+        new Games.Stack.StackModule(),
+        new Games.Tangle.TangleModule(),
     ];
 
     /// <summary>The assets beside a published program, or the repository's when it runs from a build folder.</summary>

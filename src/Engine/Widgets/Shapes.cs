@@ -13,6 +13,10 @@ public class Picture(Sprite? sprite = null) : Node
 {
     public Sprite? Sprite { get; set => Repaint(ref field, value); } = sprite;
 
+    /// <summary>One layer of a board, as large as its parent.</summary>
+    public static Picture Layer(Action<Painter> draw, bool cached = false) =>
+        new Picture(new Sprite((painter, _) => draw(painter))) { Cached = cached }.Fill();
+
     protected override void OnDraw(Painter painter) => Sprite?.Draw(painter, Bounds);
 }
 

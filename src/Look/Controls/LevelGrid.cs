@@ -33,6 +33,9 @@ public class LevelButton : RaisedButton
 
     public LevelState State { get; }
 
+    /// <summary>A level's state in a game whose levels open one after another.</summary>
+    public static LevelState StateOf(int level, int next) => level < next ? LevelState.Done : level == next ? LevelState.Open : LevelState.Locked;
+
     protected override void OnDraw(Painter painter)
     {
         if (State != LevelState.Locked)

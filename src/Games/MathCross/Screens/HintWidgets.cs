@@ -59,8 +59,10 @@ public sealed class ButtonWithCount(Label countText, bool autoDisableAtZero = fa
         get;
         set
         {
-            if (field != value)
-                InteractableStateChanged?.Invoke(field = value);
+            if (field == value)
+                return;
+            field = value;
+            InteractableStateChanged?.Invoke(value);
         }
     } = true;
 

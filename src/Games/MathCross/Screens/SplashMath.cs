@@ -34,8 +34,8 @@ public sealed class SplashMath : GameScreen
 }
 
 /// <summary>A level's button in the list.</summary>
-public sealed class LevelItemListMathCross(int level, int currentLevel) : LevelButton(
-    level, level < currentLevel ? LevelState.Done : level == currentLevel ? LevelState.Open : LevelState.Locked, MathCrossModule.Entry.Accent, () => OpenLevel(level))
+public sealed class LevelItemListMathCross(int level, int currentLevel)
+    : LevelButton(level, StateOf(level, currentLevel), MathCrossModule.Entry.Accent, () => OpenLevel(level))
 {
     private static void OpenLevel(int level)
     {

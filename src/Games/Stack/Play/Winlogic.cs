@@ -1,0 +1,36 @@
+namespace Mirvanta.Games.Stack;
+
+/// <summary>Watches a board for its one outcome. It sits on the level, so starting again cancels whatever it was about to show.</summary>
+public sealed class Winlogic(BoardView view, int level, CanvasHolder canvas) : Component
+{
+    private const float JumpDelay = 0.5f;
+    private const float WinDelay = 2.5f;
+    private const float LoseDelay = 0.5f;
+
+    public bool isWin { get; private set; }
+
+    protected override void Start() => When(() => view.Board.IsWon || view.Board.IsLost, () =>
+    {
+        view.Touchable = false;
+        canvas.PausePanel.Close();
+        if (view.Board.IsWon)
+            StartRoutine(Win());
+        else
+            After(LoseDelay, () => canvas.LoseBoard.Open(StackTexts.Enclosed));
+    });
+
+    private IEnumerator Win()
+    {
+        isWin = true;
+        var isNew = StackProgress.Pass(level);
+        canvas.RetryPanel.Active = false;
+        view.Add(new Confetti());
+        Sfx.Play(Sfx.animate);
+        After(JumpDelay, view.Jump);
+        yield return Wait.Seconds(WinDelay);
+        VorsAudioManager.Play(SFXType.Win);
+        HubRules.HandOverReward(isNew);
+        canvas.Winboard.Open(level);
+        HubRules.AfterWin(DataBase.Instance.LevelsStackPuzzle);
+    }
+}

@@ -1,0 +1,136 @@
+using SkiaSharp;
+
+namespace Mirvanta.Games.Tangle;
+
+/// <summary>Draws the table with its devices, ropes, strip and plugs.</summary>
+public static class TangleArt
+{
+    public const float StripHeight = 0.22f;
+
+    /// <summary>The plugs stand this far in front of where their ropes begin.</summary>
+    public const float StripZ = -0.12f;
+
+    public static readonly Camera Camera = new Camera(default, Pitch: 62, FieldOfView: 25, ViewHeight: 690).LookingAt(new Vector3(0, 0.2f, 3.4f), 21.3f);
+
+    private static readonly Vector3 PlugSize = new(0.52f, 0.4f, 0.52f);
+    private static readonly Color[] Colors = [Palette.Sky, Palette.Coral, Palette.Amber, Palette.Leaf, Palette.Violet, Palette.Pink, Palette.Ocean];
+
+    // A bulb, a television, a fan, a radio, a laptop, a game pad and a camera. Each plug bears its device's sign.
+    private static readonly Icon[] Signs = [.. "\uE2DC\uE754\uE9F2\uE77E\uE586\uE26E\uE10E".Select(code => Icons.Glyph(code))];
+
+    public static Color ColorOf(int rope) => Colors[rope];
+
+    public static Vector3 SocketAt(TangleLevel level, int socket) => new(level.SocketX(socket), StripHeight, StripZ);
+
+    public static Vector3 FootOf(moveup plug) => new(plug.Position.X, StripHeight + plug.Position.Y, StripZ);
+
+    public static Vector3 TopOf(moveup plug) => FootOf(plug) + Vector3.UnitY * PlugSize.Y;
+
+    public static void DrawTable(Painter painter, TangleLevel level)
+    {
+        painter.Block(Camera, new Vector3(0, -0.25f, 4.05f), new Vector3(6.3f, 0.25f, 9.75f), Palette.Paper.Lighter(0.5f), rounding: 0.45f);
+        var width = 2 * level.SocketX(level.sockets - 1) + 1;
+        painter.Block(Camera, new Vector3(0, 0, StripZ), new Vector3(width, StripHeight, 0.92f), Palette.Ink.Lighter(0.16f), rounding: 0.3f);
+        for (var socket = 0; socket < level.sockets; socket++)
+        {
+            using var saved = Flat(painter, SocketAt(level, socket));
+            painter.Circle(default, 29, Palette.Dim);
+            painter.Circle(new Vector2(0, 2), 25, Palette.Mist);
+            painter.Circle(new Vector2(-10, 2), 5, Palette.Ink);
+            painter.Circle(new Vector2(10, 2), 5, Palette.Ink);
+        }
+    }
+
+    /// <summary>Rings a socket that the held plug could go to.</summary>
+    public static void DrawInvitation(Painter painter, TangleLevel level, int socket, Color color)
+    {
+        using var saved = Flat(painter, SocketAt(level, socket));
+        painter.Circle(default, 31, color, stroke: 7);
+    }
+
+    /// <param name="power">From 0, off, to 1, lit.</param>
+    public static void DrawDevice(Painter painter, TangleLevel level, int rope, float power)
+    {
+        var side = Math.Min(1.05f, (level.DeviceX(1) - level.DeviceX(0)) * 0.86f);
+        var (foot, size) = (new Vector3(level.DeviceX(rope), 0, RopeSolver.Length + side / 2 - 0.12f), new Vector3(side, 0.72f, side));
+        var top = foot + Vector3.UnitY * size.Y;
+        painter.Circle(Camera.Project(top), side * Camera.ScaleAt(top) * power, Palette.Amber.WithAlpha(0.3f * Math.Min(1, power)));
+        painter.Block(Camera, foot, size, ColorOf(rope), rounding: 0.2f);
+        using var saved = Flat(painter, top, side);
+        painter.Box(Rect.Centered(default, 76), 14, Palette.Ink.Mix(Palette.Cream, power));
+        painter.Icon(Signs[rope], default, 54, Palette.Muted.Lighter(0.3f).Mix(Palette.Orange, power));
+    }
+
+    public static void DrawPlug(Painter painter, moveup plug)
+    {
+        var foot = FootOf(plug);
+        if (plug.Position.Y > 0)
+        {
+            using (Flat(painter, foot with { Y = StripHeight }))
+                painter.Circle(default, 24, Palette.Ink.WithAlpha(0.25f));
+            foreach (var prong in (float[])[-0.1f, 0.1f])
+            {
+                var root = foot + Vector3.UnitX * prong;
+                painter.Line(Camera.Project(root), Camera.Project(root - Vector3.UnitY * Math.Min(0.75f, plug.Position.Y)), Palette.Muted.Lighter(0.4f), 5);
+            }
+        }
+
+        painter.Block(Camera, foot, PlugSize, ColorOf(plug.Rope).Lighter(plug.up ? 0 : 0.15f), rounding: 0.18f);
+        using var saved = Flat(painter, TopOf(plug));
+        painter.Icon(Signs[plug.Rope], default, 32, Palette.White);
+    }
+
+    /// <summary>Draws each rope whole, and then again, lowest first, every segment that lies over another rope.</summary>
+    public static void DrawRopes(Painter painter, RopeSolver ropes)
+    {
+        var all = Enumerable.Range(0, ropes.Count).ToList();
+        var seen = all.Select(rope => Trace(rope, point => point)).ToList();
+        foreach (var rope in all)
+            painter.Polyline(Trace(rope, point => new Vector3(point.X + 0.12f * point.Y, 0, point.Z)), Palette.Ink.WithAlpha(0.08f), Width(RopeSolver.Points / 2));
+        foreach (var rope in all)
+        {
+            using var path = Paths.Through(seen[rope], closed: false);
+            Cord(painter, path, ColorOf(rope), Width(RopeSolver.Points / 2));
+        }
+
+        var over =
+            from rope in all
+            from segment in Enumerable.Range(0, RopeSolver.Points - 1)
+            where all.Any(other => other != rope && Height(other, segment) < Height(rope, segment) && ropes.Overlaps(rope, other, segment, 1.8f * RopeSolver.Thickness))
+            orderby Height(rope, segment)
+            select (rope, segment);
+        foreach (var (rope, segment) in over)
+        {
+            var (from, to) = (seen[rope][segment], seen[rope][segment + 1]);
+            using var piece = Paths.Through([from, to], closed: false);
+            using var longer = Paths.Through([Vector2.Lerp(from, seen[rope][Math.Max(0, segment - 1)], 0.15f), from, to,
+                Vector2.Lerp(to, seen[rope][Math.Min(RopeSolver.Points - 1, segment + 2)], 0.15f)], closed: false);
+            Cord(painter, piece, ColorOf(rope), Width(RopeSolver.Points / 2), longer);
+        }
+
+        Vector2[] Trace(int rope, Func<Vector3, Vector3> place) => [.. Enumerable.Range(0, RopeSolver.Points).Select(k => Camera.Project(place(ropes[rope, k])))];
+
+        float Height(int rope, int segment) => ropes[rope, segment].Y + ropes[rope, segment + 1].Y;
+
+        float Width(int point) => RopeSolver.Thickness * Camera.ScaleAt(ropes[0, point] with { Y = 0 });
+    }
+
+    /// <summary>A dark edge, the colour and a line of light. The inner two may run longer, to hide the joins between pieces.</summary>
+    private static void Cord(Painter painter, SKPath path, Color color, float width, SKPath? inner = null)
+    {
+        var pen = painter.Paint(color);
+        pen.StrokeCap = SKStrokeCap.Butt;
+        painter.Path(path, color.Darker(0.38f), width + 2);
+        painter.Path(inner ?? path, color, width - 2.5f);
+        painter.Path(inner ?? path, color.Lighter(0.4f), width * 0.22f);
+        pen.StrokeCap = SKStrokeCap.Round;
+    }
+
+    /// <summary>Draws on a level surface, a hundred units to a world unit.</summary>
+    private static Painter.Saved Flat(Painter painter, Vector3 at, float scale = 1)
+    {
+        var saved = painter.Save(Camera.Project(at), scale: scale * Camera.ScaleAt(at) / 100);
+        painter.Canvas.Scale(1, -Camera.Forward.Y);
+        return saved;
+    }
+}
