@@ -8,6 +8,7 @@ public static class Product
     public static IReadOnlyList<GameModule> Games() =>
     [
         new Games.MathCross.MathCrossModule(),
+        new Games.Pipes.PipesModule(),
         new Games.Stack.StackModule(),
         new Games.Tangle.TangleModule(),
     ];

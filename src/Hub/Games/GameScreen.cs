@@ -10,12 +10,11 @@ public class GameScreen : Node
     public GameScreen(Color accent, Phrase title, Leading leading, Action? onBack = null)
     {
         Back = onBack;
-        var icon = leading switch { Leading.Pause => Icons.Pause, Leading.Home => Icons.Home, _ => Icons.Back };
         this.Fill().With(
             Backdrop = new Backdrop(accent),
             Body = new Node("Body").Fill(top: Metrics.TopBarHeight, bottom: Metrics.BannerStrip + 8, sides: Metrics.Margin),
             Bar = new Row(Metrics.Gap).Sized(0, Metrics.TopBarHeight).At(Anchor.Top).FillWidth(Metrics.Margin).With(
-                LeadingButton = new IconButton(leading.ToString(), icon, Palette.White, () => Back?.Invoke()),
+                LeadingButton = new IconButton(leading.ToString(), IconOf(leading), Palette.White, () => Back?.Invoke()),
                 Title = new Label(title, Styles.Heading) { Align = TextAlign.Start }.Sized(0, 44).Grow(),
                 new TopBarScript()));
     }
@@ -46,9 +45,15 @@ public class GameScreen : Node
     /// <summary>The row of tools at the foot of a play screen's body.</summary>
     public static Row Tools(params IEnumerable<Node?> buttons) => new Row(22).At(Anchor.Bottom, 0, 6).With(buttons);
 
+    /// <summary>For a scene whose one frame shows several pages.</summary>
+    public void SetLeading(Leading leading) => (LeadingButton.Name, LeadingButton.Symbol.Icon) = (leading.ToString(), IconOf(leading));
+
     protected override bool OnBack()
     {
-        Back?.Invoke();
-        return Back != null;
+        var back = Back;
+        back?.Invoke();
+        return back != null;
     }
+
+    private static Icon IconOf(Leading leading) => leading switch { Leading.Pause => Icons.Pause, Leading.Home => Icons.Home, _ => Icons.Back };
 }

@@ -1,0 +1,84 @@
+using static Mirvanta.Games.Pipes.Tests.PipesPlayer;
+
+namespace Mirvanta.Games.Pipes.Tests;
+
+public sealed class PlayTests
+{
+    /// <summary>
+    /// Cells are lettered by rows from the bottom: abcd, efgh, ijkl, mnop. The dots are a and d, f and g, and m and p.
+    /// A step is a drag over some cells, or "undo".
+    /// </summary>
+    [Theory]
+    [InlineData("abfbcd", "abcd")]
+    [InlineData("aeiebcd", "")]
+    [InlineData("aeijfbcd", "")]
+    [InlineData("aeiea abcdh", "abcd")]
+    [InlineData("mijklp fjkg", "fjkg")]
+    [InlineData("abcd mijklp fbfjkg undo", "abcd mijklp")]
+    [InlineData("abcd fb", "")]
+    [InlineData("abcd fb undo", "abcd")]
+    [InlineData("abcd dh undo undo undo", "")]
+    [InlineData("aeijklhd undo ad", "abcd")]
+    [InlineData("aeimiea fg", "fg")]
+    public void DragsCutBackBreakAndUndo(string steps, string paths)
+    {
+        var board = new Board(4, new(Cells("abcd"), 0), new(Cells("fg"), 1), new(Cells("mnop"), 2));
+        using var player = Player.Showing(() => board);
+        foreach (var step in steps.Split(' '))
+        {
+            if (step == "undo")
+                board.Undo();
+            else
+                player.Draw(Cells(step));
+        }
+
+        var drawn = board.CompletedPaths.Select(path => string.Concat(path.GridTiles.Select(cell => (char)('a' + cell.Coordinate.X + 4 * cell.Coordinate.Y))));
+        Assert.Equal(paths, string.Join(' ', drawn.Order(StringComparer.Ordinal)));
+    }
+
+    [Fact]
+    public void WithAllJoinedButCellsEmptyAHintRedrawsAndOnAWonBoardItIsFree()
+    {
+        var board = new Board(3, new(Cells("aeijk"), 0), new(Cells("bfgc"), 1));
+        using var player = Player.Showing(() => new Node().With(new TopBarScript(), board));
+        player.Draw(Cells("aeijk"));
+        player.Draw(Cells("bc"));
+        Assert.False(board.IsCompleted);
+        board.Hint();
+        player.WaitUntil(() => board.IsCompleted);
+        DataBase.Instance.Coins += 100;
+        board.Hint();
+        Assert.Equal(120, player.Coins);
+    }
+
+    [Theory, InlineData("en", 280), InlineData("fa", 110)]
+    public void HintsAloneWinFromAnyScribbleWhateverIsDoneDuringThem(string language, int level)
+    {
+        using var player = Player.Start(AtLevel(level, coins: 1000) with { Language = language });
+        var (board, hints) = (Manager.Board, 0);
+        for (var scribble = 0; scribble < 60; scribble++)
+            Scribble();
+        for (; !board.IsCompleted; hints++)
+        {
+            if (hints == 3)
+                player.Picture("pipes-play");
+            player.Tap("Hint");
+            player.Tap("Hint");
+            player.Tap("Undo");
+            player.TapAt(board.PointOf(Rng.Pick(Manager.Level.paths).points[0]));
+            player.WaitUntil(() => !board.isShowingHint);
+        }
+
+        Assert.InRange(hints, 1, board.ColorCount);
+        Assert.Equal(1000 - 30 * hints, player.Coins);
+
+        void Scribble()
+        {
+            var path = Rng.Pick(Manager.Level.paths).points;
+            var corner = Rng.Value < 0.5f ? new Vector2Int(path[0].X, path[^1].Y) : new Vector2Int(path[^1].X, path[0].Y);
+            player.Draw([path[0], corner, path[^1]]);
+        }
+    }
+
+    private static Vector2Int[] Cells(string letters) => [.. letters.Select(letter => new Vector2Int((letter - 'a') % 4, (letter - 'a') / 4))];
+}
