@@ -18,6 +18,8 @@ public partial class Node : Behaviour
     /// <summary>In drawing order: the last is on top.</summary>
     public IReadOnlyList<Node> Children => _children;
 
+    public IReadOnlyList<Component> Components => _components;
+
     /// <summary>Its own switch. An inactive node and all below it are not drawn, laid out, hit or updated.</summary>
     public bool Active
     {

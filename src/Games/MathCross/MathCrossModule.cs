@@ -19,5 +19,7 @@ public sealed class MathCrossModule : GameModule
         (TutorialScene, () => new UIManagerMath()),
     ];
 
+    public override IEnumerable<(string Name, Func<Node> Build)> EditorScenes => [(EditorScene, () => new LevelGenerator())];
+
     public override void RestoreProgress() => MathProgress.Restore(DataBase.Instance.LevelsMathCross);
 }

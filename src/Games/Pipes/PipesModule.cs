@@ -17,5 +17,7 @@ public sealed class PipesModule : GameModule
         (PlayScene, () => new UIManager()),
     ];
 
+    public override IEnumerable<(string Name, Func<Node> Build)> EditorScenes => [("PipesEditor", () => new LevelEditor.UIManager())];
+
     public override void RestoreProgress() => ResourceManager.Restore();
 }

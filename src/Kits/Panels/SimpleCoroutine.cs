@@ -8,11 +8,7 @@ public partial class SimpleCoroutine : Component
     public bool AutoDestruct { get; set; }
 
     /// <summary>Puts a host on a node, or on a new node of its own when there is none.</summary>
-    public static SimpleCoroutine Create(Node? node = null, bool autoDestruct = true)
-    {
-        var host = new SimpleCoroutine { AutoDestruct = autoDestruct, _ownsNode = node is not { IsDestroyed: false } };
-        return (host._ownsNode ? App.Current.Stage.Add(new Node(nameof(SimpleCoroutine))) : node!).Add(host);
-    }
+    public static SimpleCoroutine Create(Node? node = null, bool autoDestruct = true) => Host(new SimpleCoroutine(), node, autoDestruct);
 
     public void FinishAndDestroy(Action? onFinished = null)
     {
@@ -54,4 +50,10 @@ public partial class SimpleCoroutine : Component
 
     public void MoveTowardsAngle(float start = 0, float end = 1, Action<float>? onCallOnFrame = null, Action? onFinished = null, float speed = 1) =>
         Coroutine(MoveTowardsAngleEnumerator(start, end, onCallOnFrame, null, speed), onFinished);
+
+    protected static T Host<T>(T host, Node? node, bool autoDestruct) where T : SimpleCoroutine
+    {
+        (host.AutoDestruct, host._ownsNode) = (autoDestruct, node is not { IsDestroyed: false });
+        return (host._ownsNode ? App.Current.Stage.Add(new Node(typeof(T).Name)) : node!).Add(host);
+    }
 }

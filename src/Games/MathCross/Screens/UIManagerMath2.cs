@@ -37,6 +37,7 @@ public sealed class UIManagerMath2 : GameScreen
         VorsAudioManager.Play(SFXType.Win);
         HubRules.HandOverReward(isNewLevel: store.LevelsMathCross < completed);
         store.LevelsMathCross = completed;
+        board.Parent!.Add(new Sparks { Position = board.Position }.With(new TowColorParticleColorPreset(), new DelayDestroyer(DelayDestroyer.Type.Particle)));
         yield return Wait.Seconds(AdmireSeconds);
         yield return SimpleCoroutineMath.MoveTowardsEnumerator(onCallOnFrame: n => board.Scale = float.Lerp(1, ShrunkScale, n), speed: 4);
         _levelCompletePanel.Show(_manager.Level);

@@ -11,16 +11,18 @@ public readonly record struct LevelPC(int no, int grid, PathData[] paths)
     public const int LargestGrid = 14;
 
     /// <summary>Why the game cannot use it, or null when it can.</summary>
-    public string? Fault()
+    public Phrase? Fault()
     {
         if (grid is < 2 or > LargestGrid || paths is not { Length: > 0 })
-            return "It has no paths.";
+            return new Phrase("هیچ لوله‌ای ندارد.", "It has no paths.");
         if (paths.Any(path => path.color < 0 || path.color >= ColorGroup.Count) || paths.DistinctBy(path => path.color).Count() < paths.Length)
-            return "Every path needs a colour of its own.";
+            return new Phrase("هر لوله رنگ خودش را می‌خواهد.", "Every path needs a colour of its own.");
         if (paths.Any(path => path.points.Length < 2 || !path.points.Zip(path.points.Skip(1), (from, to) => to - from).All(Vector2Int.Steps.Contains)))
-            return "A path is broken.";
+            return new Phrase("یک لوله بریده است.", "A path is broken.");
         var cells = paths.SelectMany(path => path.points).ToList();
-        return cells.Count == grid * grid && cells.ToHashSet().SetEquals(new Vector2Int(grid, grid).Cells()) ? null : "The paths do not fill the board.";
+        return cells.Count == grid * grid && cells.ToHashSet().SetEquals(new Vector2Int(grid, grid).Cells())
+            ? (Phrase?)null
+            : new Phrase("لوله‌ها صفحه را پر نمی‌کنند.", "The paths do not fill the board.");
     }
 }
 

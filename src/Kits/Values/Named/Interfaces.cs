@@ -34,11 +34,13 @@ public interface IValue<T> : IValue, IBinderProvider<T>
 }
 
 /// <summary>The base of the framework's data assets.</summary>
+[HideScriptField, ObjectMessage("comment")]
 public abstract class ObjectScriptable
 {
     public string Name { get; init; } = "";
 
     /// <summary>A designer's note.</summary>
+    [ProtectedProperty(false, "commentEditing")]
     public string Comment { get; set; } = "";
 
     /// <summary>Forgets what was learned while running.</summary>

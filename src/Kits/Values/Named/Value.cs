@@ -9,6 +9,7 @@ public abstract class Value : ObjectScriptable, IValue
     public string Id { get; init; } = Guid.NewGuid().ToString();
 
     /// <summary>Never read from or written to the stored settings.</summary>
+    [HorizontalLayout]
     public bool IsTemp { get; init; }
 
     public Binder<object?> BaseBinder { get; } = new();
@@ -31,6 +32,7 @@ public abstract class Value : ObjectScriptable, IValue
 }
 
 /// <summary>A named value of one type. It is read from the store once, at its first use.</summary>
+[DashboardType(tabPath: "System/Values")]
 public class Value<T>(T initialValue) : Value, IValue<T>
 {
     private readonly T _initialValue = initialValue;

@@ -1,6 +1,7 @@
 namespace Mirvanta.Kits.Values;
 
 /// <summary>A registry of named values by key, which may hold further registries.</summary>
+[DashboardResourceItem(tabPath: "System/Values", subFolderPath: "ValueGroups", order: 100, displayName: "Value Service"), TreeBasedResourceItem("children")]
 public sealed class Values : IEnumerable<Values.KeyAndValue>
 {
     public const string Music = "MUSIC";
@@ -18,6 +19,7 @@ public sealed class Values : IEnumerable<Values.KeyAndValue>
         },
     });
 
+    [Inline]
     public List<KeyAndValue> Items { get; } = [];
 
     public List<Values> Children { get; } = [];

@@ -6,6 +6,7 @@ namespace Mirvanta.Kits.Values;
 /// <param name="readValue">Reads one value from a set's file.</param>
 public abstract class DirectPresets<T>(Func<JsonElement, T> readValue) : Presets<T>
 {
+    [Inline, SpriteFold(propertyPath: "value")]
     public List<DirectKeyAndValue> Entries { get; } = [];
 
     public override IEnumerable<IKeyAndValue<T>> KeyAndValues => Entries;

@@ -23,7 +23,7 @@ public static class NamedAssets
     /// <summary>Names something beyond the shared look's own sounds, fonts, art and icons.</summary>
     public static void Register(string name, object asset) => Registered[name] = asset;
 
-    internal static T Read<T>(JsonElement value)
+    public static T Read<T>(JsonElement value)
     {
         var name = value.GetText();
         return new[] { typeof(Sounds), typeof(Tunes), typeof(Fonts), typeof(Art), typeof(Icons) }

@@ -33,10 +33,12 @@ public abstract class KeyAndValue<TValue, TRealValue> : IKeyAndValue<TRealValue>
 {
     public string Key { get; set; } = "";
 
+    [Condition("useAnotherPreset", false), PlayAudio, ShortLabel]
     public TValue? Value { get; set; }
 
     public bool UseAnotherPreset { get; set; }
 
+    [Condition("useAnotherPreset", true)]
     public string SourcePresetKey { get; set; } = "";
 
     public TRealValue? GetValue(IEnumerable<IKeyAndValue<TRealValue>> values, HashSet<string>? keys = null)

@@ -1,6 +1,7 @@
 namespace Mirvanta.Kits.Values;
 
 /// <summary>A preset set of any type.</summary>
+[FooterLogo, TreeBasedResourceItem("childPresets")]
 public abstract class Presets : IPresets
 {
     public const string DEFAULT_FOLDER_PATH = "Presets";
@@ -30,6 +31,7 @@ public abstract class Presets<T> : Presets, IPresets<T>, IEnumerable<IKeyAndValu
     private readonly Dictionary<string, T?> _keyVsValues = [];
     private List<Presets<T>> _lastChildPresets = [];
 
+    [NoLabel]
     public List<Presets<T>> ChildPresets { get; } = [];
 
     public override IEnumerable<Presets> Children => ChildPresets;

@@ -1,0 +1,53 @@
+using static Mirvanta.Games.MathCross.Tests.MathPlayer;
+
+namespace Mirvanta.Games.MathCross.Tests;
+
+public sealed class EditorTests
+{
+    private static Setup InEditor => InMenu with { Scene = MathCrossModule.EditorScene, OwnAssets = ["levels/math-cross", "presets"] };
+
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void ANewLevelIsMadeSavedAndWonAfterARestart(string language)
+    {
+        using var player = Player.Start(InEditor with { Language = language });
+        var editor = player.Find<LevelGenerator>();
+        foreach (var step in new[] { "Layout", "Numbers", "Pick" })
+        {
+            player.Tap("Save");
+            Assert.False(player.HasLogged("Saved:"));
+            player.Tap(step);
+            player.WaitUntil(() => !editor.IsEnumeratorRunning, 60);
+        }
+
+        var made = editor.Board.Puzzle;
+        player.Picture("math-editor", 4);
+        player.Tap("Save");
+        player.Restart();
+        player.Tap("Play");
+        player.WaitForScene(MathCrossModule.PlayScene);
+        Assert.Equal(made.holders, Levels.Default!.GetLevel(1).info.holders);
+        Assert.Equal(4, made.Cells.Count());
+        player.Solve();
+        Assert.Equal(1, DataBase.Instance.LevelsMathCross);
+    }
+
+    [Fact]
+    public void BadInputAndAFailedWriteChangeNothing()
+    {
+        using var player = Player.Start(InEditor);
+        player.Tap("Level 3");
+        var (board, stored) = (player.Find<DraftBoard>(), Levels.Default!.ToJson());
+        player.Fill("Columns", "many");
+        player.Tap("Layout");
+        Assert.True(player.Sees("Columns must be a number"));
+        Assert.Equal(Levels.Default.GetLevel(3).info.holders.ToHashSet(), [.. board.Puzzle.holders]);
+
+        File.Delete(Resources.PathOf(Levels.AssetPath));
+        Directory.CreateDirectory(Resources.PathOf(Levels.AssetPath));
+        player.Tap("Next");
+        player.Tap("Pick");
+        player.Tap("Save");
+        Assert.True(player.Sees("could not be written"));
+        Assert.Equal(stored, Levels.Default.ToJson());
+    }
+}
