@@ -23,15 +23,20 @@ public sealed class AdsInitializer : PersistentSingleton<AdsInitializer>
 
     private bool Done { get; set; }
 
-    public void InitAds(int delay) => After(delay, () =>
+    public static void InitMediation(string key)
     {
-        Regional.Configure(RegionalKey);
         AdType[] cached = [AdType.Interstitial, AdType.Banner, AdType.BannerView, AdType.RewardedVideo];
-        Mediation.Initialize(MediationKey, [.. cached, AdType.MediumRectangle]);
+        Mediation.Initialize(key, [.. cached, AdType.MediumRectangle]);
         foreach (var type in cached)
             Mediation.Cache(type);
         Mediation.SetAutoCache(AdType.RewardedVideo, true);
         Mediation.SetAutoCache(AdType.Interstitial, true);
+    }
+
+    public void InitAds(int delay) => After(delay, () =>
+    {
+        Regional.Configure(RegionalKey);
+        InitMediation(MediationKey);
         Done = true;
     });
 

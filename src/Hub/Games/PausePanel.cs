@@ -11,8 +11,8 @@ public class PausePanel : Modal
         : base(new Phrase("توقف", "Paused"), Art.Badge(Icons.Pause, Palette.Violet))
     {
         Holding(
-            _music = new SwitchRow(CommonTexts.Music, Icons.Music, true, on => VorsAudioManager.Instance.SetSwitches(music: on)),
-            _sound = new SwitchRow(CommonTexts.Sound, Icons.SoundOn, true, on => VorsAudioManager.Instance.SetSwitches(effects: on)));
+            _music = new SwitchRow(CommonTexts.Music, Icons.Music, true, on => MusicOn = on),
+            _sound = new SwitchRow(CommonTexts.Sound, Icons.SoundOn, true, on => SoundOn = on));
         Holding(extra).Holding(
             onRestart == null && onTutorial == null ? null : Actions(
                 onRestart == null ? null : new TextButton(CommonTexts.Restart, Palette.Sky, Closing(onRestart), Icons.Retry),
@@ -22,9 +22,13 @@ public class PausePanel : Modal
                 new IconButton("Levels", Icons.Levels, Palette.Violet, Closing(onLevels), size: 64)));
     }
 
+    protected virtual bool MusicOn { get => DataBase.Instance.MusicStatus; set => VorsAudioManager.Instance.SetSwitches(music: value); }
+
+    protected virtual bool SoundOn { get => DataBase.Instance.SFXStatus; set => VorsAudioManager.Instance.SetSwitches(effects: value); }
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        (_music.IsOn, _sound.IsOn) = (DataBase.Instance.MusicStatus, DataBase.Instance.SFXStatus);
+        (_music.IsOn, _sound.IsOn) = (MusicOn, SoundOn);
     }
 }

@@ -1,0 +1,51 @@
+namespace Mirvanta.Kits.Dialogs;
+
+/// <summary>Makes the icon button it sits on a switch with two pictures.</summary>
+public class TButton(Icon on, Icon off, Func<bool> read, Action<bool> write) : MyButton
+{
+    public bool isOn => read();
+
+    public override void OnButtonClick()
+    {
+        base.OnButtonClick();
+        write(!isOn);
+    }
+
+    // A dialog may flip the same setting.
+    protected override void Update()
+    {
+        var button = (IconButton)Node;
+        (button.Symbol.Icon, button.Symbol.Color) = isOn ? (on, Palette.On(button.Color)) : (off, Palette.Muted);
+    }
+}
+
+/// <summary>The sound switch as a button.</summary>
+public sealed class ButtonSoundToggle()
+    : TButton(Icons.SoundOn, Icons.SoundOff, () => Sound.instance.IsEnabled(), isOn => Sound.instance.SetEnabled(isOn));
+
+/// <summary>The music switch as a button.</summary>
+public sealed class ButtonMusicToggle()
+    : TButton(Icons.Music, Silenced, () => Music.instance.IsEnabled(), isOn => Music.instance.SetEnabled(isOn, true))
+{
+    private static readonly Icon Silenced = Icons.Glyph('\uEE0C');
+}
+
+/// <summary>Ties the toggle it sits on to the music switch.</summary>
+public sealed class ToggleMusic : Component
+{
+    protected override void Start()
+    {
+        ((Toggle)Node).IsOn = Music.instance.IsEnabled();
+        ((Toggle)Node).Changed += isOn => Music.instance.SetEnabled(isOn, true);
+    }
+}
+
+/// <summary>Ties the toggle it sits on to the sound switch.</summary>
+public sealed class ToggleSound : Component
+{
+    protected override void Start()
+    {
+        ((Toggle)Node).IsOn = Sound.instance.IsEnabled();
+        ((Toggle)Node).Changed += Sound.instance.SetEnabled;
+    }
+}

@@ -1,0 +1,222 @@
+using static Mirvanta.Games.Ball.Tests.BallPlayer;
+
+namespace Mirvanta.Games.Ball.Tests;
+
+public sealed class PlayTests
+{
+    private static Dictionary<Vector2Int, TileUB> Position => new(Board.tiles);
+
+    [Theory]
+    [InlineData(10, 0, false, true)]
+    [InlineData(10, 1, false, false)]
+    [InlineData(10, 0, true, false)]
+    [InlineData(300, 1, false, true)]
+    public void AReleasedTileEndsOnACell(float pull, float heldSeconds, bool veers, bool slides)
+    {
+        using var player = Player.Start(After(100));
+        var (tile, step) = (from candidate in Board.tiles.Values
+                            from way in Vector2Int.Steps
+                            where candidate.CanMove(way) && !candidate.CanMove(-way)
+                            select (candidate, way)).First();
+        var (home, at) = (tile.position, PointOf(tile.position));
+        var pulled = Vector2.Normalize(PointOf(home + step) - at) * pull;
+        player.Press(at);
+        player.MoveTo(at + pulled);
+        if (veers)
+            player.MoveTo(at -= pulled);
+        player.Wait(heldSeconds);
+        player.Release(veers ? at : at + pulled);
+        player.Wait(0.1f);
+
+        Assert.Equal(slides ? (home + step, 1) : (home, 0), (tile.position, Board.currentMove));
+        Assert.Equal(tile.localPosition, tile.Position);
+    }
+
+    [Fact]
+    public void BoltedTilesStayPut()
+    {
+        using var player = Player.Start(After(599));
+        var pushes = (from tile in Board.tiles.Values
+                      from step in Vector2Int.Steps
+                      where tile.p.type != TileUB.Type.Normal && Board.CanMove(tile, step)
+                      select (tile.position, step)).ToList();
+        Assert.NotEmpty(pushes);
+        foreach (var (cell, step) in pushes)
+            player.Slide(cell, cell + step);
+        Assert.Equal(0, Board.currentMove);
+    }
+
+    [Fact]
+    public void UndoAndRedoWalkTheHistoryAndANewSlideCutsItShort()
+    {
+        using var player = Player.Start(After(100));
+        var (start, slides) = (Position, Solution);
+        player.Slide(slides[0].From, slides[0].To);
+        player.Slide(slides[1].From, slides[1].To);
+        var later = Position;
+        for (var i = 0; i < 3; i++)
+            player.Tap("Undo");
+        Assert.Equal(start, Position);
+        for (var i = 0; i < 3; i++)
+            player.Tap("Redo");
+        Assert.Equal(later, Position);
+
+        player.Tap("Undo");
+        player.Tap("Undo");
+        player.Wait(0.1f);
+        player.Slide(slides[0].From, slides[0].To);
+        Assert.Equal((false, 1), (Board.CanRedo, Board.currentMove));
+
+        // There and back costs two moves, and with them the third star.
+        player.Slide(slides[0].To, slides[0].From);
+        player.Solve();
+        Assert.Equal((2, slides.Length + 2, false), (Prefs.GetNumStar(0, 100), Prefs.bestMove, Board.CanUndo));
+    }
+
+    [Fact]
+    public void TheHintIsPaidOnceAndLeavesWhenATileIsTouched()
+    {
+        using var player = Player.Start(After(250, coins: 40));
+        player.Tap("Hint");
+        player.Picture("ball-hint", 2);
+        Assert.Equal(Pellary.Utils.GetLevel(2, 10)!.hintPath.Length, player.All<TileHint>().Count());
+        player.Tap("Hint");
+        Assert.Empty(player.All<TileHint>());
+        player.Tap("Hint");
+        Assert.NotEmpty(player.All<TileHint>());
+        player.Slide(Solution[0].From, Solution[0].To);
+        player.Wait(1);
+        Assert.Equal((0, 10), (player.All<TileHint>().Count(), player.Coins));
+    }
+
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void AHammerIsPaidOnceAndStaysPaidUntilItStrikes(string language)
+    {
+        using var player = Player.Start(After(139, coins: 60) with { Language = language });
+        player.Tap("Hammer");
+        player.Tap("Hammer");
+        player.Restart(BallModule.PlayScene);
+        player.Tap("Hammer");
+        player.Picture("ball-hammer");
+        var count = Board.tiles.Count;
+        player.Slide(Solution[0].From, Solution[0].To);
+        foreach (var spared in Board.tiles.Values.Where(tile => tile.p.hasStar || tile.p.type != TileUB.Type.Normal).ToList())
+            player.Tap(spared);
+        Assert.Equal(count, Board.tiles.Count);
+
+        player.Tap(Board.tiles.Values.First(tile => tile.IsHighlighted));
+        Assert.Equal((count - 1, 0, 25, 100), (Board.tiles.Count, Board.currentMove, player.Coins, CurrencyControllerUB.GetBalance()));
+        player.Tap("Hammer");
+        Assert.True(!Board.ActiveHammer && player.Sees(new Phrase("سکه کافی نداری!", "Not enough coins!")));
+    }
+
+    [Fact]
+    public void TheHistoryOutlivesASmashedTile()
+    {
+        using var player = Player.Start(After(598));
+        var (start, slides) = (Position, Solution[..12]);
+        var victim = Board.tiles[slides[0].From];
+        foreach (var (from, to) in slides)
+            player.Slide(from, to);
+        player.Tap("Undo");
+        player.Tap("Hammer");
+        player.Tap(victim);
+        var smashed = Position;
+
+        while (Board.CanUndo)
+            player.Tap("Undo");
+        Assert.Equal(start.Where(entry => entry.Value != victim).ToDictionary(), Position);
+        while (Board.CanRedo)
+            player.Tap("Redo");
+        player.Tap("Undo");
+        Assert.Equal(smashed, Position);
+    }
+
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void TheBallKeepsToTheChannelAndPicksUpItsStars(string language)
+    {
+        using var player = Player.Start(After(599) with { Language = language });
+        player.Picture("ball-last-level");
+        player.SlideAll();
+        player.WaitUntil(() => Board.starCollected == 2);
+        player.Picture("ball-rolling", 0.05f);
+        var cells = Pellary.Utils.GetLevel(4, 119)!.HintCells();
+        while (Board.ball.Position != Board.GetLocalPosition(cells[^1]))
+        {
+            var before = Board.ball.Position;
+            player.Frames();
+            Assert.InRange(Vector2.Distance(before, Board.ball.Position), 0.01f, 10.01f);
+        }
+
+        Assert.Equal(3, Prefs.GetNumStar(4, 119));
+    }
+
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void StarsOfEveryWorldAndLevelUnlockTheSecondTheme(string language)
+    {
+        using var player = Player.Start(After(17) with { Language = language });
+        Prefs.SetNumStar(0, 119, 1);
+        Prefs.SetNumStar(4, 0, 2);
+        player.Solve();
+        Assert.True(player.Sees("57 / 60") && !BallProgress.IsThemeUnlocked(1));
+        player.Go("Next level");
+        player.Solve();
+        player.Picture("ball-win-theme", 1.6f);
+        player.Tap("Themes");
+        player.Tap("Ice");
+        player.Picture("ball-themes");
+        player.Tap("OK");
+        player.Go("Next level");
+        player.Picture("ball-ice");
+        Assert.Equal((TileTheme.All[1], 52), (TileTheme.Current, player.Coins));
+    }
+
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void AVideoFillsTheWalletForAnEarlyUnlock(string language)
+    {
+        using var player = Player.Start(After(3) with { Scene = BallModule.WorldScene, Language = language });
+        App.State<MediationStandIn>().Mood = NetworkMood.Working;
+        CurrencyControllerUB.SetBalance(520);
+        player.Tap("Unlock 3");
+        player.Picture("ball-unlock");
+        player.Tap("Unlock for 550");
+        player.Picture("ball-shop");
+        player.Tap("Watch a video");
+        player.Tap("Collect reward");
+        player.Back();
+        player.Tap("Unlock for 550");
+        Assert.Equal(0, CurrencyControllerUB.GetBalance());
+
+        player.Go("Chapter 3");
+        player.Go("Play");
+        player.Solve();
+        Assert.Equal((4, 1, false), (DataBase.Instance.LevelsUnblockBall, Prefs.unlockedLevel, Prefs.IsWorldUnlocked("NoStar", 1)));
+    }
+
+    [Theory, InlineData(2, true, false, true), InlineData(1, true, false, false)]
+    [InlineData(2, false, false, false), InlineData(2, true, true, false)]
+    public void EveryThirdLevelShowsAnInterstitialIfAdsAreAllowed(int done, bool enabled, bool removed, bool shows)
+    {
+        using var player = Player.Start(After(done));
+        App.State<MediationStandIn>().Mood = NetworkMood.Working;
+        (ConfigLoader.Tuning.AdsEnabled, DataBase.Instance.NoAdsStatus) = (enabled, removed);
+        player.SlideAll();
+        player.Wait(4.5f);
+        Assert.Equal(shows, player.All<HouseCard>().Any());
+    }
+
+    [Fact]
+    public void TheSoundSwitchSilencesAWholeLevel()
+    {
+        using var player = Player.Start(After(4));
+        player.Back();
+        player.Tap("Sound");
+        player.Tap("Music");
+        player.Heard.Clear();
+        player.Tap("Resume");
+        player.Solve();
+        player.Go("Next level");
+        Assert.Empty(player.Heard);
+        Assert.Null(player.App.Mixer.Music);
+    }
+}
