@@ -10,6 +10,7 @@ public static class Product
         new Games.Ball.BallModule(),
         new Games.MathCross.MathCrossModule(),
         new Games.Pipes.PipesModule(),
+        new Games.OneLine.OneLineModule(),
         new Games.Stack.StackModule(),
         new Games.Tangle.TangleModule(),
     ];

@@ -14,6 +14,9 @@ public class TButton(Icon on, Icon off, Func<bool> read, Action<bool> write) : M
     // A dialog may flip the same setting.
     protected override void Update()
     {
+        // On the way back to the hub, the music and the sound are gone a frame before the scene is.
+        if (Scenes.IsLoading)
+            return;
         var button = (IconButton)Node;
         (button.Symbol.Icon, button.Symbol.Color) = isOn ? (on, Palette.On(button.Color)) : (off, Palette.Muted);
     }

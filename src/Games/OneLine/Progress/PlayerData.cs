@@ -1,0 +1,82 @@
+using System.Text.Json;
+
+namespace Mirvanta.Games.OneLine;
+
+/// <summary>The progress file: the levels crossed in each world and the free hints. Every change is written at once.</summary>
+public sealed class PlayerData
+{
+    public const string FileName = "userInfo3.dat";
+
+    public static PlayerData instance => App.Find<PlayerData>() ?? LoadData();
+
+    /// <summary>For each world, "0" followed by its crossed levels.</summary>
+    public Dictionary<int, string> TotalLevelCrossed { get; } = Worlds.ToDictionary(world => world, _ => "0");
+
+    /// <summary>A world whose entry is not 0 is open whatever the one before it says.</summary>
+    public Dictionary<int, int> LEVELUNLOCKED { get; } = Worlds.ToDictionary(world => world, _ => 0);
+
+    public int NumberOfHints { get; set; }
+
+    private static IEnumerable<int> Worlds => Enumerable.Range(1, LevelData.StoredWorlds);
+
+    /// <summary>Without a sound file, the hub's counter says how far the player had come.</summary>
+    public static PlayerData LoadData() =>
+        App.Set(DataFiles.Load(FileName, text => Json.Read(text, Read)) ?? Completed(DataBase.Instance.LevelsOneLine));
+
+    public static void Restore(int completed) => App.Set(Completed(completed)).SaveData();
+
+    public void SaveData() => DataFiles.Write(FileName, Json.Write(new PlayerDataObj(TotalLevelCrossed, LEVELUNLOCKED, NumberOfHints)));
+
+    public int GetTotalLevelCrossed() => Worlds.Sum(LevelCrossedForOneWorld);
+
+    public int LevelCrossedForOneWorld(int world) => Crossed(world).Count() - 1;
+
+    public bool IsLevelCrossed(int world, int level) => Crossed(world).Contains(level);
+
+    public int GetLargestLevel(int world) => Math.Max(1, Crossed(world).Max());
+
+    public bool IsWorldOpen(int world) => world == 1 || LEVELUNLOCKED[world] != 0 || LevelCrossedForOneWorld(world - 1) >= LevelData.prvLevelToCrossToUnLock;
+
+    public void SetLevelCrossed(int world, int level)
+    {
+        if (IsLevelCrossed(world, level))
+            return;
+        TotalLevelCrossed[world] += "," + level.Text();
+        SaveData();
+    }
+
+    public void UnLockedLevelForWorld(int world)
+    {
+        LEVELUNLOCKED[world] = 1;
+        SaveData();
+    }
+
+    private static PlayerData Completed(int levels)
+    {
+        var data = new PlayerData();
+        for (var world = 1; world <= LevelData.worldNames.Count; world++, levels -= LevelData.totalLevelsPerWorld)
+        {
+            data.LEVELUNLOCKED[world] = Math.Clamp(levels, 0, LevelData.totalLevelsPerWorld);
+            data.TotalLevelCrossed[world] = string.Join(',', Enumerable.Range(0, data.LEVELUNLOCKED[world] + 1));
+        }
+
+        return data;
+    }
+
+    private static PlayerData Read(JsonElement record)
+    {
+        var data = new PlayerData { NumberOfHints = record.GetProperty(nameof(PlayerDataObj.totalhints)).GetInt32() };
+        foreach (var world in Worlds)
+        {
+            var crossed = record.GetProperty(nameof(PlayerDataObj.levelcross)).GetProperty(world.Text()).GetText();
+            data.TotalLevelCrossed[world] = string.Join(',', crossed.Split(',').Select(Invariant.Int));
+            data.LEVELUNLOCKED[world] = record.GetProperty(nameof(PlayerDataObj.currentLevel)).GetProperty(world.Text()).GetInt32();
+        }
+
+        return data;
+    }
+
+    private IEnumerable<int> Crossed(int world) => TotalLevelCrossed[world].Split(',').Select(Invariant.Int);
+
+    private sealed record PlayerDataObj(Dictionary<int, string> levelcross, Dictionary<int, int> currentLevel, int totalhints);
+}

@@ -1,0 +1,58 @@
+using static Mirvanta.Games.OneLine.Tests.OneLinePlayer;
+
+namespace Mirvanta.Games.OneLine.Tests;
+
+public sealed class PlayTests
+{
+    [Theory, InlineData("en", 291), InlineData("fa", 171)]
+    public void AfterUndoingEverythingTheHintsAloneWin(string language, int level)
+    {
+        using var player = Player.Start(AtLevel(level, coins: 1000) with { Language = language });
+        var board = player.Find<PathReader>();
+        Assert.True(board.Level.ways.Any(way => way.direction == 2) && board.Level.ways.Any(way => way.pathTag == 2));
+        player.Draw(player.Stops()[..12]);
+        player.Tap("Hint");
+        player.Picture("one-line-play", 3);
+        player.Draw(Rng.Shuffled(board.Level.Dots));
+        for (var tap = 0; tap < 40; tap++)
+        {
+            player.Tap("Undo");
+            player.Tap("Hint");
+        }
+
+        player.Wait(35);
+        var numbered = player.All<TextM>().SelectMany(label => label.texts.Select(text => (Step: Invariant.Int(text), label.WorldPosition))).OrderBy(stop => stop.Step);
+        player.Drag([.. numbered.Select(stop => stop.WorldPosition)]);
+        board.revertConnection();
+        Assert.Equal((true, 1000 - 30 * ((board.Level.Solution.Count + 2) / 3)), (board.CheckForWins(), player.Coins));
+    }
+
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void ADrawnLevelIsExportedOnceAndPlaysByItsArrows(string language)
+    {
+        using var player = Player.Start(AtLevel(1) with { Scene = OneLineModule.CreatorScene, OwnAssets = ["levels/one-line"], Language = language });
+        player.Draw(33, 44);
+        player.Tap("One way");
+        player.Draw(44, 45, 46);
+        player.Tap("Undo");
+        player.Draw(45, 44);
+        player.Tap("One way");
+        player.Tap("Save");
+        Assert.True(player.HasLogged("Can not set one way") && player.HasLogged("Level exists"));
+        player.Picture("one-line-creator", 4);
+        File.Delete(Resources.PathOf(LevelsOneLine.PathOf(1, 1)));
+        player.Tap("Save");
+        player.Restart(OneLineModule.PlayScene);
+        var board = player.Find<PathReader>();
+        Assert.Equal([new Ways(33, 44, 1, 1, 2, ""), new Ways(44, 45, 2, 2, 1, "2_s,3_o")], board.Level.ways);
+
+        player.Draw(44, 33);
+        Assert.Equal(0, board.PassesMade);
+        // One jump of the pointer, far past the dot.
+        player.Press(board.PointOf(33));
+        player.MoveTo(Vector2.Lerp(board.PointOf(33), board.PointOf(44), 2));
+        player.Release(board.PointOf(44));
+        player.Draw(44, 45, 44);
+        player.WaitUntil(() => Counter == 1);
+    }
+}
