@@ -119,6 +119,7 @@ public sealed partial class Player : IDisposable
         var store = DataBase.Instance;
         (store.FirstLunch, store.IsRated, store.CurrentLeague) = (false, true, DataBase.LeagueCount - 1);
         Leagues.MarkPassed(0, store.CurrentLeague);
+        store.LastDailyRewardDate = DateTime.MaxValue;
     }
 
     private void Launch(string scene, bool isFirst)
@@ -141,7 +142,11 @@ public sealed partial class Player : IDisposable
         HubSetup.Install(_setup.Games);
         _setup.Install?.Invoke();
         if (!_setup.Interruptions)
+        {
             App.State<MediationStandIn>().Mood = App.State<RegionalStandIn>().Mood = NetworkMood.Stalled;
+            Scenes.BeforeFirstScene += () => AdsManager.CanShowAds = false;
+        }
+
         if (isFirst && _setup.Language != null)
             LanguageChecker.Store(_setup.Language == "fa" ? LanguageChecker.Languages.Persian : LanguageChecker.Languages.English);
         if (isFirst)

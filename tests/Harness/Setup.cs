@@ -9,7 +9,9 @@ public sealed record Setup(params GameModule[] Games)
     /// <summary>"en" or "fa"; null leaves the choice to the program, as on a first launch.</summary>
     public string? Language { get; init; } = "en";
 
-    /// <summary>Lets the hub break in with its greeting, rating prompts, league prizes and advertising. Off, a game is left alone.</summary>
+    /// <summary>
+    /// Lets the hub break in with its greeting, prompts, prizes, daily reward and advertising. Off, a game is left alone.
+    /// </summary>
     public bool Interruptions { get; init; }
 
     /// <summary>Writes a player's history before the first scene of the first start. The hub's services are up by then.</summary>

@@ -58,7 +58,12 @@ internal sealed class WebClient : IDisposable
         {
             using var message = new HttpRequestMessage(form == null ? HttpMethod.Get : HttpMethod.Post, address);
             message.Content = form == null ? null : new FormUrlEncodedContent(form);
-            message.Headers.CacheControl = noCache ? new() { NoCache = true } : null;
+            if (noCache)
+            {
+                message.Headers.TryAddWithoutValidation("Cache-Control", "max-age=0, no-cache, no-store");
+                message.Headers.TryAddWithoutValidation("Pragma", "no-cache");
+            }
+
             using var reply = await client.Value.SendAsync(message, token);
             return await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(token);
         }, token);

@@ -6,14 +6,23 @@ public sealed partial class CoreManager
     private const float GreetingDelay = 5;
 
     public CoreManager() => this.Fill().With(
-        StorePopup, SettingsPopup, GiftPopup, RatingPopup, RatingAltPopup, LoadingPopup, WaitingPopup, LanguagePopup,
-        CoinsGrantedPopup, GreetingPopup, ExitPopup, LevelupPopup);
+        StorePopup, StorePopup.AskForVideo, RemoveAdsPopup,
+        SettingsPopup, SettingsPopup.TransferPop, AccountPopup, RegisterPopup, LoginPopup, LoginPopup.RestoreSuccess,
+            LoginPopup.RestoreFailed,
+        GiftPopup, GiftPopup.InvitePopup, GiftPopup.FollowPopup, GiftPopup.CommentPopup, GiftPopup.PostPopup,
+        RatingPopup, RatingPopup.FeedbackPopup, RatingAltPopup,
+        LoadingPopup, WaitingPopup, InternetPopup, LanguagePopup, CoinsGrantedPopup, GreetingPopup, ExitPopup, LevelupPopup);
 
-    public Modal StorePopup { get; } = new(new Phrase("فروشگاه", "Shop"));
-    public Modal SettingsPopup { get; } = new(new Phrase("تنظیمات", "Settings"));
-    public Modal GiftPopup { get; } = new(new Phrase("هدیه‌ها", "Gifts"));
-    public Modal RatingPopup { get; } = new(new Phrase("امتیاز", "Rate us"));
-    public Modal RatingAltPopup { get; } = new(new Phrase("امتیاز", "Rate us"));
+    public ShopPopup StorePopup { get; } = new();
+    public SettingsPopup SettingsPopup { get; } = new();
+    public GiftManager GiftPopup { get; } = new();
+    public RateHelper RatingPopup { get; } = new();
+    public RatingAltPopup RatingAltPopup { get; } = new();
+    public Notice RemoveAdsPopup { get; } = Notice.AdsRemoved();
+    public Notice InternetPopup { get; } = Notice.Offline();
+    public AccountPopup AccountPopup { get; } = new();
+    public PlayerRegister RegisterPopup { get; } = new();
+    public PlayerLogin LoginPopup { get; } = new();
     public BusyPopup LoadingPopup { get; } = new(new Phrase("در حال آماده‌سازی…", "Loading…"));
     public BusyPopup WaitingPopup { get; } = new(new Phrase("لطفا صبر کنید…", "Please wait…"));
     public LanguagePopup LanguagePopup { get; } = new();
@@ -25,10 +34,29 @@ public sealed partial class CoreManager
 
     public Label ToastTxt => Toast.Message;
 
+    public Button RewardedBtnShop => StorePopup.RewardedButton;
+
+    public Button RewardedBtnGift => GiftPopup.RewardedButton;
+
     /// <summary>A hub popup covers the screen, so a game with a clock should hold it.</summary>
     public bool AnyPopupActive => Children.Any(popup => popup.Active);
 
     public void ShowToast(Phrase text) => Toast.Show(text);
+
+    /// <summary>Takes the waiting popup down and says how the wait ended.</summary>
+    public void EndWait(Phrase outcome)
+    {
+        WaitingPopup.Close();
+        ShowToast(outcome);
+    }
+
+    /// <summary>Starts the menu afresh with no popup open, for when the profile has been replaced.</summary>
+    public void RestartHub()
+    {
+        foreach (var popup in Children.ToList())
+            popup.Active = false;
+        Scenes.Load(HubSetup.MenuScene);
+    }
 
     public void PopupLoading() => LoadingPopup.Open();
 

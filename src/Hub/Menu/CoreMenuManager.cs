@@ -30,6 +30,7 @@ public sealed class CoreMenuManager : SceneSingleton<CoreMenuManager>
                 new IconButton("Settings", Icons.Settings, Palette.White, core.PopupSettings)),
             new LeagueProgress { Cached = true }.Sized(Metrics.ContentWidth, 114).At(Anchor.Top, 0, 110),
             _gamesListParent = new GridLayout(2, new Vector2(240, tileHeight), 12).At(Anchor.Top, 0, ListTop - 6).With(tiles).With(new MainMenuListAppear()),
+            new DailyRewardManager(),
             core.LoadingFinished ? null : new LoadingScript());
         SortGames();
     }
@@ -69,17 +70,23 @@ public sealed class CoreMenuManager : SceneSingleton<CoreMenuManager>
     protected override bool OnBack()
     {
         var (core, store) = (CoreManager.Instance, DataBase.Instance);
-        if (store.IsRated)
+        if (store.IsRated && core.RatingPopup.DirectExit)
+        {
+            core.ExitGame();
+        }
+        else if (store.IsRated)
         {
             core.ExitPopup.Open();
         }
         else if (ConfigLoader.Tuning.RateLevels is [var first, ..] && store.TotalLevelsCompleted >= first)
         {
-            core.RatingPopup.Open();
+            core.RatingPopup.ExitMode = true;
+            core.PopupRating();
         }
         else
         {
-            (_canShowAltRatePopup ? core.RatingAltPopup : core.ExitPopup).Open();
+            Modal prompt = _canShowAltRatePopup ? core.RatingAltPopup : core.ExitPopup;
+            prompt.Open();
             _canShowAltRatePopup = false;
         }
 

@@ -48,7 +48,7 @@ public static class ProgressUpload
         Log.Error("Error update: " + text);
 
         // The account moved to another device and the local stores have been wiped.
-        if (text?.Contains("restart", StringComparison.Ordinal) == true)
-            Scenes.Load(0);
+        if (text == PlayerService.Restart)
+            CoreManager.Instance.RestartHub();
     }
 }

@@ -26,6 +26,8 @@ public static class HubSetup
             () => new AdsManager(),
             () => new AdsInitializer(),
             () => new AdPlaces(),
+            () => new ShopManager(),
+            () => new PlayerService(),
         ]);
         foreach (var game in games)
         {

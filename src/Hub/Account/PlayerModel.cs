@@ -1,0 +1,62 @@
+using System.Text.Json.Serialization;
+
+namespace Mirvanta.Hub;
+
+/// <summary>The profile as the server keeps it. The property names are its JSON keys and column names.</summary>
+public sealed class PlayerModel : LoginModel
+{
+    /// <summary>Far beyond any game, and small enough that the counters can still be added up.</summary>
+    private const int MostLevels = 1_000_000;
+
+    /// <summary>Required, so that some other JSON object is never taken for an empty profile.</summary>
+    [JsonRequired]
+    public int coins { get; init; }
+
+    public int league { get; init; }
+    public int blocks_triangle { get; init; }
+    public int blocks_square { get; init; }
+    public int blocks_hexagon { get; init; }
+    public int slide { get; init; }
+    public int words { get; init; }
+    public int plumber { get; init; }
+    public int connect { get; init; }
+    public int ropes { get; init; }
+    public int stroke { get; init; }
+    public int math { get; init; }
+    public int fill { get; init; }
+    public int sudoku { get; init; }
+
+    [JsonIgnore]
+    public bool IsPlausible =>
+        new[] { league, blocks_triangle, blocks_square, blocks_hexagon, slide, words, plumber, connect, ropes, stroke, math, fill, sudoku }
+            .All(count => count is >= 0 and <= MostLevels);
+
+    public static PlayerModel Of(DataBase store, string username, string password) => new()
+    {
+        username = username,
+        password = password,
+        coins = store.Coins,
+        league = store.CurrentLeague,
+        blocks_triangle = store.LevelsBPTriangle,
+        blocks_square = store.LevelsBPSquare,
+        blocks_hexagon = store.LevelsBPHexagon,
+        slide = store.LevelsUnblockBall,
+        words = store.LevelsWordStacks,
+        plumber = store.LevelsHexPipes,
+        connect = store.LevelsPipesConnect,
+        ropes = store.LevelsZodoziRorude,
+        stroke = store.LevelsOneLine,
+        math = store.LevelsMathCross,
+        fill = store.LevelsStackPuzzle,
+        sudoku = store.LevelsSudoku,
+    };
+
+    public void WriteTo(DataBase store)
+    {
+        (store.Coins, store.CurrentLeague) = (coins, league);
+        (store.LevelsBPTriangle, store.LevelsBPSquare, store.LevelsBPHexagon) = (blocks_triangle, blocks_square, blocks_hexagon);
+        (store.LevelsUnblockBall, store.LevelsWordStacks, store.LevelsHexPipes) = (slide, words, plumber);
+        (store.LevelsPipesConnect, store.LevelsZodoziRorude, store.LevelsOneLine) = (connect, ropes, stroke);
+        (store.LevelsMathCross, store.LevelsStackPuzzle, store.LevelsSudoku) = (math, fill, sudoku);
+    }
+}

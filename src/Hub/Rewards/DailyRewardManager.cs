@@ -1,0 +1,124 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Mirvanta.Hub;
+
+/// <summary>The menu's daily coins, in a cycle of seven. The device's clock offers a day, but only the server's clock pays it.</summary>
+public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManager>
+{
+    private const int Days = 7;
+    private const float Patience = 8;
+
+    private static readonly TimeSpan Day = TimeSpan.FromHours(24);
+    private static readonly int[] DefaultRewards = [10, 20, 30, 40, 50, 50, 100];
+    private static readonly Phrase WrongClock = new("ساعت دستگاه صحیح نمیباشد!", "Your device time is not accurate");
+
+    private readonly DayTile[] _tiles = [.. Enumerable.Range(0, Days).Select(day => new DayTile(day))];
+    private readonly TextButton _videoButton;
+    private Routine? _timerClose;
+
+    public DailyRewardManager() => this.Fill().With(
+        DailyRewardPopup = new Modal(new Phrase("جایزه روزانه", "Daily reward"), Art.Badge(HubIcons.Calendar, Palette.Pink)).Holding(
+            new GridLayout(3, new Vector2(120, 118), 10).With(_tiles[..^1]),
+            _tiles[^1].Sized(0, 118).FillWidth(),
+            Modal.Actions(
+                new TextButton(new Phrase("دریافت", "Collect"), Palette.Leaf, () => Claim(false)),
+                _videoButton = new TextButton(
+                    new Phrase("دو برابر", "Double"), Palette.Violet, WatchAndClaim, Icons.Video)
+                { Interactable = false })));
+
+    public Modal DailyRewardPopup { get; }
+
+    private static CoreManager Core => CoreManager.Instance;
+
+    /// <summary>The day that can be claimed now, from 0. Missed days do not start the cycle again.</summary>
+    public static int? GetDayIndex()
+    {
+        var (date, day) = (DataBase.Instance.LastDailyRewardDate, DataBase.Instance.LastDailyRewardDay);
+        return date == null && day == 0 ? 0 : Time.UtcNow - date < Day ? null : day is >= 0 and < Days - 1 ? day + 1 : 0;
+    }
+
+    /// <param name="rewarded">A video was watched, which pays double.</param>
+    public void Claim(bool rewarded)
+    {
+        BeginWait();
+        var request = Web.Get(ProductServer.Address(ConfigLoader.Tuning.TimeApi));
+        StartRoutine(Routine.Then(request, () =>
+        {
+            _timerClose?.Stop();
+            Core.WaitingPopup.Close();
+            if (request.Succeeded && ParseTime(request.Text) is { } serverTime && GetDayIndex() is { } day)
+                InnerClaim(serverTime, day, rewarded);
+            else
+                Core.InternetPopup.Open();
+        }));
+    }
+
+    public void WatchAndClaim()
+    {
+        AdsManager.RewardMode = AdsManager.DailyDouble;
+        BeginWait();
+        AdsRewarded.instance.ShowRewardVideo(() => Log.Info("daily reward - get video reward"));
+    }
+
+    protected override void Awake() => AdsManager.Instance.DailyDoubleEarned += ClaimDouble;
+
+    protected override void OnDestroy() => AdsManager.Existing?.DailyDoubleEarned -= ClaimDouble;
+
+    protected override void Start()
+    {
+        // The advertising kits need a moment after loading before they can show a video.
+        When(() => Core.LoadingFinished, () => After(CoreManager.AdsInitDelay, () => _videoButton.Interactable = true));
+        if (GetDayIndex() is not { } today)
+            return;
+        ShowDays(today);
+        When(() => ConfigLoader.isConfigFetched, () => ShowDays(today));
+        DailyRewardPopup.Active = !DataBase.Instance.FirstEntrance;
+    }
+
+    private static int RewardOf(int day) =>
+        ConfigLoader.isConfigFetched
+            && day < ConfigLoader.Tuning.DailyReward.Length ? ConfigLoader.Tuning.DailyReward[day] : DefaultRewards[day];
+
+    /// <summary>
+    /// A date and time in UTC, which is also what a text without a zone means. One that stops short of its seconds is no
+    /// answer.
+    /// </summary>
+    private static DateTime? ParseTime(string text) =>
+        DateThenTime().IsMatch(text)
+            && DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+            ? time.UtcDateTime
+            : null;
+
+    [GeneratedRegex("[T ][0-9]{1,2}:[0-9]{2}:[0-9]{2}")]
+    private static partial Regex DateThenTime();
+
+    private void ClaimDouble() => Claim(true);
+
+    private void ShowDays(int today)
+    {
+        foreach (var (day, tile) in _tiles.Index())
+            tile.Show(RewardOf(day), today);
+    }
+
+    private void BeginWait()
+    {
+        _timerClose?.Stop();
+        _timerClose = Core.StartRoutine(Core.TimerClose(Patience));
+        Core.WaitingPopup.Open();
+    }
+
+    private void InnerClaim(DateTime serverTime, int day, bool rewarded)
+    {
+        var store = DataBase.Instance;
+        DailyRewardPopup.Close();
+        if (serverTime - store.LastDailyRewardDate < Day)
+        {
+            Core.ShowToast(WrongClock);
+            return;
+        }
+
+        (store.LastDailyRewardDate, store.LastDailyRewardDay) = (serverTime, day);
+        TopBarScript.Instance.IncreaseCoins(RewardOf(day) * (rewarded ? 2 : 1), SourceSinkType.Daily);
+    }
+}

@@ -1,0 +1,196 @@
+using System.Web;
+
+namespace Mirvanta.Hub.Tests;
+
+public sealed class AccountTests
+{
+    private const string Name = "سارا";
+    private const string Secret = "رمز+۱۲ &x";
+
+    [Fact]
+    public void AProfileTravelsFromOneComputerToAnother()
+    {
+        using var server = new ServedStandIn();
+        using var first = Player.Start(server.Setup with { Language = "fa", Given = GiveHistory });
+        first.Register(Name, Secret);
+        Assert.True(first.Sees("با موفقیت ذخیره شد") && first.Sees(Name));
+        first.Tap("Music");
+        first.ClosePopups();
+        first.WinAndGoHome();
+        Assert.Contains("\"sudoku\":13", File.ReadAllText(Path.Combine(server.Folder, "server.json")));
+        DataBase.Instance.Coins += 5;
+        first.TapAll("Settings", "Transfer", "Transfer");
+        first.Wait(3.5f);
+        Assert.Equal([50, .. new int[13]], first.Profile());
+        Assert.True(!PlayerService.Instance.LoggedIn && !CoreManager.Instance.AnyPopupActive && first.App.Mixer.Music == Tunes.Menu);
+
+        var game = new FileGame();
+        using var second =
+            Player.Start(server.Setup with { Games = [game], Given = () => DataBase.Instance.LeaguesPassed = [1, 0, 0, 0, 0, 0, 0, 0] });
+        second.LogIn("مینا", Secret);
+        Assert.True(second.Sees("Username or password invalid!"));
+        second.Enter(Name, "گذر+۳۴ &x");
+        Assert.False(PlayerService.Instance.LoggedIn);
+        second.Enter(Name, Secret);
+        second.Tap("Continue");
+        second.Wait(1);
+        Assert.True(second.Sees("Gold League") && second.Sees("906") && !CoreManager.Instance.AnyPopupActive);
+        second.Restart();
+        Assert.Equal([906, 3, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 13], second.Profile());
+        Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0], DataBase.Instance.LeaguesPassed);
+        Assert.Equal([13], game.Restored);
+        Assert.False(first.HasLogged(Secret) || second.HasLogged(Secret));
+        Assert.DoesNotContain("رمز", File.ReadAllText(Path.Combine(server.Folder, "server.json")));
+    }
+
+    [Fact]
+    public void AnAccountIsHeldForADayAndThenItsOldDeviceIsWiped()
+    {
+        using var server = new ServedStandIn();
+        using var first = Player.Start(server.Setup with { Given = GiveHistory });
+        first.Register(Name, Secret);
+        first.ClosePopups();
+
+        using var second = Player.Start(server.Setup);
+        second.Register(Name, "");
+        Assert.True(second.Sees("Please fill all data!"));
+        second.Enter(Name, "other");
+        Assert.True(second.Sees("Username already taken!"));
+        second.Wait(4);
+        Assert.False(second.Sees("Username already taken!"));
+        second.ClosePopups();
+        server.Clock.Advance(TimeSpan.FromHours(12));
+        second.LogIn(Name, Secret);
+        Assert.True(second.Sees("Time Left: 12 Hours"));
+        second.Tap("OK");
+        server.Clock.Advance(TimeSpan.FromHours(12));
+        second.Enter(Name, Secret);
+        Assert.Equal(900, second.Coins);
+
+        first.Frames();
+        DataBase.Instance.Password = "guessed";
+        first.WinAndGoHome();
+        Assert.True(first.HasLogged("Error update: Invalid") && first.Coins == 901);
+        DataBase.Instance.Password = Secret;
+        first.WinAndGoHome();
+        Assert.Equal([50, .. new int[13]], first.Profile());
+        Assert.Contains("\"coins\":900", File.ReadAllText(Path.Combine(server.Folder, "server.json")));
+    }
+
+    [Fact]
+    public void WithNoServerAnAccountOutlivesTheWipeOnThisComputer()
+    {
+        var game = new FileGame();
+        using var player =
+            Player.Start(new Setup(game) { Given = () => (DataBase.Instance.LevelsSudoku, DataBase.Instance.CurrentLeague) = (3, 12) });
+        SafeFile.Write(Path.Combine(player.DataFolder, "server.json"), "{\"Accounts\":");
+        player.Register(Name, Secret);
+        Assert.True(player.Sees("Registration completed!") && player.HasLogged("server.json is damaged"));
+        player.TapAll("Transfer", "Transfer");
+        player.Wait(1);
+        player.Restart();
+        player.LogIn(Name, Secret);
+        player.Tap("Continue");
+        player.Wait(1);
+        Assert.Equal([0, 3], game.Restored);
+        Assert.True(player.Sees("Legend League"));
+    }
+
+    [Theory]
+    [InlineData("Yes-", true, "")]
+    [InlineData("No-Invalid", false, "Invalid")]
+    [InlineData("No-Account is active on another device for 12 more hours, 5 minutes", false, "Left: 12")]
+    [InlineData("No-Account is active on another device", false, "Account is active on another device")]
+    [InlineData("No-Failed to update player data!", false, "Failed to update player data!")]
+    public void RepliesAreSplitIntoVerdictAndData(string reply, bool success, string data)
+    {
+        string? failure = null;
+        Assert.Equal(
+            (success, data, success ? null : data), (PlayerService.IsSuccess(reply, out var read, text => failure = text), read, failure));
+    }
+
+    [Theory]
+    [InlineData("""{"coins":"70","sudoku":"4","username":null}""", true)]
+    [InlineData("{}", false), InlineData("null", false), InlineData("""{"coins":7""", false)]
+    [InlineData("""{"coins":70,"math":-1}""", false), InlineData("""{"coins":70,"math":2147483647}""", false)]
+    public void OnlyASoundProfileIsRestored(string json, bool restored)
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup);
+        var reply = "Yes-" + AESEncryption.Encrypt(json);
+        server.Tamper = (_, _) => reply;
+        player.LogIn(Name, Secret);
+        Assert.Equal(
+            (restored, restored ? 70 : 50, !restored), (PlayerService.Instance.LoggedIn, player.Coins, player.Sees("Connection Error!")));
+    }
+
+    [Fact]
+    public void TheCipherAgreesWithOpenSsl()
+    {
+        // Made by the command in docs/server.md, under the pass phrase of the settings file.
+        const string Plain = """{"username":"\u0633\u0627\u0631\u0627"}""";
+        const string Sealed = "f41zL/29cJdWv2fGm0AdzDsehRZNPUwYG8lXt/NyJkDMbt9qrOb38CO5v1ep78/i";
+        var shipped = BuildSettings.Parse(File.ReadAllText(Path.Combine(Repository.Root, "src/Desktop/mirvanta.settings.jsonc")));
+        Assert.Equal((Sealed, Plain), (new PayloadCipher(shipped).Encrypt(Plain), new PayloadCipher(BuildSettings.Empty).Decrypt(Sealed)));
+        Assert.NotEqual(Sealed, new PayloadCipher(shipped.With(PayloadCipher.PassPhraseSetting, "another")).Encrypt(Plain));
+    }
+
+    [Theory, InlineData(0, "BWT"), InlineData(111, "BZ3"), InlineData(999, "KJW"), InlineData(1000, "TFX"), InlineData(56789, "GTEW")]
+    public void ReferralCodesGoBothWays(long id, string code) =>
+        Assert.Equal((code, id), (IntEncoder.GameEncode(id), IntEncoder.GameDecode(code)));
+
+    [Fact]
+    public void ReferralsAreCheckedFirstAndThenSentSealed()
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup);
+        var (service, cipher, seen) = (PlayerService.Instance, new PayloadCipher(BuildSettings.Empty), new List<string?>());
+        server.Tamper = (request, _) =>
+        {
+            var form = HttpUtility.ParseQueryString(request.Body);
+            seen.Add($"{form.Keys[0]} {(form[0] == "" ? "" : cipher.Decrypt(form[0]!))}");
+            return "Yes-" + cipher.Encrypt("""{"id":1234,"notClaimed":2}""");
+        };
+        foreach (var step in new Action[]
+        {
+            () => service.ClaimMyReferrals(null, seen.Add),
+            () => service.ValidateReferralCode("O", null, seen.Add),
+            () => service.GetMyReferral(referral => seen.Add(referral.ReferralCode), seen.Add),
+            () => service.GetMyReferral(null, seen.Add),
+            () => service.ValidateReferralCode("BWY", null, seen.Add),
+            () => service.ClaimMyReferrals(() => seen.Add("claimed"), seen.Add),
+        })
+        {
+            step();
+            player.Frames(2);
+        }
+
+        Assert.Equal(
+            [
+                "Referral Id not exists", "Provided code is invalid", "getMyReferral ", "TMT", "getMyReferral[id] 1234",
+                "validateReferralCode 5-1234", "claimMyReferrals 1234", "claimed",
+            ],
+            seen);
+    }
+
+    private static void GiveHistory()
+    {
+        var store = DataBase.Instance;
+        (store.Coins, store.CurrentLeague, store.LevelsBPHexagon, store.LevelsBPSquare, store.LevelsBPTriangle) = (900, 3, 1, 2, 3);
+        (store.LevelsStackPuzzle, store.LevelsZodoziRorude, store.LevelsOneLine, store.LevelsUnblockBall) = (4, 5, 6, 7);
+        (store.LevelsMathCross, store.LevelsPipesConnect, store.LevelsWordStacks, store.LevelsHexPipes, store.LevelsSudoku) =
+            (8, 9, 10, 11, 12);
+    }
+
+    /// <summary>A game with progress of its own, which notes each counter that it is told to agree with.</summary>
+    private sealed class FileGame : GameModule
+    {
+        public List<int> Restored { get; } = [];
+
+        public override GameNames Game => GameNames.Sudoku;
+
+        public override IEnumerable<(string Name, Func<Node> Build)> Scenes => [];
+
+        public override void RestoreProgress() => Restored.Add(DataBase.Instance.LevelsSudoku);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Mirvanta.Hub.Tests;
+
+public sealed class PromptTests
+{
+    [Theory]
+    [InlineData("Bazaar", "https://example.org/b", "/b"), InlineData("Myket", "https://example.org/b", "/m")]
+    [InlineData("Google", "", "/m"), InlineData("Bazaar", "", null)]
+    public void FourStarsLeadToTheBuildsStore(string market, string bazaar, string? opened)
+    {
+        var links = BuildSettings.Empty.With(ProductLinks.BazaarReview, bazaar).With(ProductLinks.MyketReview, "https://example.org/m");
+        using var player = Start(0, links.With("Market", market));
+        player.TapAll("Settings", "Rate us", "Submit");
+        Assert.False(DataBase.Instance.IsRated);
+        player.Drag(player.Find<Node>(star => star.Name == "Star1"), player.Find<Node>(star => star.Name == "Star4"));
+        player.Tap("Submit");
+        player.Wait(0.5f);
+        Assert.Equal((opened, opened == null), (player.Platform.Opened.SingleOrDefault()?.AbsolutePath, player.Sees("has no address")));
+        Assert.True(DataBase.Instance.IsRated);
+    }
+
+    [Fact]
+    public void ThreeStarsOnTheWayOutLeadToFeedbackAndTheNextBackQuits()
+    {
+        using var player = Start(3);
+        player.Back();
+        player.TapAll("Star3", "Submit");
+        player.Fill("Message", "خیلی سخت است");
+        player.Tap("Send");
+        player.Wait(0.5f);
+        Assert.Contains("\"feedback\":\"خیلی سخت است\"", File.ReadAllText(Path.Combine(player.DataFolder, LocalServer.FeedbackFile)));
+        Assert.True(player.Sees("Your message is sent!") && !player.App.QuitRequested);
+        player.Back();
+        Assert.True(player.App.QuitRequested);
+    }
+
+    [Fact]
+    public void ClosingTheRatingQuitsOnlyWhenItWasOpenedOnTheWayOut()
+    {
+        using var player = Start(3);
+        player.Back();
+        player.Tap("Close");
+        Assert.True(player.App.QuitRequested);
+        player.Restart();
+        player.Back();
+        player.TapAll("Star5", "Submit", "Settings", "Rate us", "Close");
+        Assert.False(player.App.QuitRequested);
+    }
+
+    [Fact]
+    public void TheSettingsSwitchSoundAndCopyTheIdThatTheyShow()
+    {
+        using var player = Start(0);
+        player.TapAll("Settings", "Music", "Sound", "Sound", "Copy");
+        player.Wait(0.5f);
+        Assert.Equal((true, false, Device.Id), (player.App.Mixer.MusicMuted, player.App.Mixer.EffectsMuted, player.Platform.Clipboard));
+        Assert.True(player.Sees("Player ID copied!") && player.Sees(Device.Id) && player.Sees("Version 1."));
+    }
+
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void EveryServiceIsInTheGallery(string language)
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Language = language,
+            Given = () => (DataBase.Instance.FirstEntrance, DataBase.Instance.LastDailyRewardDate, DataBase.Instance.LastDailyRewardDay) =
+                (false, null, 2),
+        });
+        var core = CoreManager.Instance;
+        player.Picture("hub-daily", 3.2f);
+        player.Back();
+        Shoot("shop", "Coins");
+        Shoot("checkout", "Buy Coins4");
+        Shoot("ads-removed", "Confirm", "Great!");
+        Shoot("gifts", "OK", "Free coins", "Check");
+        Shoot("invite", "Invite Friends");
+        Shoot("follow", "Close", "Follow us");
+        Shoot("comment", "Close", "Leave a comment");
+        Shoot("post", "Close", "Post about us");
+        player.ClosePopups();
+        Shoot("settings", "Settings");
+        Shoot("rating", "Rate us", "Star3");
+        Shoot("feedback", "Submit");
+        Shoot("account", "Close", "Save progress");
+        Shoot("login", "I have an account", "Log in");
+        Shoot("register", "Close", "New account");
+        player.Enter("سارا محمدی", "secret");
+        player.Picture("hub-settings-logged-in", 3);
+        Shoot("transfer", "Transfer");
+        player.ClosePopups();
+        core.LoginPopup.TimeLeft.Text = new Phrase("زمان باقیمانده: 12 ساعت", "Time Left: 12 Hours");
+        foreach (var (name, popup) in new (string, Modal)[]
+        {
+            ("video-offer", core.StorePopup.AskForVideo), ("rating-alt", core.RatingAltPopup), ("offline", core.InternetPopup),
+            ("restored", core.LoginPopup.RestoreSuccess), ("account-in-use", core.LoginPopup.RestoreFailed),
+        })
+        {
+            popup.Open();
+            Shoot(name);
+            popup.Active = false;
+        }
+
+        void Shoot(string name, params string[] taps)
+        {
+            player.TapAll(taps);
+            player.Picture("hub-" + name);
+        }
+    }
+
+    private static Player Start(int completed, BuildSettings? settings = null) => Player.Start(TestGame.Setup with
+    {
+        Settings = settings ?? BuildSettings.Empty,
+        Given = () => (DataBase.Instance.IsRated, DataBase.Instance.LevelsSudoku) = (false, completed),
+    });
+}

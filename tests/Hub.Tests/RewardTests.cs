@@ -1,0 +1,137 @@
+namespace Mirvanta.Hub.Tests;
+
+public sealed class RewardTests
+{
+    [Fact]
+    public void SevenDaysPayInTurnAVideoDoublesAndOnlyTheServersClockCounts()
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup.Lively());
+        player.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-8), null, null);
+        Assert.Empty(player.All<Modal>());
+        player.WinAndGoHome();
+
+        var paid = new List<int>();
+        foreach (var hours in new[] { 24, 24, 24 * 9, 24, 24, 24, 23 })
+        {
+            Assert.Equal(paid.Count, player.All<DayTile>().Count(tile => tile.Check.Active));
+            paid.Add(Paid(player, () => player.Tap("Collect")));
+            Pass(hours, onServer: hours);
+        }
+
+        Assert.Equal([10, 15, 20, 25, 30, 50, 75], paid);
+        Assert.Empty(player.All<Modal>());
+
+        Pass(5, onServer: 0);
+        Assert.Equal(0, Paid(player, () => player.Tap("Collect")));
+        Assert.True(player.Sees("Your device time is not accurate"));
+
+        // The server's time, an hour on, as a server in Tehran would write it.
+        server.Tamper = (_, _) => server.Clock.Now.ToOffset(TimeSpan.FromHours(3.5)).Text("O");
+        Pass(0, onServer: 0);
+        Assert.Equal(0, Paid(player, () => player.Tap("Collect")));
+        Pass(0, onServer: 1);
+        player.Wait(3.2f);
+        Assert.Equal(0, Paid(player, () => player.TapAll("Double", "Close")));
+        player.Open(HubSetup.MenuScene);
+        player.Wait(3.2f);
+        Assert.Equal(20, Paid(player, () => player.TapAll("Double", "Collect reward")));
+
+        void Pass(int hours, int onServer)
+        {
+            player.Clock.Advance(TimeSpan.FromHours(hours));
+            server.Clock.Advance(TimeSpan.FromHours(onServer));
+            player.Open(HubSetup.MenuScene);
+        }
+    }
+
+    [Fact]
+    public void AGiftCodePaysOnce()
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup);
+        foreach (var (code, coins) in new[] { ("نوروز ", 0), ("نوروز & 1", 250), ("نوروز & 1", 0) })
+        {
+            Assert.Equal(coins, Paid(player, () =>
+            {
+                player.Tap("Gift");
+                player.Fill("Gift code", code);
+                player.Tap("Check");
+                player.Frames(2);
+                Assert.Equal(coins == 0, player.Sees("That code is not valid"));
+            }));
+        }
+    }
+
+    [Theory]
+    [InlineData("RemoveAds", "Remove Ads", "14,900 Tomans", 0, true)]
+    [InlineData("Coins1", "+415 coins", "8,900 Tomans", 415, false)]
+    [InlineData("Coins2", "+1099 coins", "18,900 Tomans", 1099, false)]
+    [InlineData("Coins3", "+3499 coins", "48,900 Tomans", 3499, false)]
+    [InlineData("Coins4", "+7999 coins", "97,000 Tomans", 7999, true)]
+    [InlineData("Coins5", "+17999 coins", "197,000 Tomans", 17999, true)]
+    public void APackGrantsWhatItSays(string sku, string title, string price, int coins, bool removesAds)
+    {
+        using var player =
+            Player.Start((TestGame.Setup with { Scene = TestGame.PlayScene, Given = () => DataBase.Instance.LevelsSudoku = 5 }).Lively());
+        player.Find<HouseBanner>();
+        player.TapAll("Coins", "Buy " + sku, "Cancel");
+        var row = player.Find<ShopListItem>(row => row.package == sku);
+        Assert.Equal((title, price, removesAds && coins > 0 ? "+ Remove Ads (Free)" : ""),
+            (row.coins.Shown, row.price.Shown, row.removeadsText.Shown));
+        Assert.Equal(50, player.Coins);
+
+        Assert.Equal(coins, Paid(player, () => player.TapAll("Buy " + sku, "Confirm")));
+        player.Wait(51);
+        player.Tap("Win");
+        player.Wait(2);
+        Assert.Equal((!removesAds, !removesAds), (player.All<HouseBanner>().Any(), player.All<HouseCard>().Any()));
+        Assert.Equal(coins > 0 ? 1 : 0, player.Analytics.Count(sent => sent.Kind == "business"));
+    }
+
+    [Fact]
+    public void AbroadTheShopHasDollarsAndAVideoWhichLeavingItOffersOnlyWhileOneIsAllowed()
+    {
+        using var player =
+            Player.Start(TestGame.Setup.Lively() with { Settings = BuildSettings.Parse("""{"Market":"Google","Country":"France"}""") });
+        player.Tap("Coins");
+        player.Wait(1);
+        Assert.True(player.Sees("$19.99") && player.Sees("x30") && !player.Sees("Free coins"));
+        player.Back();
+        player.Wait(0.5f);
+        Assert.True(player.Sees("get 30 free coins!"));
+        Assert.Equal(30, Paid(player, () => player.TapAll("Watch a video", "Collect reward")));
+        player.TapAll("Coins", "Close");
+        player.Wait(0.5f);
+        Assert.Empty(player.All<Modal>());
+    }
+
+    [Theory]
+    [InlineData("Invite Friends", 50, "Hi! Play the puzzle game and have fun:\nhttps://example.org/get", 0)]
+    [InlineData("Follow us", 30, "", 2)]
+    [InlineData("Leave a comment", 0, "I have solved 2 levels in Mirvanta!", 2)]
+    [InlineData("Post about us", 0, "", 2)]
+    public void AnOfferPaysAtMostOnce(string offer, int coins, string clipboard, int pagesOpened)
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Settings = BuildSettings.Empty.With(ProductLinks.BazaarPage, "https://example.org/get")
+                .With(ProductLinks.Social, "https://example.org/us"),
+            Given = () => DataBase.Instance.LevelsSudoku = 2,
+        });
+        Assert.Equal(coins, Paid(player, () => player.TapAll("Gift", offer, "Accept")));
+        player.Restart();
+        Assert.Equal(0, Paid(player, () => player.TapAll("Gift", offer, "Accept")));
+        player.Tap("Gift");
+        Assert.Equal((coins > 0, clipboard, pagesOpened), (player.Sees("x0"), player.Platform.Clipboard, player.Platform.Opened.Count));
+    }
+
+    private static int Paid(Player player, Action steps)
+    {
+        var before = player.Coins;
+        steps();
+        player.Wait(1.3f);
+        player.ClosePopups();
+        return player.Coins - before;
+    }
+}
