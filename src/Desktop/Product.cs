@@ -8,6 +8,7 @@ public static class Product
     public static IReadOnlyList<GameModule> Games() =>
     [
         new Games.Ball.BallModule(),
+        new Games.Hex.HexModule(),
         new Games.MathCross.MathCrossModule(),
         new Games.Pipes.PipesModule(),
         new Games.OneLine.OneLineModule(),

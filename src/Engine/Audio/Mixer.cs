@@ -18,6 +18,9 @@ public sealed class Mixer
     /// <summary>Raised for each clip that starts audibly.</summary>
     public event Action<AudioClip>? Started;
 
+    /// <summary>Silences everything, whatever the two switches below say.</summary>
+    public bool Muted { get; set; }
+
     /// <summary>Silences everything that does not loop, whoever plays it.</summary>
     public bool EffectsMuted { get; set; }
 
@@ -85,6 +88,8 @@ public sealed class Mixer
 
     private float Loudness(Voice voice)
     {
+        if (Muted)
+            return 0;
         if (!voice.Loops)
             return EffectsMuted ? 0 : OwnLoudness(voice);
 
