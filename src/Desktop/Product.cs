@@ -11,6 +11,7 @@ public static class Product
         new Games.Hex.HexModule(),
         new Games.MathCross.MathCrossModule(),
         new Games.Pipes.PipesModule(),
+        new Games.Blocks.BlocksModule(),
         new Games.OneLine.OneLineModule(),
         new Games.Stack.StackModule(),
         new Games.Tangle.TangleModule(),

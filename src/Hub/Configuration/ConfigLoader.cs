@@ -18,16 +18,6 @@ public sealed class ConfigLoader : PersistentSingleton<ConfigLoader>
 
     public static bool FirstEnter => !isConfigFetched;
 
-    /// <summary>The account restore has left progress in <see cref="BPLastLevels"/> for the block puzzle.</summary>
-    public static bool ShouldLoadBPData
-    {
-        get => Instance.HasBlockProgress;
-        set => Instance.HasBlockProgress = value;
-    }
-
-    /// <summary>Pack id to the index of its last completed level.</summary>
-    public static Dictionary<string, int> BPLastLevels => Instance.BlockProgress;
-
     public string JsonUrl { get; } = ProductServer.Address("/configs/config.json");
 
     public string ApiUrl { get; } = ProductServer.Address("/player_service.php");
@@ -35,10 +25,6 @@ public sealed class ConfigLoader : PersistentSingleton<ConfigLoader>
     public MirvantaConfig config { get; private set; } = new();
 
     private bool Fetched { get; set; }
-
-    private bool HasBlockProgress { get; set; }
-
-    private Dictionary<string, int> BlockProgress { get; } = [];
 
     private static string StoredCopy => DataBase.Instance.TextOrEmpty(store => store.Config);
 

@@ -1,15 +1,13 @@
 namespace Mirvanta.Look;
 
 /// <summary>A named on/off switch, as wide as its column.</summary>
-public sealed class SwitchRow : Toggle
+public class SwitchRow : Toggle
 {
     private static readonly Vector2 TrackSize = new(64, 36);
 
-    private float _knob;
-
     public SwitchRow(Phrase text, Icon icon, bool isOn, Action<bool>? onChanged = null) : base(isOn)
     {
-        _knob = isOn ? 1 : 0;
+        Knob = isOn ? 1 : 0;
         Changed += onChanged;
         Changed += _ => App.Find<IControlSounds>()?.PlayOneShot(Sounds.Click);
         this.Named(text.En).Sized(0, 56).FillWidth().With(
@@ -19,15 +17,17 @@ public sealed class SwitchRow : Toggle
 
     public IconView Symbol { get; }
 
-    protected override void Update() =>
-        Repaint(ref _knob, Math.Clamp(_knob + (IsOn ? 1 : -1) * Time.RealDelta / Durations.Quick, 0, 1));
+    /// <summary>The knob's place, from 0 (off) to 1 (on).</summary>
+    protected float Knob { get; set => Repaint(ref field, Math.Clamp(value, 0, 1)); }
+
+    protected override void Update() => Knob += (IsOn ? 1 : -1) * Time.RealDelta / Durations.Quick;
 
     protected override void OnDraw(Painter painter)
     {
         var side = IsMirrored ? -1 : 1;
         var center = new Vector2(side * (Width / 2 - 14 - TrackSize.X / 2), 0);
-        var knob = center + new Vector2(side * (Ease.InOut(_knob) - 0.5f) * (TrackSize.X - TrackSize.Y), 0);
-        var color = Palette.Dim.Mix(Palette.Leaf, _knob);
+        var knob = center + new Vector2(side * (Ease.InOut(Knob) - 0.5f) * (TrackSize.X - TrackSize.Y), 0);
+        var color = Palette.Dim.Mix(Palette.Leaf, Knob);
         painter.Box(Bounds, Metrics.Radius, IsHovered ? Palette.Mist : Palette.White);
         painter.Box(Rect.Centered(center, TrackSize), TrackSize.Y, color);
         painter.Circle(knob, 14, Palette.White);

@@ -23,14 +23,8 @@ public sealed partial class GameScript
         replay();
     }
 
-    public void shareScreenShot()
-    {
-        if (!DataFiles.Write(ShareFile, App.Current.Stage.Capture()))
-            return;
-        Log.Info("image path " + DataFiles.PathOf(ShareFile));
-        Device.Clipboard = $"{HexTexts.ShareMessage.Format(LevelName)}\n{DataFiles.PathOf(ShareFile)}";
-        CoreManager.Instance.ShowToast(HexTexts.Shared);
-    }
+    public void shareScreenShot() =>
+        ScreenshotSharing.Share(ShareFile, $"{HexTexts.ShareMessage.Format(LevelName)}\n{DataFiles.PathOf(ShareFile)}");
 
     private void Retry()
     {

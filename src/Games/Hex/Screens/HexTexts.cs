@@ -11,7 +11,6 @@ public static class HexTexts
     public static readonly Phrase AllSound = new("همه صداها", "All sound");
     public static readonly Phrase Menu = new("منوی بازی", "Game menu");
     public static readonly Phrase ShareMessage = new("مرحله {0} را در میروانتا گل‌باران کردم!", "I made level {0} bloom in Mirvanta!");
-    public static readonly Phrase Shared = new("عکس ذخیره و نشانی‌اش کپی شد.", "Picture saved, and its path copied.");
 
     // Lessons
     public static readonly Phrase TapToTurn =

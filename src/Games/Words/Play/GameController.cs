@@ -1,0 +1,181 @@
+namespace Mirvanta.Games.Words;
+
+/// <summary>The game screen. It runs one level: has its boards made, judges each selection, and gives the hints.</summary>
+public sealed class GameController : ScreenWS
+{
+    private const float FlightSeconds = 0.4f;
+    private const float DelayBetweenLetters = 0.04f;
+
+    private readonly Chip _levelHintText = new("", Icons.Sparkle);
+    private readonly WordListHandler _wordList = new();
+    private readonly SelectedWordHandler _selectedWord = new();
+    private readonly ExtraWordsButton _extraWordsButton;
+    private readonly LevelCompleteHandler _levelComplete;
+
+    /// <summary>Counts the boards asked for, so that one that comes too late can be told from the newest.</summary>
+    private int _request;
+
+    public GameController(LevelCompleteHandler levelComplete) : base(ScreenManager.GameScreenId)
+    {
+        App.Set(this);
+        _levelComplete = levelComplete;
+        Body.With(
+            _levelHintText.At(Anchor.Top),
+            _wordList.Sized(Metrics.ContentWidth, 140).At(Anchor.Top, 0, 48),
+            new Box(Palette.Ink.WithAlpha(0.14f), 5).Sized(Metrics.ContentWidth, 10).At(Anchor.Top, 0, 684),
+            Grid.Sized(Metrics.ContentWidth, 456).At(Anchor.Top, 0, 226),
+            _selectedWord.At(Anchor.Top, 0, 180),
+            GameScreen.Tools(
+                _extraWordsButton = new ExtraWordsButton(ShowExtraWords),
+                new HintButton(GameManager.Shuffle, Palette.Sky),
+                new HintButton(GameManager.Letter, Palette.Violet),
+                new HintButton(GameManager.Tile, Palette.Teal).With(new ActivateOnLevel(3))));
+        Grid.OnSelectedWordChanged += _selectedWord.SetSelectedLetters;
+        Grid.OnWordSelected += OnWordSelected;
+    }
+
+    public static GameController Instance => App.Get<GameController>();
+
+    public GridHandler Grid { get; } = new();
+
+    public LevelData activeLevelData { get; private set; } = new(0, "", []);
+
+    public LevelSaveData activeLevelSaveData { get; private set; } = new();
+
+    public IReadOnlyList<SelectableWord> selectableWords { get; private set; } = [];
+
+    /// <summary>The level is not over, and its board is neither moving nor being replaced.</summary>
+    public bool IsReady => Grid is { Touchable: true, IsMoving: false };
+
+    private List<string> WordsLeft => [.. activeLevelData.Words.Except(activeLevelSaveData.foundLevelWords)];
+
+    public void SetupGame(LevelData level, LevelSaveData save)
+    {
+        (activeLevelData, activeLevelSaveData, _levelHintText.Label.Text, _selectedWord.Alpha) = (level, save, level.Hint, 0);
+        StopRoutines();
+        _request++;
+        if (WordsLeft.Count == 0)
+            save.Reset();
+        HubRules.ApplyBannerRule(DataBase.Instance.LevelsWordStacks);
+        Grid.Clear();
+        _wordList.Setup(level, save);
+        _levelHintText.PopIn();
+        if (save.boardData is { } board && board.HoldsExactly(WordsLeft))
+            ShowBoard(board);
+        else
+            CreateBoard(Math.Max(level.Words.Count, level.MaxWordLength + 2), level.MaxWordLength);
+    }
+
+    public void ReplayLevel()
+    {
+        activeLevelSaveData.foundLevelWords.Clear();
+        GameManager.Instance.StartLevel(activeLevelData.LevelNumber);
+    }
+
+    /// <summary>What gives a hint, or null when it would do nothing.</summary>
+    public Action? PrepareHint(string hintId)
+    {
+        if (!IsReady)
+            return null;
+        if (hintId == GameManager.Shuffle)
+            return ShuffleBoard;
+        var hints = hintId == GameManager.Letter ? activeLevelSaveData.letterHints : activeLevelSaveData.tileHints;
+        if (selectableWords.Select(found => found.word).Where(word => Next(word) < word.Length).MinBy(Next) is not { } hinted)
+            return null;
+        return () =>
+        {
+            hints[hinted] = Next(hinted);
+            if (hintId == GameManager.Letter)
+                _wordList.GetLetterTiles(hinted)[hints[hinted]].Set(slot => slot.shownAsHint = true).Pulse(1.5f);
+            UpdateSelectableWords();
+        };
+
+        int Next(string word) => Math.Max(0, hints.GetValueOrDefault(word, -1) + 1);
+    }
+
+    private void ShuffleBoard() => CreateBoard(activeLevelSaveData.boardData!.rows, activeLevelSaveData.boardData.cols);
+
+    private void CreateBoard(int rows, int cols)
+    {
+        var request = ++_request;
+        Grid.Touchable = false;
+        BoardCreator.CreateBoardAsync(WordsLeft, rows, cols, board => When(() => !Grid.IsMoving, () =>
+        {
+            if (request == _request && board != null)
+                ShowBoard(board);
+        }));
+    }
+
+    private void ShowBoard(BoardData board)
+    {
+        (activeLevelSaveData.boardData, Grid.Touchable) = (board, true);
+        Grid.Show(board);
+        UpdateSelectableWords();
+    }
+
+    /// <summary>When no word is left in a line, the board is shuffled for nothing.</summary>
+    private void UpdateSelectableWords()
+    {
+        selectableWords = activeLevelSaveData.boardData!.FindWords(WordsLeft);
+        Grid.UpdateTileHints([.. selectableWords.SelectMany(found => found.Cells.Take(activeLevelSaveData.tileHints.GetValueOrDefault(found.word, -1) + 1))]);
+        if (selectableWords.Count == 0)
+            ShuffleBoard();
+    }
+
+    private void OnWordSelected(string word, Vector2Int[] cells)
+    {
+        var (save, tiles, isInLevel) = (activeLevelSaveData, Grid.GetLetterTiles(cells), activeLevelData.Words.Contains(word));
+        if (!isInLevel && !GameManager.Instance.ExtraWords.Contains(word))
+        {
+            _selectedWord.StartShake();
+            tiles.ForEach(tile => tile.Shake(degrees: 9));
+            WordSounds.Play("word_invalid");
+            return;
+        }
+
+        _selectedWord.FadeOut();
+        if (!(isInLevel ? save.foundLevelWords : save.foundExtraWords).Add(word))
+        {
+            tiles.ForEach(tile => tile.Twist(12, Durations.Quick, 2));
+            if (!isInLevel)
+                _extraWordsButton.Pulse();
+            WordSounds.Play("word_already_found");
+            return;
+        }
+
+        WordSounds.Play(isInLevel ? "word_correct" : "word_extra");
+        foreach (var (i, tile) in tiles.Index())
+            AnimateLetter(tile, isInLevel ? _wordList.GetLetterTiles(word)[i] : _extraWordsButton, i * DelayBetweenLetters);
+        if (isInLevel)
+            TakeWord(cells);
+        else
+            GameManager.Instance.ExtraWordFound(word, _extraWordsButton);
+    }
+
+    private void TakeWord(Vector2Int[] cells)
+    {
+        activeLevelSaveData.boardData = activeLevelSaveData.boardData!.Without(cells);
+        Grid.NotifyWordFound(cells);
+        if (WordsLeft.Count > 0)
+        {
+            UpdateSelectableWords();
+            return;
+        }
+
+        Grid.Touchable = false;
+        _levelComplete.ShowLevelComplete(activeLevelData.LevelNumber, GameManager.Instance.LevelCompleted(activeLevelData.LevelNumber));
+    }
+
+    private void AnimateLetter(GridLetterTile tile, Node target, float delay)
+    {
+        var copy = Add(new GridLetterTile(tile.Letter) { Position = ToLocal(tile.WorldPosition), IsSelected = true }.Sized(tile.Width));
+        copy.ScaleTo(Math.Min(target.Width, 40) / tile.Width, FlightSeconds).Delayed(delay);
+        copy.MoveTo(ToLocal(target.WorldPosition), FlightSeconds).Delayed(delay).Then(() =>
+        {
+            (target as WordLetterTile)?.IsShown = true;
+            copy.Destroy();
+        });
+    }
+
+    private void ShowExtraWords() => PopupManager.Instance.Show(ExtraWordsPopup.Id, [GameManager.Instance.ExtraWordsShare, activeLevelSaveData.foundExtraWords]);
+}

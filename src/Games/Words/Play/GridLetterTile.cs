@@ -1,0 +1,29 @@
+namespace Mirvanta.Games.Words;
+
+/// <summary>A letter of the stack, in the colours of the theme.</summary>
+public sealed class GridLetterTile(char letter) : UIElementBase
+{
+    private const float Unit = 100;
+
+    public char Letter => letter;
+
+    public bool IsSelected { get; set => Repaint(ref field, value); }
+
+    public bool isHintDisplayed { get; set => Repaint(ref field, value); }
+
+    /// <summary>Drawn at one size and scaled, so that each letter needs only one text layout.</summary>
+    public static void Draw(Painter painter, char letter, Vector2 center, float side, Color ground, Color ink)
+    {
+        using var saved = painter.Save(center, scale: side / Unit);
+        var face = painter.Raised(Rect.Centered(default, 0.94f * Unit), 20, ground, lip: 8);
+        painter.Text(char.ToUpperInvariant(letter).ToString(), face.Center, Styles.Title.In(ink).Sized(62));
+    }
+
+    protected override void OnDraw(Painter painter)
+    {
+        var (themes, state) = (ThemeManager.Instance, IsSelected ? "selected" : isHintDisplayed ? "hint" : "normal");
+        Draw(painter, letter, default, Width, themes.ColorOf(state + "_bkg"), themes.ColorOf(state + "_letter"));
+        if (isHintDisplayed)
+            painter.Icon(Icons.Sparkle, Bounds.At(0.8f, 0.2f), Width * 0.22f, Palette.Ink);
+    }
+}

@@ -1,0 +1,173 @@
+using System.Text.Json;
+
+namespace Mirvanta.Games.Words;
+
+/// <summary>The game's progress in each language, its own coins, and its stock of free hints.</summary>
+public sealed class GameManager : SaveableManager<GameManager>
+{
+    public const string Shuffle = "shuffle";
+    public const string Letter = "letter";
+    public const string Tile = "tile";
+    public const int extraWordsAmount = 20;
+    public const int extraWordsReward = 5;
+    public const int watchAdReward = 30;
+    public const int watchForeignAdReward = 40;
+
+    private const int startingCoins = 50;
+    private const int FreeHintsAtStart = 2;
+    private const float ExplodeForce = 100;
+
+    private readonly bool _isPersian = LanguageChecker.IsPersian();
+    private readonly LanguageProgress[] _languages = [new("", "LastLevelFaES"), new("_ar", "LastLevelArES")];
+
+    public event Action? OnExtraWordFound;
+
+    /// <summary>Raised after every level start.</summary>
+    public event Action? OnNextLevel;
+
+    public override string SaveId => "game_manager_ws";
+
+    public int LastCompletedLevel { get => Current.LastCompleted; set => Current.LastCompleted = value; }
+
+    public int numCoins { get; set; }
+
+    public int GiftCoins { get; set; }
+
+    public int NumCoins => numCoins + GiftCoins;
+
+    public Dictionary<string, int> HintAmounts { get; private set; } = [];
+
+    /// <summary>Empty for the moment that the dictionary takes to load.</summary>
+    public IReadOnlySet<string> ExtraWords { get; private set; } = new HashSet<string>();
+
+    public float ExtraWordsShare => (float)Current.ExtraLetters / extraWordsAmount;
+
+    private LanguageProgress Current => _languages[_isPersian ? 0 : 1];
+
+    public static int CostOf(string hintId) =>
+        hintId switch { Shuffle => ConfigLoader.Tuning.ShuffleCost, Letter => ConfigLoader.Tuning.SmallLetterCost, _ => ConfigLoader.Tuning.BigLetterCost };
+
+    public LevelData? LoadLevel(int levelNumber) => LevelData.Load(levelNumber, _isPersian);
+
+    public LevelSaveData GetLevelSaveData(int levelNumber) => Current.Records.GetValueOrDefault(levelNumber) ?? (Current.Records[levelNumber] = new());
+
+    public bool IsLevelLocked(int levelNumber) => levelNumber > LastCompletedLevel + 1;
+
+    public void StartLevel(int levelNumber)
+    {
+        if (LoadLevel(levelNumber) is not { } level)
+        {
+            HubRules.ReportBrokenLevel(LevelData.PathOf(levelNumber, _isPersian));
+            LevelListScreen.Open();
+            return;
+        }
+
+        GameController.Instance.SetupGame(level, GetLevelSaveData(levelNumber));
+        ScreenManager.Instance.Show(ScreenManager.GameScreenId);
+        LastLevelToaster.Existing?.CanShow = levelNumber == PackInfo.NumLevelsInPack;
+        SaveManager.Instance.Save();
+        OnNextLevel?.Invoke();
+    }
+
+    public void StartNextLevel(bool replayMode = false)
+    {
+        var number = Math.Max(1, LastCompletedLevel + (replayMode ? 0 : 1));
+        if (PackInfo.Holding(number) != null)
+            StartLevel(number);
+        else
+            ScreenManager.Instance.Home();
+    }
+
+    /// <returns>Whether the level is newly completed.</returns>
+    public bool LevelCompleted(int levelNumber)
+    {
+        var isNew = levelNumber == LastCompletedLevel + 1;
+        LastCompletedLevel += isNew ? 1 : 0;
+        GetLevelSaveData(levelNumber).Reset();
+        return isNew;
+    }
+
+    public void AddCoins(int amount) => numCoins += amount;
+
+    public void AddCoinsAnimate(int amount, Node fromRect, float startDelay = 0)
+    {
+        CoinAnimationManager.Instance.AnimateCoins(amount, fromRect, ExplodeForce, startDelay);
+        AddCoins(amount);
+    }
+
+    public void AddHint(string hintId, int amount)
+    {
+        if (HintAmounts.ContainsKey(hintId))
+            HintAmounts[hintId] += amount;
+        else
+            Log.Error("[GameManager] AddHint: Unknown hint id: " + hintId);
+    }
+
+    /// <summary>Takes a free use, or else the hub's coins, but only for a hint that can be given now.</summary>
+    public void UseHint(string hintId)
+    {
+        if (GameController.Instance.PrepareHint(hintId) is not { } apply || (HintAmounts[hintId] <= 0 && !CoreManager.Instance.CanUseCustomHint(CostOf(hintId))))
+            return;
+        HintAmounts[hintId] = Math.Max(0, HintAmounts[hintId] - 1);
+        apply();
+        WordSounds.Play("hint_used");
+        SaveManager.Instance.Save();
+    }
+
+    public void ExtraWordFound(string word, Node marker)
+    {
+        Current.ExtraLetters += word.Length;
+        OnExtraWordFound?.Invoke();
+        if (Current.ExtraLetters < extraWordsAmount)
+            return;
+        Current.ExtraLetters %= extraWordsAmount;
+        AddCoinsAnimate(extraWordsReward, marker, startDelay: Durations.Slow);
+    }
+
+    public override Dictionary<string, object?> Save()
+    {
+        var save = new Dictionary<string, object?> { ["num_coins"] = numCoins, ["gift_coins"] = GiftCoins, ["hint_amounts_ws"] = LevelSaveData.WriteMap(HintAmounts) };
+        foreach (var language in _languages)
+        {
+            var best = Math.Max(language.LastCompleted, SaveStore.LoadOr(language.BestKey, 0));
+            SaveStore.Save(language.BestKey, best);
+            save["last_level_completed_ws" + language.Suffix] = best;
+            save["extra_letters" + language.Suffix] = language.ExtraLetters;
+            save["level_save_data_ws" + language.Suffix] = language.Records.Select(record => record.Value.Write(record.Key));
+        }
+
+        return save;
+    }
+
+    protected override void LoadSaveData(bool exists, JsonElement saveData)
+    {
+        (numCoins, GiftCoins, HintAmounts) = (exists ? Number("num_coins") : startingCoins, Number("gift_coins"), LevelSaveData.ReadMap(Member("hint_amounts_ws")));
+        Array.ForEach([Shuffle, Letter, Tile], id => HintAmounts.TryAdd(id, FreeHintsAtStart));
+        foreach (var language in _languages)
+        {
+            (language.LastCompleted, language.ExtraLetters) = (Number("last_level_completed_ws" + language.Suffix), Number("extra_letters" + language.Suffix));
+            language.Records = Member("level_save_data_ws" + language.Suffix)?.GetArray(LevelSaveData.Read).ToDictionary() ?? [];
+        }
+
+        LastCompletedLevel = DataBase.Instance.LevelsWordStacks;
+
+        JsonElement? Member(string key) => exists ? saveData.Optional(key) : null;
+
+        int Number(string key) => Member(key)?.GetInt32() ?? 0;
+    }
+
+    protected override void Start()
+    {
+        var (path, words) = (Resources.PathOf(_isPersian ? "words/extra-words.txt" : "words/extra-words-ar.txt"), new HashSet<string>());
+        OnePassWorker.Start(() => words.UnionWith((File.Exists(path) ? File.ReadLines(path) : []).Select(line => line.Replace("\u064B", "").Trim())), () => ExtraWords = words);
+    }
+
+    private sealed record LanguageProgress(string Suffix, string BestKey)
+    {
+        public int LastCompleted { get; set; }
+
+        public int ExtraLetters { get; set; }
+
+        public Dictionary<int, LevelSaveData> Records { get; set; } = [];
+    }
+}

@@ -1,0 +1,39 @@
+namespace Mirvanta.Games.Words;
+
+/// <summary>A word that can be taken now, with the cell of each of its letters in reading order.</summary>
+public sealed record SelectableWord(string word, Vector2Int[] Cells);
+
+/// <summary>A stack of letters: its columns from the left, each from the bottom up.</summary>
+public sealed record BoardData(int rows, string[] Columns)
+{
+    private static readonly Vector2Int[] Ways = [new(1, 0), new(0, 1)];
+
+    public int cols => Columns.Length;
+
+    /// <summary>The letter in a cell, or 0 for an empty one.</summary>
+    public char this[Vector2Int cell] => Columns.ElementAtOrDefault(cell.X)?.ElementAtOrDefault(cell.Y) ?? '\0';
+
+    /// <summary>Takes cells out, lets what is above them fall, and closes empty columns from the side with the smaller margin.</summary>
+    public static List<T>[] Take<T>(IReadOnlyList<IEnumerable<T>> columns, ICollection<Vector2Int> cells)
+    {
+        var fallen = columns.Select((column, x) => column.Where((_, y) => !cells.Contains(new Vector2Int(x, y))).ToList()).ToList();
+        var (first, last, left) = (fallen.FindIndex(column => column.Count > 0), fallen.FindLastIndex(column => column.Count > 0), fallen.FindAll(column => column.Count > 0));
+        var start = fallen.Count - last > first + 1 ? last + 1 - left.Count : first;
+        return [.. fallen.Select((_, x) => left.ElementAtOrDefault(x - start) ?? [])];
+    }
+
+    public BoardData Without(ICollection<Vector2Int> cells) => this with { Columns = [.. Take<char>(Columns, cells).Select(column => string.Concat(column))] };
+
+    public bool HoldsExactly(IEnumerable<string> words) => string.Concat(Columns).Order().SequenceEqual(string.Concat(words).Order());
+
+    /// <summary>The words that lie in a straight line, either way round, each at its first place in row order.</summary>
+    public List<SelectableWord> FindWords(IReadOnlyList<string> words) => [.. (
+        from start in new Vector2Int(cols, rows).Cells()
+        from way in Ways
+        from word in words
+        where this[start] == word[0] || this[start] == word[^1]
+        let line = Enumerable.Range(0, word.Length).Select(i => start + way * i).ToArray()
+        from cells in new[] { line, [.. Enumerable.Reverse(line)] }
+        where cells.Select(cell => this[cell]).SequenceEqual(word)
+        select new SelectableWord(word, cells)).DistinctBy(found => found.word)];
+}

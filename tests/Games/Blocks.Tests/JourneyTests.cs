@@ -1,0 +1,89 @@
+using static Mirvanta.Games.Blocks.Tests.BlocksPlayer;
+
+namespace Mirvanta.Games.Blocks.Tests;
+
+/// <summary>What every game must show, from its tile to its last level.</summary>
+public sealed class JourneyTests
+{
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void FromTheTileThroughEveryScreenAndBack(string language)
+    {
+        using var player = Player.Start(InMenu with { Language = language });
+        player.OpenGame(GameNames.BlockPuzzle);
+        player.Picture("blocks-main");
+        player.TapThrough("SQUARE", "Next");
+        player.Picture("blocks-packs");
+        player.TapThrough("EASY", "BEGINNER", "Level 2", "Level 1");
+        player.Picture("blocks-tutorial", 1.3f);
+        player.TapThrough("Next", "Hint", "Pause", "Resume");
+        player.Solve();
+        player.Picture("blocks-win");
+        player.TapThrough("Next level", "Pause", "Levels");
+        player.Picture("blocks-levels");
+        player.TapThrough("Back", "Back", "Home");
+        Assert.Equal((HubSetup.MenuScene, 1, 50 - 30 + 1), (Scenes.Active, DataBase.Instance.LevelsBPTriangle, player.Coins));
+    }
+
+    [Theory, Trait("Category", "AllLevels"), InlineData(0, 300), InlineData(1, 250), InlineData(2, 300)]
+    public void EveryLevelIsWon(int bundleIndex, int levels)
+    {
+        using var player = Player.Start(Having(0));
+        var bundle = BundleInfo.All[bundleIndex];
+        player.FrameSeconds = 0.05f;
+        player.Tap(bundle.bundleName.En);
+        foreach (var pack in bundle.packInfos)
+        {
+            player.TapThrough(pack.packName.En, "Play");
+            for (var level = 0; level < pack.LevelCount; level++)
+            {
+                player.Solve();
+                player.Tap("Next level");
+            }
+        }
+
+        Assert.Equal((levels, levels, 50 + levels), (bundle.Counter, DataBase.Instance.LevelsBlockPuzzle, player.Coins));
+    }
+
+    [Fact]
+    public void AWinIsOnDiskAtOnceAndAReplayPaysNothing()
+    {
+        using var player = Player.Start(Having(3));
+        player.TapThrough("HEXAGON", "BEGINNER", "Play");
+        player.Solve();
+        var (file, saved) = (DataFiles.PathOf(BlockProgress.FileName), File.ReadAllText(DataFiles.PathOf(BlockProgress.FileName)));
+        player.Restart(whileClosed: () => File.WriteAllText(file, saved));
+        player.TapThrough("HEXAGON", "BEGINNER", "Level 4");
+        player.Solve();
+        Assert.Equal((4, 51), (DataBase.Instance.LevelsBPHexagon, player.Coins));
+    }
+
+    [Theory, InlineData(0), InlineData(57), InlineData(150), InlineData(300)]
+    public void ARestoredProfileShowsItsLevelsDoneAndCountsOn(int completed)
+    {
+        using var player = Player.Start(Having(130) with { Scene = HubSetup.MenuScene });
+        DataBase.Instance.LevelsBPSquare = completed;
+        new BlocksModule().RestoreProgress();
+        player.Restart(BlocksModule.Scene);
+        player.Tap("SQUARE");
+        var open = player.All<PackListItem>().Where(tile => tile.Interactable).ToList();
+        player.Tap(open[^1]);
+        var done = player.Find<LevelGrid>().Levels.Count(button => button.State == LevelState.Done);
+        Assert.Equal(completed, BundleInfo.All[0].packInfos[open.Count - 1].unlockLevelsAmount + done);
+        player.Tap("Play");
+        player.Solve();
+        Assert.Equal(Math.Min(completed + 1, 300), DataBase.Instance.LevelsBPSquare);
+    }
+
+    [Theory, InlineData(null), InlineData("1,0,False,3,3,2,2"), InlineData("1,7,False,1,1,2")]
+    public void ABrokenLevelLeadsBackToTheListWithAMessage(string? content)
+    {
+        using var player = Player.Start(Having(0) with { OwnAssets = ["levels/blocks/square_beginner"] });
+        var file = Resources.PathOf("levels/blocks/square_beginner/2.txt");
+        player.Restart(whileClosed: content == null ? () => File.Delete(file) : () => File.WriteAllText(file, content));
+        player.TapThrough("SQUARE", "BEGINNER", "Play");
+        player.Solve();
+        player.Tap("Next level");
+        Assert.True(player.HasLogged("square_beginner/2.txt") && player.Sees("couldn't be opened"));
+        Assert.Equal(LevelListScreen.Id, Kits.Screens.ScreenManager.Instance.CurrentScreenId);
+    }
+}

@@ -1,0 +1,50 @@
+using Mirvanta.Kits.Screens;
+using static Mirvanta.Games.Blocks.Tests.BlocksPlayer;
+
+namespace Mirvanta.Games.Blocks.Tests;
+
+public sealed class PlayTests
+{
+    [Theory]
+    [InlineData(LevelData.LevelType.Square, true), InlineData(LevelData.LevelType.Triangle, true)]
+    [InlineData(LevelData.LevelType.Hexagon, true), InlineData(LevelData.LevelType.Hexagon, false)]
+    public void ASlidPieceCoversTheCellsThatItIsDrawnOn(LevelData.LevelType type, bool vertical)
+    {
+        var (lattice, cells) = (new Lattice(type, vertical), new Vector2Int(4, 4).Cells().Select(cell => new CellPos(cell.X, cell.Y)).ToList());
+        foreach (var (anchor, target) in cells.SelectMany(anchor => cells.Where(target => lattice.CanSlide(anchor, target)).Select(target => (anchor, target))))
+        {
+            var move = lattice.PositionOf(target) - lattice.PositionOf(anchor);
+            Assert.All(cells.SelectMany(cell => lattice.CornersOf(cell).Zip(lattice.CornersOf(lattice.Slide(cell, anchor, target)))),
+                corner => Assert.True(Vector2.Distance(corner.First + move, corner.Second) < 1e-3f));
+        }
+    }
+
+    [Theory, InlineData("en", "SQUARE", 160), InlineData("fa", "HEXAGON", 160), InlineData("en", "TRIANGLE", 190)]
+    public void AHalfFilledBoardComesBackWithItsHintButWithoutTheLiftedPiece(string language, string bundle, int completed)
+    {
+        using var player = Player.Start(Having(completed) with { Language = language });
+        player.TapThrough(bundle, "HARD", "Play");
+        player.Place(4);
+        player.Tap("Hint");
+        player.Picture("blocks-" + bundle.ToLowerInvariant());
+        var (area, before) = (player.Find<GameArea>(), Manager.ActiveLevelSaveData);
+        var (first, last) = (area.shapeObjects[0], area.shapeObjects[^1]);
+        player.Drag(last.WorldPosition, area.DropPoint(last, first.Shape.Anchor));
+        player.Press(area.PointOf(first.Shape.Anchor));
+        Assert.Equal(3, before.placedCellPositions.Count(cell => cell != null));
+        var placed = before.placedCellPositions.ToList();
+        player.MoveTo(new Vector2(0, 400));
+        player.Restart();
+        player.TapThrough(bundle, "HARD", "Play");
+        Assert.Equal(placed, Manager.ActiveLevelSaveData.placedCellPositions);
+        Assert.Equal(Assert.Single(before.hintsPlaced), Manager.ActiveLevelSaveData.hintsPlaced[0]);
+        player.Solve();
+    }
+
+    [Theory, InlineData("0,0"), InlineData("90,90,-1,-1,-1,-1"), InlineData("0,0,0,0,-1,-1")]
+    public void ARecordThatDoesNotFitItsLevelIsRefused(string positions)
+    {
+        var record = Json.Read($$"""{"timestamp":"t","placed_cell_positions":"{{positions}}","hints_placed":[]}""", LevelSaveData.LoadSave);
+        Assert.False(record.Fits(new LevelData("t,0,False,1,3,7,3,9", "pack", 0)));
+    }
+}

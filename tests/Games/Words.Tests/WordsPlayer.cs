@@ -1,0 +1,46 @@
+namespace Mirvanta.Games.Words.Tests;
+
+/// <summary>What a player does in this game, by pointer.</summary>
+internal static class WordsPlayer
+{
+    public static Setup InMenu => new(new WordsModule());
+
+    public static GameController Game => GameController.Instance;
+
+    public static int Counter => DataBase.Instance.LevelsWordStacks;
+
+    /// <summary>On the start page, with some levels done.</summary>
+    public static Setup Having(int completed, int coins = 50) =>
+        InMenu with { Scene = WordsModule.Scene, Given = () => (DataBase.Instance.LevelsWordStacks, DataBase.Instance.Coins) = (completed, coins) };
+
+    /// <summary>Waits in real time, for what another thread is doing.</summary>
+    public static void Await(this Player player, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        player.Frames(4);
+        return condition();
+    }, TimeSpan.FromSeconds(20)));
+
+    public static void AwaitBoard(this Player player)
+    {
+        player.Await(() => Game.IsReady);
+        if (player.All<Tutorials>().Any(lesson => lesson.IsOpen))
+            player.Tap("Next");
+        player.Reach(Game.Grid);
+    }
+
+    public static void Swipe(this Player player, Vector2Int[] cells) => player.Drag(Game.Grid.PointOf(cells[0]), Game.Grid.PointOf(cells[^1]));
+
+    /// <summary>Takes words in a random order.</summary>
+    public static void Solve(this Player player, int words = int.MaxValue)
+    {
+        do
+        {
+            player.AwaitBoard();
+            var (found, before) = (Rng.Pick(Game.selectableWords), Game.activeLevelSaveData.boardData);
+            player.Swipe(found.Cells);
+            Assert.NotSame(before, Game.activeLevelSaveData.boardData);
+        }
+        while (--words > 0 && !player.All<WinPanel>().Any(panel => panel.IsOpen));
+        player.Wait(0.2f);
+    }
+}

@@ -1,0 +1,22 @@
+#!/usr/bin/env python3
+"""Cuts the two extra-word dictionaries from their sources (see THIRD-PARTY.md).
+
+From the repository's root: cut-dictionaries.py SCOWL_FOLDER PERSIAN_INDEX_DIC
+SCOWL keeps names and abbreviations in files of their own. The Persian list does not mark them, so left-out.txt names them.
+"""
+import pathlib
+import re
+import sys
+
+scowl, persian = map(pathlib.Path, sys.argv[1:])
+left_out = set(re.sub("#.*", "", (pathlib.Path(__file__).parent / "left-out.txt").read_text("utf-8")).split())
+
+
+def write(name, words, shape):
+    kept = {word for word in words if re.fullmatch(shape, word) and not {word, word.removesuffix("s"), word.removesuffix("es")} & left_out}
+    pathlib.Path("assets/words", name).write_text("".join(word + "\n" for word in sorted(kept)), "utf-8")
+
+
+lists = [scowl / f"{kind}-words.{size}" for kind in ("english", "american") for size in (10, 20, 35, 40, 50)]
+write("extra-words-ar.txt", [word for path in lists for word in path.read_text("utf-8").split()], "(?=.*[aeiouy])[a-z]{3,9}")
+write("extra-words.txt", [line.split("/")[0] for line in persian.read_text("utf-8").splitlines()], "[آئابپتثجچحخدذرزژسشصضطظعغفقکگلمنوهی]{3,9}")
