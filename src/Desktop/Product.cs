@@ -8,13 +8,14 @@ public static class Product
     public static IReadOnlyList<GameModule> Games() =>
     [
         new Games.Ball.BallModule(),
+        new Games.Blocks.BlocksModule(),
         new Games.Hex.HexModule(),
         new Games.MathCross.MathCrossModule(),
-        new Games.Pipes.PipesModule(),
-        new Games.Blocks.BlocksModule(),
         new Games.OneLine.OneLineModule(),
+        new Games.Pipes.PipesModule(),
         new Games.Stack.StackModule(),
         new Games.Tangle.TangleModule(),
+        new Games.Words.WordsModule(),
     ];
 
     /// <summary>The assets beside a published program, or the repository's when it runs from a build folder.</summary>

@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Mirvanta.Desktop.Tests;
+
+public sealed class WholeJourneyTests
+{
+    /// <summary>For each game, the taps from its tile, and what must then be on screen for the profile below.</summary>
+    private static readonly (GameNames Game, string Taps, string Shown)[] NextLevels =
+    [
+        (GameNames.BlockPuzzle, "HEXAGON,EASY,Play", "LEVEL 2-12"),
+        (GameNames.OneLine, "Continue", "Level 2-8"),
+        (GameNames.StackPuzzle, "Play", "Level 57"),
+        (GameNames.UnblockBall, "Main menu,Play", "Level 2-8"),
+        (GameNames.PipesConnect, "Play", "Level 3-18"),
+        (GameNames.WordStacks, "Play", "Level 58"),
+        (GameNames.ZodoziRorude, "Play", "Level 24"),
+        (GameNames.HexPipes, "Continue", "Level 2-28"),
+        (GameNames.MathCross, "Play", "Level 58"),
+    ];
+
+    [Fact]
+    public void EveryGameOpensItsNextLevelOnAnotherComputer()
+    {
+        var folder = Directory.CreateTempSubdirectory("mirvanta-server-").FullName;
+        var standIn = new LocalServer(folder, BuildSettings.Empty, new ManualClock(), _ => { });
+        using var server = new LoopbackServer(request => Encoding.UTF8.GetBytes(standIn.Answer(request.Path, request.Body).Item2) is var body ? new(body) : null);
+        var setup = new Setup([.. Product.Games()]) { Settings = server.Settings };
+        int[] counters;
+        using (var first = Player.Start(setup with { Given = GiveProgress }))
+        {
+            counters = Counters();
+            SignIn(first, "New account");
+            Array.ForEach(["Transfer", "Transfer"], first.Tap);
+            first.Wait(4);
+            Assert.All(Counters(), counter => Assert.Equal(0, counter));
+        }
+
+        using var second = Player.Start(setup);
+        SignIn(second, "I have an account");
+        second.Tap("Continue");
+        foreach (var (game, taps, shown) in NextLevels)
+        {
+            second.Restart();
+            Assert.Equal(counters, Counters());
+            second.OpenGame(game);
+            Array.ForEach(taps.Split(','), second.Tap);
+            second.WaitUntil(() => second.All<GameScreen>().Any(screen => screen.Title.Shown == shown), what: $"{game} to show {shown}");
+        }
+
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static int[] Counters() => [.. GameCatalog.All.SelectMany(game => game.Columns).Select(column => column.Read(DataBase.Instance))];
+
+    private static void SignIn(Player player, string way)
+    {
+        Array.ForEach(["Settings", "Save progress", way], player.Tap);
+        player.Fill("Username", "سارا");
+        player.Fill("Password", "secret");
+        player.Strike(Key.Enter);
+        player.Wait(3);
+    }
+
+    private static void GiveProgress()
+    {
+        var store = DataBase.Instance;
+        (store.LevelsBPHexagon, store.LevelsBPSquare, store.LevelsBPTriangle, store.LevelsUnblockBall, store.LevelsZodoziRorude) = (61, 7, 100, 127, 23);
+        store.LevelsOneLine = store.LevelsStackPuzzle = store.LevelsPipesConnect = store.LevelsWordStacks = 57;
+        store.LevelsHexPipes = store.LevelsMathCross = store.LevelsSudoku = 57;
+    }
+}
