@@ -10,10 +10,10 @@ public sealed class WholeJourneyTests
         (GameNames.BlockPuzzle, "HEXAGON,EASY,Play", "LEVEL 2-12"),
         (GameNames.OneLine, "Continue", "Level 2-8"),
         (GameNames.StackPuzzle, "Play", "Level 57"),
-        (GameNames.UnblockBall, "Main menu,Play", "Level 2-8"),
+        (GameNames.UnblockBall, "Game menu,Play", "Level 2-8"),
         (GameNames.PipesConnect, "Play", "Level 3-18"),
         (GameNames.WordStacks, "Play", "Level 58"),
-        (GameNames.ZodoziRorude, "Play", "Level 24"),
+        (GameNames.ZodoziRorude, "Play", "LEVEL 24"),
         (GameNames.HexPipes, "Continue", "Level 2-28"),
         (GameNames.MathCross, "Play", "Level 58"),
     ];
