@@ -20,7 +20,8 @@ public sealed record LaunchOptions(string DataFolder, string AssetsFolder, strin
         var server = Text("--server", "URL", "The product's web server.");
         var size = Text("--size", "WxH", "The window's size, such as 540x960.");
         var settings = Text("--settings", "FILE", $"The build settings. Default: {SettingsFile} beside the program.");
-        var command = new RootCommand("Mirvanta: ten puzzle games in Persian and English.") { dataDir, scene, assets, server, size, settings };
+        var command =
+            new RootCommand("Mirvanta: ten puzzle games in Persian and English.") { dataDir, scene, assets, server, size, settings };
         var result = command.Parse(args);
         if (result.Errors is [var error, ..])
             throw new StartupException($"{error.Message} See --help.");
@@ -30,7 +31,8 @@ public sealed record LaunchOptions(string DataFolder, string AssetsFolder, strin
             return null;
         }
 
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData =
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var assetsFolder = result.GetValue(assets) ?? Product.DefaultAssetsFolder();
         return new LaunchOptions(
             result.GetValue(dataDir) ?? Path.Combine(userData, Brand.Name),
@@ -40,7 +42,8 @@ public sealed record LaunchOptions(string DataFolder, string AssetsFolder, strin
             ParseSize(result.GetValue(size)));
     }
 
-    private static Option<string> Text(string name, string value, string description) => new(name) { HelpName = value, Description = description };
+    private static Option<string> Text(string name, string value, string description) =>
+        new(name) { HelpName = value, Description = description };
 
     private static BuildSettings ReadSettings(string? given)
     {
@@ -49,7 +52,8 @@ public sealed record LaunchOptions(string DataFolder, string AssetsFolder, strin
         {
             return given == null && !File.Exists(path) ? BuildSettings.Empty : BuildSettings.Parse(File.ReadAllText(path));
         }
-        catch (Exception exception) when (exception is System.Text.Json.JsonException or ArgumentException || SafeFile.IsDiskTrouble(exception))
+        catch (Exception exception) when (exception is System.Text.Json.JsonException or ArgumentException
+            || SafeFile.IsDiskTrouble(exception))
         {
             throw new StartupException($"Cannot read the settings file {path}: {exception.Message}");
         }

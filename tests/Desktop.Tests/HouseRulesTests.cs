@@ -36,7 +36,9 @@ public sealed class HouseRulesTests
         Assert.Equal(["App.t_current"], statics);
     }
 
-    private static int FloorOf(string path) => Array.IndexOf(Floors, Path.GetRelativePath(Source, path).Split(Path.DirectorySeparatorChar)[0]);
+    private static int FloorOf(string path) =>
+        Array.IndexOf(Floors, Path.GetRelativePath(Source, path).Split(Path.DirectorySeparatorChar)[0]);
 
-    private static bool IsGenerated(Type? type) => type != null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
+    private static bool IsGenerated(Type? type) =>
+        type != null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
 }

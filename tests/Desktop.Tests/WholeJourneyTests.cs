@@ -23,7 +23,8 @@ public sealed class WholeJourneyTests
     {
         var folder = Directory.CreateTempSubdirectory("mirvanta-server-").FullName;
         var standIn = new LocalServer(folder, BuildSettings.Empty, new ManualClock(), _ => { });
-        using var server = new LoopbackServer(request => Encoding.UTF8.GetBytes(standIn.Answer(request.Path, request.Body).Item2) is var body ? new(body) : null);
+        using var server = new LoopbackServer(request =>
+            Encoding.UTF8.GetBytes(standIn.Answer(request.Path, request.Body).Item2) is var body ? new(body) : null);
         var setup = new Setup([.. Product.Games()]) { Settings = server.Settings };
         int[] counters;
         using (var first = Player.Start(setup with { Given = GiveProgress }))
@@ -50,7 +51,8 @@ public sealed class WholeJourneyTests
         Directory.Delete(folder, recursive: true);
     }
 
-    private static int[] Counters() => [.. GameCatalog.All.SelectMany(game => game.Columns).Select(column => column.Read(DataBase.Instance))];
+    private static int[] Counters() =>
+        [.. GameCatalog.All.SelectMany(game => game.Columns).Select(column => column.Read(DataBase.Instance))];
 
     private static void SignIn(Player player, string way)
     {
@@ -64,7 +66,8 @@ public sealed class WholeJourneyTests
     private static void GiveProgress()
     {
         var store = DataBase.Instance;
-        (store.LevelsBPHexagon, store.LevelsBPSquare, store.LevelsBPTriangle, store.LevelsUnblockBall, store.LevelsZodoziRorude) = (61, 7, 100, 127, 23);
+        (store.LevelsBPHexagon, store.LevelsBPSquare, store.LevelsBPTriangle, store.LevelsUnblockBall, store.LevelsZodoziRorude) =
+            (61, 7, 100, 127, 23);
         store.LevelsOneLine = store.LevelsStackPuzzle = store.LevelsPipesConnect = store.LevelsWordStacks = 57;
         store.LevelsHexPipes = store.LevelsMathCross = store.LevelsSudoku = 57;
     }

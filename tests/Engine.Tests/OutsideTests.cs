@@ -15,7 +15,8 @@ public sealed class OutsideTests
             "/broken" => new LoopbackServer.Reply([], 500),
             _ => null,
         });
-        var (echo, picture, broken) = (Web.Post(server.Url + "/echo", [new("a b", "c&d")]), Web.Get(server.Url + "/picture"), Web.Get(server.Url + "/broken"));
+        var (echo, picture, broken) =
+            (Web.Post(server.Url + "/echo", [new("a b", "c&d")]), Web.Get(server.Url + "/picture"), Web.Get(server.Url + "/broken"));
         player.Frames();
         Assert.Equal(("a+b=c%26d", true, false), (echo.Text, picture.Picture != null, broken.Succeeded));
 

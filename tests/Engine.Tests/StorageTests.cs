@@ -13,9 +13,11 @@ public sealed class StorageTests
         SaveStore.Save("date", date);
         SaveStore.Save("list", new[] { 1, -2 });
         SaveStore.Save("name", "سارا secret", Password);
-        player.Restart(whileClosed: () => Assert.DoesNotContain("secret", File.ReadAllText(Path.Combine(player.DataFolder, "settings.db"))));
+        player.Restart(whileClosed: () =>
+            Assert.DoesNotContain("secret", File.ReadAllText(Path.Combine(player.DataFolder, "settings.db"))));
 
-        Assert.Equal((0.1f, 7, date), (StoredSettings.GetFloat("float"), StoredSettings.GetInt("float", 7), SaveStore.Load<DateTime>("date")));
+        Assert.Equal(
+            (0.1f, 7, date), (StoredSettings.GetFloat("float"), StoredSettings.GetInt("float", 7), SaveStore.Load<DateTime>("date")));
         Assert.Equal([1, -2], SaveStore.Load<int[]>("list"));
         SaveStore.DeleteFile();
         Assert.Throws<KeyNotFoundException>(() => SaveStore.Load<DateTime>("date"));
@@ -27,7 +29,8 @@ public sealed class StorageTests
     {
         using var player = Player.Showing(() => new Node());
         var file = Path.Combine(player.DataFolder, "settings.db");
-        player.Restart(whileClosed: () => File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Select((value, i) => keepHeader && i < 4096 ? value : (byte)i)]));
+        player.Restart(whileClosed: () =>
+            File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Select((value, i) => keepHeader && i < 4096 ? value : (byte)i)]));
         DataBase.Instance.Coins = 77;
         player.Wait(0.5f);
         Assert.True(File.Exists(file + ".damaged") && player.Sees("settings.db"));

@@ -36,7 +36,8 @@ public sealed class WidgetTests
     public void AListScrollsByDragAndWheelWithoutClickingAndDrawsOnlyWhatIsInView()
     {
         var (clicks, drawn) = (new List<int>(), 0);
-        var rows = Enumerable.Range(0, 100).Select(i => new Button(() => clicks.Add(i)).Sized(200, 50).With(new Picture(new Sprite((_, _) => drawn++)))).ToList();
+        var rows = Enumerable.Range(0, 100)
+            .Select(i => new Button(() => clicks.Add(i)).Sized(200, 50).With(new Picture(new Sprite((_, _) => drawn++)))).ToList();
         var list = new ScrollView(new Column().With(rows)).Sized(200, 300);
         using var player = Player.Showing(() => list);
         player.Drag(new Vector2(0, 100), new Vector2(0, -100));
@@ -77,7 +78,8 @@ public sealed class WidgetTests
     [Fact]
     public void ADropdownAndASliderReportWhatWasChosen()
     {
-        var (choice, slider) = (new ChoiceField("one", "two", "three"), new ProgressBar(Palette.Sky) { Interactable = true, Max = 10, WholeNumbers = true });
+        var (choice, slider) =
+            (new ChoiceField("one", "two", "three"), new ProgressBar(Palette.Sky) { Interactable = true, Max = 10, WholeNumbers = true });
         using var player = Player.Showing(() => new Column(200).With(choice, slider.Sized(300, 30)), "fa");
         player.Tap(choice);
         player.Tap(player.Find<Label>(label => label.Shown == "three"));
@@ -93,7 +95,8 @@ public sealed class WidgetTests
     public void NumbersKeepTheirOrderInsideAPersianLine(string text, string leftToRight)
     {
         using var player = Player.Showing(() => new Node());
-        Assert.Equal(leftToRight, string.Join('|', TextLayout.Of(text, Styles.Body).VisualOrder.Select(run => run.Trim()).Where(run => run != "")));
+        Assert.Equal(
+            leftToRight, string.Join('|', TextLayout.Of(text, Styles.Body).VisualOrder.Select(run => run.Trim()).Where(run => run != "")));
     }
 
     [Theory]

@@ -23,7 +23,8 @@ public sealed class ConfigurationTests
         Assert.Equal(40, HintCostAfter(bad));
         Assert.Equal(40, HintCostAfter(bad));
         var document = ConfigLoader.instance.config;
-        Assert.Equal((60, 10, "a|"), (document.Config.SkipCost, document.Games.Length, string.Join('|', document.Shop.Select(item => item.SKU.Trim()))));
+        Assert.Equal((60, 10, "a|"),
+            (document.Config.SkipCost, document.Games.Length, string.Join('|', document.Shop.Select(item => item.SKU.Trim()))));
 
         int HintCostAfter(LoopbackServer.Reply? reply)
         {

@@ -12,7 +12,8 @@ public sealed class GalleryTests
             Given = () =>
             {
                 var store = DataBase.Instance;
-                (store.Coins, store.LevelsBPSquare, store.LevelsMathCross, store.LevelsWordStacks, store.LevelsOneLine) = (1240, 42, 31, 18, 12);
+                (store.Coins, store.LevelsBPSquare, store.LevelsMathCross, store.LevelsWordStacks, store.LevelsOneLine) =
+                    (1240, 42, 31, 18, 12);
                 (store.LevelsUnblockBall, store.LevelsHexPipes, store.LevelsSudoku) = (9, 7, 4);
             },
         });
@@ -24,7 +25,8 @@ public sealed class GalleryTests
         player.Tap("Great!");
         player.Picture("hub-greeting");
         player.Tap("Let's play!");
-        foreach (var (name, popup) in new (string, Modal)[] { ("language", core.LanguagePopup), ("exit", core.ExitPopup), ("waiting", core.WaitingPopup) })
+        foreach (var (name, popup) in new (string,
+            Modal)[] { ("language", core.LanguagePopup), ("exit", core.ExitPopup), ("waiting", core.WaitingPopup) })
         {
             popup.Open();
             player.Picture("hub-" + name);
@@ -66,14 +68,18 @@ public sealed class GalleryTests
     [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
     public void Controls(string language)
     {
-        using var player = Player.Showing(() => new GameScreen(Palette.Sky, CommonTexts.Levels, GameScreen.Leading.Back).Set(screen => screen.Body.With(
+        using var player =
+            Player.Showing(() => new GameScreen(Palette.Sky, CommonTexts.Levels, GameScreen.Leading.Back).Set(screen => screen.Body.With(
             new Column(14).Fill().With(
                 new GroupButton(CommonTexts.Level.Format(1), new Picture(TileArt.Pipes).Sized(70), 12, 20, Palette.Sky, null),
-                new GroupButton(CommonTexts.Level.Format(2), new Node(), 0, 20, Palette.Sky, null, new Phrase("30 ستاره لازم است", "Needs 30 stars")),
+                new GroupButton(
+                    CommonTexts.Level.Format(2), new Node(), 0, 20, Palette.Sky, null, new Phrase("30 ستاره لازم است", "Needs 30 stars")),
                 new Row(14).With(new TextField { Text = "سارا 12 abc" }.Sized(270, 56), new ChoiceField("5×5", "6×6")),
                 new ProgressBar(Palette.Violet) { Interactable = true, Value = 0.3f }.Sized(300, 32),
                 new LevelGrid(Enumerable.Range(1, 40).Select(level => new LevelButton(
-                    level, level < 8 ? LevelState.Done : level == 8 ? LevelState.Open : LevelState.Locked, Palette.Sky, null, level > 5 ? 2 : null)))
+                    level, level < 8
+                        ? LevelState.Done
+                        : level == 8 ? LevelState.Open : LevelState.Locked, Palette.Sky, null, level > 5 ? 2 : null)))
                     .FillWidth().Grow()))), language);
         player.Picture("shared-controls");
     }

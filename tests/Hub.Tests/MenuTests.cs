@@ -21,7 +21,8 @@ public sealed class MenuTests
     {
         using var player = Player.Start(TestGame.Setup with
         {
-            Given = () => (DataBase.Instance.LevelsSudoku, DataBase.Instance.LevelsBPSquare, DataBase.Instance.LevelsBPHexagon, DataBase.Instance.LevelsHexPipes) = (5, 3, 2, 9),
+            Given = () => (DataBase.Instance.LevelsSudoku, DataBase.Instance.LevelsBPSquare, DataBase.Instance.LevelsBPHexagon,
+                DataBase.Instance.LevelsHexPipes) = (5, 3, 2, 9),
         });
         Assert.Equal(
             [GameNames.HexPipes, GameNames.BlockPuzzle, GameNames.Sudoku, GameNames.MathCross, GameNames.WordStacks],
@@ -61,7 +62,8 @@ public sealed class MenuTests
 
         Assert.True(player.Sees("Bronze League") && player.Sees("0 / 150") && player.Sees("50 / 5000") && player.Sees("101"));
         Assert.Equal(
-            ["resource|Sink|Gold|30|Hint|default", "resource|Source|Gold|1|Win|default", "progression|Complete|Sudoku|Level_50|Coins_21|50", "resource|Source|Gold|80|League|default"],
+            ["resource|Sink|Gold|30|Hint|default", "resource|Source|Gold|1|Win|default",
+                "progression|Complete|Sudoku|Level_50|Coins_21|50", "resource|Source|Gold|80|League|default"],
             player.Analytics.Where(sent => sent.Kind != "advertising").Select(sent => sent.ToString()));
     }
 
@@ -73,7 +75,13 @@ public sealed class MenuTests
     [InlineData(12, 10, 0, "10 / 5000")]
     public void TheLeaguePanelCatchesUpAndPaysThePrizesThatWereMissed(int storedLeague, int total, int prize, string progress)
     {
-        using var player = Player.Start(TestGame.Setup with { Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku) = (storedLeague, total) });
+        using var player =
+            Player.Start(
+                TestGame.Setup with
+                {
+                    Given = () =>
+                    (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku) = (storedLeague, total)
+                });
         player.Wait(4);
         Assert.Equal(progress, player.Find<LeagueProgress>().ProgressValue.Shown);
         if (prize > 0)

@@ -17,18 +17,21 @@ internal sealed class TestGame(GameNames game) : GameModule
     private static GameScreen Play()
     {
         var tutorial = new Tutorials(GameNames.Sudoku,
-            new TutorialPage(new Phrase("روی دکمه بزن تا برنده شوی.", "Tap the button to win."), (painter, t) => PointingHand.Draw(painter, default, t)),
+            new TutorialPage(new Phrase("روی دکمه بزن تا برنده شوی.", "Tap the button to win."), (painter, t) =>
+                PointingHand.Draw(painter, default, t)),
             new TutorialPage(new Phrase("همین!", "That is all."), (painter, _) => Art.Coin.Draw(painter, Rect.Centered(default, 90))));
         var pause = new PausePanel(Engine.Scenes.Reload, GameScreen.ReturnHome, tutorial.Open);
         var win = new WinPanel(null, GameScreen.ReturnHome);
         var lose = new LosePanel(Engine.Scenes.Reload, GameScreen.ReturnHome);
-        var screen = new GameScreen(Palette.Indigo, CommonTexts.Level.Format(1), GameScreen.Leading.Pause, pause.Open).With(pause, win, lose, tutorial);
+        var screen = new GameScreen(Palette.Indigo, CommonTexts.Level.Format(1), GameScreen.Leading.Pause, pause.Open)
+            .With(pause, win, lose, tutorial);
         screen.Body.With(
             new Column(20).With(
                 new TextButton("Win", Palette.Leaf, () => Win(isNew: true)),
                 new TextButton("Replay", Palette.Amber, () => Win(isNew: false)),
                 new TextButton("Lose", Palette.Coral, () => lose.Open(new Phrase("حرکت‌هایت تمام شد.", "You ran out of moves.")))),
-            GameScreen.Tools(PricedButton.Hint(() => CoreManager.Instance.CanUseHint()), PricedButton.Skip(() => CoreManager.Instance.CanSkipLevel())));
+            GameScreen.Tools(
+                PricedButton.Hint(() => CoreManager.Instance.CanUseHint()), PricedButton.Skip(() => CoreManager.Instance.CanSkipLevel())));
         HubRules.ApplyBannerRule(DataBase.Instance.LevelsSudoku);
         return screen;
 

@@ -13,7 +13,9 @@ public abstract class BenchCase
     /// <summary>Starts on the scene to measure.</summary>
     public abstract Setup Setup { get; }
 
-    /// <summary>Plays for some seconds. Every frame that is drawn meanwhile is timed. It should end on a screen that comes to rest.</summary>
+    /// <summary>
+    /// Plays for some seconds. Every frame that is drawn meanwhile is timed. It should end on a screen that comes to rest.
+    /// </summary>
     public abstract void Play(Player player);
 
     /// <summary>Any further figures of this case, such as how long its slowest level takes to make.</summary>
@@ -26,5 +28,6 @@ public sealed record Figure(string What, double Measured, double Budget, string 
     public bool IsKept => Measured <= Budget;
 
     public override string ToString() =>
-        Invariant.Format("| {0,-52} | {1,6:0.0} {3,-6} | {2,4} {3,-6} | {4,-6} |", What, Measured, Budget, Unit, IsKept ? "kept" : "MISSED");
+        Invariant.Format(
+            "| {0,-52} | {1,6:0.0} {3,-6} | {2,4} {3,-6} | {4,-6} |", What, Measured, Budget, Unit, IsKept ? "kept" : "MISSED");
 }

@@ -41,7 +41,8 @@ internal sealed class FrameTimer : IDisposable
         yield return new Figure($"{benchCase.Name}: loading the scene", timer.TimesOf(() => player.Open(benchCase.Setup.Scene)).Max(), 50);
         benchCase.Play(player);
         player.Wait(10);
-        yield return new Figure($"{benchCase.Name}: redraws of a still screen in 2 s", timer.TimesOf(() => player.Wait(2)).Count, 0, "frames");
+        yield return new Figure(
+            $"{benchCase.Name}: redraws of a still screen in 2 s", timer.TimesOf(() => player.Wait(2)).Count, 0, "frames");
         foreach (var extra in benchCase.Extras(player))
             yield return extra;
     }

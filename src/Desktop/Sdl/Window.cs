@@ -24,7 +24,8 @@ internal sealed unsafe class Window : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException("No display to open a window on: " + SDL_GetError());
         var (width, height) = size ?? FittingSize();
-        _window = SDL_CreateWindow(Brand.Name, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _window = SDL_CreateWindow(
+            Brand.Name, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         _renderer = _window == null ? null : SDL_CreateRenderer(_window, (byte*)null);
         if (_renderer == null)
             throw new StartupException("Cannot open a window: " + SDL_GetError());
@@ -119,7 +120,8 @@ internal sealed unsafe class Window : IDisposable
         _app.Stage.SetWindowSize(width, height);
         SDL_DestroyTexture(_texture);
         (width, height) = _app.Stage.WindowSize;
-        _texture = SDL_CreateTexture(_renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, width, height);
+        _texture = SDL_CreateTexture(
+            _renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, width, height);
     }
 
     private void FollowFocus()

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Mirvanta.Engine;
 
-/// <summary>Draws smooth shapes and text in a node's space. A <c>stroke</c> above 0 draws an outline of that width instead of a fill.</summary>
+/// <summary>
+/// Draws smooth shapes and text in a node's space. A <c>stroke</c> above 0 draws an outline of that width instead of a fill.
+/// </summary>
 public sealed class Painter(SKCanvas canvas) : IDisposable
 {
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
@@ -62,7 +64,8 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     public void Arc(Vector2 center, float radius, float from, float sweep, Color color, float stroke) =>
         canvas.DrawArc(Rect.Centered(center, 2 * radius), from, sweep, false, Paint(color, stroke));
 
-    public void Line(Vector2 from, Vector2 to, Color color, float stroke) => canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paint(color, stroke));
+    public void Line(Vector2 from, Vector2 to, Color color, float stroke) =>
+        canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paint(color, stroke));
 
     public void Path(SKPath path, Color color, float stroke = 0) => canvas.DrawPath(path, Paint(color, stroke));
 
@@ -85,13 +88,15 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     public void Shaded(Gradient gradient, Vector2 from, Vector2 to, Action draw)
     {
         using var shader = SKShader.CreateLinearGradient(
-            from, to, [.. gradient.Stops.Select(stop => (SKColor)stop.Color)], [.. gradient.Stops.Select(stop => stop.At)], SKShaderTileMode.Clamp);
+            from, to, [.. gradient.Stops.Select(stop => (SKColor)stop.Color)], [.. gradient.Stops.Select(stop => stop.At)],
+            SKShaderTileMode.Clamp);
         _paint.Shader = shader;
         draw();
         _paint.Shader = null;
     }
 
-    public void Image(SKImage image, Rect rect) => canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear), Paint(Color.White));
+    public void Image(SKImage image, Rect rect) =>
+        canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear), Paint(Color.White));
 
     /// <summary>One line of text around a point.</summary>
     public void Text(string text, Vector2 center, TextStyle style) => Text(TextLayout.Of(text, style), center, style.Color);

@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 
 namespace Mirvanta.Engine;
 
-/// <summary>Our own JSON formats: a record's field names, a vector as an array, a colour as "#RRGGBBAA", an enumeration as its number.</summary>
+/// <summary>
+/// Our own JSON formats: a record's field names, a vector as an array, a colour as "#RRGGBBAA", an enumeration as its number.
+/// </summary>
 public static class Json
 {
     public static JsonSerializerOptions Options { get; } = new()
@@ -25,7 +27,8 @@ public static class Json
     };
 
     /// <summary>Parses a whole document; "null" is an error like any other.</summary>
-    public static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The document is null.");
+    public static T Parse<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The document is null.");
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
@@ -51,7 +54,8 @@ public static class Json
     }
 
     /// <summary>A member that may be absent.</summary>
-    public static JsonElement? Optional(this JsonElement record, string name) => record.TryGetProperty(name, out var member) ? member : null;
+    public static JsonElement? Optional(this JsonElement record, string name) =>
+        record.TryGetProperty(name, out var member) ? member : null;
 
     public static string GetText(this JsonElement value) => value.GetString() ?? throw new JsonException("A text is null.");
 
@@ -59,11 +63,13 @@ public static class Json
 
     public static Vector2Int GetVector2Int(this JsonElement value) => new(Parts(value, 2)[0].GetInt32(), value[1].GetInt32());
 
-    public static Vector3Int GetVector3Int(this JsonElement value) => new(Parts(value, 3)[0].GetInt32(), value[1].GetInt32(), value[2].GetInt32());
+    public static Vector3Int GetVector3Int(this JsonElement value) =>
+        new(Parts(value, 3)[0].GetInt32(), value[1].GetInt32(), value[2].GetInt32());
 
     public static Vector2 GetVector2(this JsonElement value) => new(Parts(value, 2)[0].GetSingle(), value[1].GetSingle());
 
-    public static Vector3 GetVector3(this JsonElement value) => new(Parts(value, 3)[0].GetSingle(), value[1].GetSingle(), value[2].GetSingle());
+    public static Vector3 GetVector3(this JsonElement value) =>
+        new(Parts(value, 3)[0].GetSingle(), value[1].GetSingle(), value[2].GetSingle());
 
     private static JsonElement Parts(JsonElement vector, int count) => vector.GetArrayLength() == count ? vector : throw NotAVector();
 

@@ -7,7 +7,9 @@ public static class Resources
 
     public static bool Exists(string path) => File.Exists(PathOf(path));
 
-    /// <summary>Reads and parses a file. One that is missing, or that <paramref name="parse"/> throws on, is logged by name and gives null.</summary>
+    /// <summary>
+    /// Reads and parses a file. One that is missing, or that <paramref name="parse"/> throws on, is logged by name and gives null.
+    /// </summary>
     public static T? Load<T>(string path, Func<string, T?> parse) where T : class
     {
         try

@@ -25,7 +25,9 @@ public static class SafeFile
     {
         var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
         var path = Path.GetFullPath(Path.Combine(root, name.TrimStart('/')));
-        return path.StartsWith(root, StringComparison.Ordinal) ? path : throw new ArgumentException($"\"{name}\" leads out of its folder.", nameof(name));
+        return path.StartsWith(root, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"\"{name}\" leads out of its folder.", nameof(name));
     }
 
     /// <summary>Whether an exception came from the disk rather than from a mistake in the code.</summary>

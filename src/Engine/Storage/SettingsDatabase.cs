@@ -80,7 +80,8 @@ internal sealed class SettingsDatabase : IDisposable
         try
         {
             Directory.CreateDirectory(App.Current.Options.DataFolder);
-            _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = DataFiles.PathOf(FileName), Pooling = false }.ToString());
+            _connection = new SqliteConnection(
+                new SqliteConnectionStringBuilder { DataSource = DataFiles.PathOf(FileName), Pooling = false }.ToString());
             _connection.Open();
             using var command = _connection.CreateCommand();
             command.CommandText = """

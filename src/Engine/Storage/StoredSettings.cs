@@ -12,7 +12,8 @@ public static class StoredSettings
     /// <summary>A key that is absent or holds another kind gives the fallback.</summary>
     public static int GetInt(string key, int fallback = 0) => Store.Values.GetValueOrDefault(key) is long value ? (int)value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Values.GetValueOrDefault(key) is double value ? (float)value : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        Store.Values.GetValueOrDefault(key) is double value ? (float)value : fallback;
 
     public static string GetString(string key, string fallback = "") => Store.Values.GetValueOrDefault(key) as string ?? fallback;
 

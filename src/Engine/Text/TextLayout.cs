@@ -4,7 +4,9 @@ using Topten.RichTextKit;
 
 namespace Mirvanta.Engine;
 
-/// <summary>A text that has been joined, ordered and wrapped, placed around the origin. Layouts are cached, so asking again is cheap.</summary>
+/// <summary>
+/// A text that has been joined, ordered and wrapped, placed around the origin. Layouts are cached, so asking again is cheap.
+/// </summary>
 public sealed partial class TextLayout
 {
     private const float LineHeight = 1.38f;
@@ -18,14 +20,16 @@ public sealed partial class TextLayout
     private TextLayout(Key key)
     {
         var font = key.Font.For(key.Text);
-        var block = Shape(IsRightToLeft(key.Text) ? Numbers().Replace(key.Text, "\u2066$0\u2069") : key.Text, font, key.Size, key.WrapWidth);
+        var block =
+            Shape(IsRightToLeft(key.Text) ? Numbers().Replace(key.Text, "\u2066$0\u2069") : key.Text, font, key.Size, key.WrapWidth);
         var pitch = key.Size * LineHeight * key.LineSpacing;
         Lines = [.. block.Lines.Select(line => Plain(block.CodePoints.AsSlice().SubSlice(line.Start, line.Length)))];
         Size = new Vector2(block.Lines.Select(line => line.Width).DefaultIfEmpty().Max(), Math.Max(1, LineCount) * pitch);
         BreaksAWord = block.Lines.SkipLast(1).Any(line => block.CodePoints[line.End - 1] is not (' ' or '\n' or '-'));
 
         using var builder = new SKTextBlobBuilder();
-        using var glyphs = new SKFont(font.Typeface, key.Size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        using var glyphs =
+            new SKFont(font.Typeface, key.Size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
         foreach (var (row, line) in block.Lines.Index())
         {
             var runs = line.Runs.Where(run => run.RunKind == FontRunKind.Normal && run.Glyphs.Length > 0).ToList();
@@ -35,7 +39,8 @@ public sealed partial class TextLayout
             foreach (var run in runs)
             {
                 HasMissingGlyph |= run.Glyphs.AsSpan().Contains((ushort)0);
-                builder.AddPositionedRun(run.Glyphs.AsSpan(), glyphs, [.. run.GlyphPositions.Select(at => new SKPoint(at.X + x, at.Y + y))]);
+                builder.AddPositionedRun(
+                    run.Glyphs.AsSpan(), glyphs, [.. run.GlyphPositions.Select(at => new SKPoint(at.X + x, at.Y + y))]);
                 Runs.Add((run.XCoord + x, row, Plain(run.CodePoints)));
             }
         }
@@ -111,6 +116,7 @@ public sealed partial class TextLayout
     /// <summary>Keeps the machine's own fonts out, so that a screen looks the same everywhere.</summary>
     private sealed class NoSystemFonts : ICharacterMatcher
     {
-        public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) => null;
+        public SKTypeface? MatchCharacter(
+            string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) => null;
     }
 }

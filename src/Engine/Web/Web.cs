@@ -12,7 +12,8 @@ public static class Web
 
     public static WebRequest Get(string address, bool noCache = false) => App.State<WebClient>().Send(address, null, noCache);
 
-    public static WebRequest Post(string address, params KeyValuePair<string, string>[] form) => App.State<WebClient>().Send(address, form, false);
+    public static WebRequest Post(string address, params KeyValuePair<string, string>[] form) =>
+        App.State<WebClient>().Send(address, form, false);
 
     /// <summary>Answers every request to one host inside the process, with no port open.</summary>
     public static void Route(string host, HttpMessageHandler handler) => App.State<WebClient>().Route(host, handler);

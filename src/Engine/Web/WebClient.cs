@@ -51,9 +51,12 @@ internal sealed class WebClient : IDisposable
     }
 
     private static Lazy<HttpClient> ClientOf(HttpMessageHandler? handler) => new(() =>
-        new HttpClient(handler ?? new SocketsHttpHandler(), disposeHandler: handler == null) { MaxResponseContentBufferSize = LargestReply });
+        new HttpClient(
+            handler ?? new SocketsHttpHandler(), disposeHandler: handler == null)
+        { MaxResponseContentBufferSize = LargestReply });
 
-    private static Task<byte[]> Transfer(Lazy<HttpClient> client, Uri address, KeyValuePair<string, string>[]? form, bool noCache, CancellationToken token) =>
+    private static Task<byte[]> Transfer(
+        Lazy<HttpClient> client, Uri address, KeyValuePair<string, string>[]? form, bool noCache, CancellationToken token) =>
         Task.Run(async () =>
         {
             using var message = new HttpRequestMessage(form == null ? HttpMethod.Get : HttpMethod.Post, address);

@@ -71,7 +71,8 @@ public class InputField : Node
     internal void Insert(string typed)
     {
         // Without surrogate pairs a caret position is both a character index and a code point index.
-        var clean = string.Concat(typed.Where(letter => letter == '\n' ? IsMultiline : !char.IsControl(letter) && !char.IsSurrogate(letter)));
+        var clean =
+            string.Concat(typed.Where(letter => letter == '\n' ? IsMultiline : !char.IsControl(letter) && !char.IsSurrogate(letter)));
         var (from, to) = Selection;
         clean = clean[..Math.Clamp(MaxLength - _text.Length + to - from, 0, clean.Length)];
         Replace(_text[..from] + clean + _text[to..], from + clean.Length);
@@ -114,7 +115,8 @@ public class InputField : Node
                 Submitted?.Invoke();
                 break;
             case Key.Tab:
-                var reachable = App.Current.Stage.FindAll<InputField>().Where(other => App.Current.Stage.HitTest(other.WorldPosition) == other).ToList();
+                var reachable = App.Current.Stage.FindAll<InputField>()
+                    .Where(other => App.Current.Stage.HitTest(other.WorldPosition) == other).ToList();
                 reachable.ElementAtOrDefault((reachable.IndexOf(this) + 1) % Math.Max(1, reachable.Count))?.Focus();
                 break;
         }
@@ -146,7 +148,8 @@ public class InputField : Node
         foreach (var run in Block.FontRuns.Where(run => run.Start < to && run.End > from))
         {
             var (a, b) = (run.GetXCoordOfCodePointIndex(Math.Max(from, run.Start)), run.GetXCoordOfCodePointIndex(Math.Min(to, run.End)));
-            painter.Box(new Rect(Math.Min(a, b), run.Line.YCoord, Math.Abs(b - a), run.Line.Height).Offset(corner.X, corner.Y), 2, SelectionColor);
+            painter.Box(
+                new Rect(Math.Min(a, b), run.Line.YCoord, Math.Abs(b - a), run.Line.Height).Offset(corner.X, corner.Y), 2, SelectionColor);
         }
 
         DrawGlyphs(painter, corner);

@@ -35,7 +35,8 @@ public sealed class OneLineModule : GameModule
     private static void NoteAdMoment()
     {
         var config = ConfigLoader.Tuning;
-        if (PlayerData.instance.GetTotalLevelCrossed() >= config.AdsStartLevel && CUtils.IsActionAvailable(AdAction, config.IntrestitialAdTimer))
+        if (PlayerData.instance.GetTotalLevelCrossed() >= config.AdsStartLevel
+            && CUtils.IsActionAvailable(AdAction, config.IntrestitialAdTimer))
             CUtils.SetActionTime(AdAction);
     }
 }

@@ -12,7 +12,8 @@ public sealed class TangleModule : GameModule
     public override IEnumerable<(string Name, Func<Node> Build)> Scenes =>
     [
         (ListScene, () => new levelloder()),
-        .. Enumerable.Range(1, TangleProgress.LastLevel).Select(level => (TangleProgress.SceneOf(level), (Func<Node>)(() => new ui(level)))),
+        .. Enumerable.Range(1, TangleProgress.LastLevel)
+        .Select(level => (TangleProgress.SceneOf(level), (Func<Node>)(() => new ui(level)))),
     ];
 
     public override void RestoreProgress() => TangleProgress.Restore();

@@ -70,4 +70,5 @@ public interface IRegionalKit
 }
 
 /// <summary>The makings of an advertisement that the hub lays out itself.</summary>
-public sealed record NativeAd(Phrase Headline, Phrase Description, Phrase CallToAction, string Advertiser, Sprite Icon, Sprite Image, Action RecordClick);
+public sealed record NativeAd(
+    Phrase Headline, Phrase Description, Phrase CallToAction, string Advertiser, Sprite Icon, Sprite Image, Action RecordClick);

@@ -1,6 +1,8 @@
 namespace Mirvanta.Hub;
 
-/// <summary>Full-screen advertisements, at most one in each configured spacing: mediation first, then regional, then the native card.</summary>
+/// <summary>
+/// Full-screen advertisements, at most one in each configured spacing: mediation first, then regional, then the native card.
+/// </summary>
 public sealed class AdsInterstitial : SceneSingleton<AdsInterstitial>
 {
     private bool _intervalPassed;

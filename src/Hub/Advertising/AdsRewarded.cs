@@ -5,7 +5,8 @@ public sealed class AdsRewarded : SceneSingleton<AdsRewarded>
 {
     private const float FallbackDelay = 6;
 
-    private static readonly Phrase NoAds = new("فعلا تبلیغ موجود نیست\nیا اینترنت شما مشکل دارد", "Ads are not available\nor you have no Internet!");
+    private static readonly Phrase NoAds =
+        new("فعلا تبلیغ موجود نیست\nیا اینترنت شما مشکل دارد", "Ads are not available\nor you have no Internet!");
 
     private Routine? _fallback;
 

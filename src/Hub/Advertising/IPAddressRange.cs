@@ -15,7 +15,8 @@ public static class IPAddressRange
 
     public static void GetUserCountry(Behaviour behaviour, Action<string> callback) => behaviour.StartRoutine(ReqIPCheck(callback));
 
-    public static void IsInIran(Behaviour behaviour, Action<bool> callback) => GetUserCountry(behaviour, country => callback(NamesIran(country)));
+    public static void IsInIran(Behaviour behaviour, Action<bool> callback) =>
+        GetUserCountry(behaviour, country => callback(NamesIran(country)));
 
     internal static bool NamesIran(string country) => country.Equals("Iran", StringComparison.OrdinalIgnoreCase);
 

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Mirvanta.Hub;
 
-/// <summary>Holds the configuration in effect: the server's document, else the stored copy of the last good one, else the defaults.</summary>
+/// <summary>
+/// Holds the configuration in effect: the server's document, else the stored copy of the last good one, else the defaults.
+/// </summary>
 public sealed class ConfigLoader : PersistentSingleton<ConfigLoader>
 {
     /// <summary>Raised after a fetched or a stored document was applied.</summary>

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Mirvanta.Hub;
 
-/// <summary>The configuration document. A member that it lacks keeps its default; an array that it has replaces the whole built-in one.</summary>
+/// <summary>
+/// The configuration document. A member that it lacks keeps its default; an array that it has replaces the whole built-in one.
+/// </summary>
 public sealed class MirvantaConfig
 {
     public Config Config { get; set; } = new();

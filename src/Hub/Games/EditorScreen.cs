@@ -1,6 +1,8 @@
 namespace Mirvanta.Hub;
 
-/// <summary>The frame of a level editor: a column of controls, numbers that are checked when read, and saving that says how it went.</summary>
+/// <summary>
+/// The frame of a level editor: a column of controls, numbers that are checked when read, and saving that says how it went.
+/// </summary>
 public abstract class EditorScreen : GameScreen
 {
     protected const float RowHeight = 50;
@@ -15,7 +17,8 @@ public abstract class EditorScreen : GameScreen
     private static readonly Phrase NotSaved = new("ذخیره نشد: {0}", "Not saved: {0}");
     private static readonly Phrase Unwritable = new("فایل نوشته نشد.", "The file could not be written.");
 
-    protected EditorScreen(GameNames game) : base(GameCatalog.Of(game).Accent, new Phrase("ویرایشگر مرحله", "Level editor"), Leading.Home, ReturnHome) =>
+    protected EditorScreen(GameNames game)
+        : base(GameCatalog.Of(game).Accent, new Phrase("ویرایشگر مرحله", "Level editor"), Leading.Home, ReturnHome) =>
         Form = Body.Add(new Column(10).Fill());
 
     protected Column Form { get; }
@@ -51,7 +54,8 @@ public abstract class EditorScreen : GameScreen
     protected static Row Line(params IEnumerable<Node> controls) =>
         new Row(10) { Align = 1 }.FillWidth().With(controls.Select(control => control is IconButton ? control : control.Grow()));
 
-    protected static TextButton Command(Phrase caption, Color color, Action onClick) => new TextButton(caption, color, onClick).Sized(0, RowHeight);
+    protected static TextButton Command(Phrase caption, Color color, Action onClick) =>
+        new TextButton(caption, color, onClick).Sized(0, RowHeight);
 
     protected static Column Captioned(Phrase caption, Node control) =>
         new Column().With(new Label(caption, Styles.Caption), control.Sized(0, 46).FillWidth().Named(caption.En));

@@ -55,5 +55,6 @@ public class GameScreen : Node
         return back != null;
     }
 
-    private static Icon IconOf(Leading leading) => leading switch { Leading.Pause => Icons.Pause, Leading.Home => Icons.Home, _ => Icons.Back };
+    private static Icon IconOf(Leading leading) =>
+        leading switch { Leading.Pause => Icons.Pause, Leading.Home => Icons.Home, _ => Icons.Back };
 }

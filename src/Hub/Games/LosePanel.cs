@@ -3,7 +3,8 @@ namespace Mirvanta.Hub;
 /// <summary>The dialog of a lost level.</summary>
 public class LosePanel : Modal
 {
-    public LosePanel(Action onRetry, Action onLeave) : base(new Phrase("این بار نشد!", "Not this time!"), Art.Badge(Icons.Sad, Palette.Coral))
+    public LosePanel(Action onRetry, Action onLeave)
+        : base(new Phrase("این بار نشد!", "Not this time!"), Art.Badge(Icons.Sad, Palette.Coral))
     {
         (Closable, OnDismiss) = (false, Closing(onLeave));
         Holding(

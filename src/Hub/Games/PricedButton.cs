@@ -12,10 +12,12 @@ public class PricedButton : TextButton
     public PriceBadge Price { get; }
 
     public static PricedButton Hint(Action onClick) =>
-        new PricedButton(CommonTexts.Hint, Icons.Hint, Palette.Violet, 0, onClick).Set(button => button.Price.Amount.Add(new HintCostAmount()));
+        new PricedButton(CommonTexts.Hint, Icons.Hint, Palette.Violet, 0, onClick)
+            .Set(button => button.Price.Amount.Add(new HintCostAmount()));
 
     public static PricedButton Skip(Action onClick) =>
-        new PricedButton(CommonTexts.Skip, Icons.Skip, Palette.Sky, 0, onClick).Set(button => button.Price.Amount.Add(new SkipCostAmount()));
+        new PricedButton(CommonTexts.Skip, Icons.Skip, Palette.Sky, 0, onClick)
+            .Set(button => button.Price.Amount.Add(new SkipCostAmount()));
 }
 
 /// <summary>Writes the price of a hint into the label it sits on.</summary>

@@ -4,7 +4,8 @@ namespace Mirvanta.Hub;
 public static class ScreenshotSharing
 {
     private static readonly Phrase Saved = new("تصویر با نام {0} در پوشه بازی ذخیره شد.", "Saved as {0} in the game's data folder.");
-    private static readonly Phrase SavedAndCopied = new("تصویر با نام {0} ذخیره و متن آن کپی شد.", "Saved as {0}, and its text is on the clipboard.");
+    private static readonly Phrase SavedAndCopied =
+        new("تصویر با نام {0} ذخیره و متن آن کپی شد.", "Saved as {0}, and its text is on the clipboard.");
 
     public static void Share(string fileName, string text = "")
     {

@@ -1,6 +1,8 @@
 namespace Mirvanta.Hub;
 
-/// <summary>The win dialog: confetti, a word of praise and the reward, which it pays when it opens (see <see cref="HubRules.HandOverReward"/>).</summary>
+/// <summary>
+/// The win dialog: confetti, a word of praise and the reward, which it pays when it opens (see <see cref="HubRules.HandOverReward"/>).
+/// </summary>
 public class WinPanel : Modal
 {
     private static readonly Phrase Completed = new("مرحله {0} کامل شد", "Level {0} complete");

@@ -1,6 +1,8 @@
 namespace Mirvanta.Hub;
 
-/// <summary>A label for text that comes from outside, which may spell the Persian yeh the Arabic way. The engine joins and orders it.</summary>
+/// <summary>
+/// A label for text that comes from outside, which may spell the Persian yeh the Arabic way. The engine joins and orders it.
+/// </summary>
 public class RtlTextWS(Phrase text, TextStyle style) : Label(text, style)
 {
     public string BaseText => Text.ToString();
@@ -9,7 +11,8 @@ public class RtlTextWS(Phrase text, TextStyle style) : Label(text, style)
     public static string ToRtlText(Label widget, string? baseText)
     {
         var lines = TextLayout.Of(baseText ?? widget.Text.ToString(), widget.Style, widget.Wraps ? widget.Width : 0).Lines;
-        return string.Concat(lines.Select((line, i) => i == lines.Count - 1 || line is [.., '\n' or '\r'] ? line : line + "\n")).ToPersian();
+        return string.Concat(lines.Select((line, i) => i == lines.Count - 1 || line is [.., '\n' or '\r'] ? line : line + "\n"))
+            .ToPersian();
     }
 
     protected override string Displayed(string raw) => raw.ToPersian();

@@ -10,7 +10,9 @@ public sealed class SetMarket : PersistentSingleton<SetMarket>
         Google,
     }
 
-    public MarketType Market { get; } = Enum.TryParse<MarketType>(App.Settings.Text(nameof(Market)), out var market) ? market : MarketType.Bazaar;
+    public MarketType Market { get; } = Enum.TryParse<MarketType>(App.Settings.Text(nameof(Market)), out var market)
+        ? market
+        : MarketType.Bazaar;
 
     /// <summary>The store implies an Iranian player, so the server is not asked for the country.</summary>
     public bool SetIsIranByMarket => App.Settings.Flag(nameof(SetIsIranByMarket), Market != MarketType.Google);

@@ -9,7 +9,9 @@ public static class StringExtensions
     private const string HashSalt = "mV#qz!Rk_tw@Ne$xb&L";
     private const int LongestEventPart = 16;
 
-    /// <summary>Spells every yeh the Persian way, without dots at a word's end. Joining and ordering happen when the text is laid out.</summary>
+    /// <summary>
+    /// Spells every yeh the Persian way, without dots at a word's end. Joining and ordering happen when the text is laid out.
+    /// </summary>
     public static string ToPersian(this string text) => text.Replace('\u064A', '\u06CC').Replace('\uFEF2', '\uFBFD');
 
     public static string ReplaceAeKolahdarWithA(this string text) => text.Replace('\u0622', '\u0627');
@@ -29,5 +31,6 @@ public static class StringExtensions
     public static string ToDesignEvent(this string eventAction) =>
         string.Join(':', eventAction.Split('.').Select(part => part[Math.Max(0, part.Length - LongestEventPart)..]));
 
-    public static string ToHash128(this string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text + HashSalt + text)), 0, 16);
+    public static string ToHash128(this string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text + HashSalt + text)), 0, 16);
 }

@@ -12,7 +12,8 @@ public sealed class LeagueProgress : Card
 
     public LeagueProgress() => this.With(
         CurrentLeagueIcon = new Picture().Sized(80).At(Anchor.Start, 18),
-        CurrentLeagueText = new Label("", Styles.Heading.Sized(26)) { Align = TextAlign.Start }.Sized(210, 36).At(Anchor.TopStart, TextStart, 14),
+        CurrentLeagueText =
+            new Label("", Styles.Heading.Sized(26)) { Align = TextAlign.Start }.Sized(210, 36).At(Anchor.TopStart, TextStart, 14),
         ProgressValue = new Label("", Styles.Caption).At(Anchor.TopEnd, TextEnd, 22),
         Progress = new ProgressBar(Palette.Amber).Sized(0, 18).At(Anchor.Top, 0, 55).FillWidth(TextStart, TextEnd),
         TotalGames = new Label("", Styles.Caption.Sized(14)).At(Anchor.BottomStart, TextStart, 14),

@@ -19,17 +19,20 @@ public sealed class CoreMenuManager : SceneSingleton<CoreMenuManager>
         var core = CoreManager.Instance;
         var store = DataBase.Instance;
         store.LevelsBlockPuzzle = GameCatalog.Of(GameNames.BlockPuzzle).Completed;
-        var tiles = GameCatalog.All.Where(entry => Scenes.IndexOf(entry.FirstScene) >= 0).Select(entry => new GameItem(entry, () => OpenGame(entry.Index)));
+        var tiles = GameCatalog.All.Where(entry => Scenes.IndexOf(entry.FirstScene) >= 0)
+            .Select(entry => new GameItem(entry, () => OpenGame(entry.Index)));
         var tileHeight = (Stage.CanvasHeight - ListTop - Metrics.BannerStrip - 6) / MostRows - 10;
         this.With(
             new Label(Brand.Name, Styles.Title.In(Palette.White)).At(Anchor.TopStart, Metrics.Margin, 10),
-            new LanguageSwitch(Palette.White.WithAlpha(0.14f).Mix(Palette.Violet, 0.3f), height: 34).Sized(156, 34).At(Anchor.TopStart, Metrics.Margin, 60),
+            new LanguageSwitch(Palette.White.WithAlpha(0.14f).Mix(Palette.Violet, 0.3f), height: 34).Sized(156, 34)
+                .At(Anchor.TopStart, Metrics.Margin, 60),
             new Row(8).At(Anchor.TopEnd, Metrics.Margin, 26).With(
                 new TopBarScript(),
                 _giftIcon = new IconButton("Gift", Icons.Gift, Palette.Pink, core.PopupGift).Hidden(),
                 new IconButton("Settings", Icons.Settings, Palette.White, core.PopupSettings)),
             new LeagueProgress { Cached = true }.Sized(Metrics.ContentWidth, 114).At(Anchor.Top, 0, 110),
-            _gamesListParent = new GridLayout(2, new Vector2(240, tileHeight), 12).At(Anchor.Top, 0, ListTop - 6).With(tiles).With(new MainMenuListAppear()),
+            _gamesListParent = new GridLayout(2, new Vector2(240, tileHeight), 12).At(Anchor.Top, 0, ListTop - 6).With(tiles)
+                .With(new MainMenuListAppear()),
             new DailyRewardManager(),
             core.LoadingFinished ? null : new LoadingScript());
         SortGames();

@@ -17,9 +17,11 @@ public sealed record GameEntry(
     public int Order => TitlesIn(ConfigLoader.instance.config)?.Order ?? 0;
 
     /// <summary>The configured name, or the built-in one when the document leaves the game out.</summary>
-    public Phrase Title => (TitlesIn(ConfigLoader.instance.config) ?? TitlesIn(BuiltIn)) is { } titles ? new Phrase(titles.NameFa, titles.NameEn) : Key;
+    public Phrase Title =>
+        (TitlesIn(ConfigLoader.instance.config) ?? TitlesIn(BuiltIn)) is { } titles ? new Phrase(titles.NameFa, titles.NameEn) : Key;
 
-    private GameTitles? TitlesIn(MirvantaConfig config) => config.Games.Cast<GameTitles?>().LastOrDefault(entry => entry!.Value.Title == Key);
+    private GameTitles? TitlesIn(MirvantaConfig config) =>
+        config.Games.Cast<GameTitles?>().LastOrDefault(entry => entry!.Value.Title == Key);
 }
 
 /// <summary>The ten games.</summary>
@@ -32,15 +34,24 @@ public static class GameCatalog
             Column("blocks_hexagon", store => store.LevelsBPHexagon),
             Column("blocks_square", store => store.LevelsBPSquare),
             Column("blocks_triangle", store => store.LevelsBPTriangle)),
-        new(4, GameNames.StackPuzzle, "StackPuzzle", "StackPuzzleStartscene", 400, Palette.Orchid, TileArt.Stack, Column("fill", store => store.LevelsStackPuzzle)),
-        new(8, GameNames.ZodoziRorude, "ZodoziRorude", "TangleLevelLoader", 50, Palette.Coral, TileArt.Ropes, Column("ropes", store => store.LevelsZodoziRorude)),
-        new(2, GameNames.OneLine, "OneLine", "OneLineLevelSelection", 300, Palette.Sky, TileArt.OneLine, Column("stroke", store => store.LevelsOneLine)),
-        new(5, GameNames.UnblockBall, "UnblockBall", "Marvolt_SelectWorld", 600, Palette.Orange, TileArt.Ball, Column("slide", store => store.LevelsUnblockBall)),
-        new(10, GameNames.MathCross, "MathCross", "MathCrossLevels", 100, Palette.Teal, TileArt.Numbers, Column("math", store => store.LevelsMathCross)),
-        new(6, GameNames.PipesConnect, "PipesConnect", "PipesMainMenu", 300, Palette.Ocean, TileArt.Pipes, Column("connect", store => store.LevelsPipesConnect)),
-        new(7, GameNames.WordStacks, "WordStacks", "WordStacksMain", 200, Palette.Pink, TileArt.Words, Column("words", store => store.LevelsWordStacks)),
-        new(9, GameNames.HexPipes, "HexLand", "HexPipeLevelScene", 120, Palette.Leaf, TileArt.Hex, Column("plumber", store => store.LevelsHexPipes)),
-        new(3, GameNames.Sudoku, "Sudoku", "SudokuMain", 400, Palette.Indigo, TileArt.Sudoku, Column("sudoku", store => store.LevelsSudoku)),
+        new(4, GameNames.StackPuzzle, "StackPuzzle", "StackPuzzleStartscene", 400, Palette.Orchid, TileArt.Stack,
+            Column("fill", store => store.LevelsStackPuzzle)),
+        new(8, GameNames.ZodoziRorude, "ZodoziRorude", "TangleLevelLoader", 50, Palette.Coral, TileArt.Ropes,
+            Column("ropes", store => store.LevelsZodoziRorude)),
+        new(2, GameNames.OneLine, "OneLine", "OneLineLevelSelection", 300, Palette.Sky, TileArt.OneLine,
+            Column("stroke", store => store.LevelsOneLine)),
+        new(5, GameNames.UnblockBall, "UnblockBall", "Marvolt_SelectWorld", 600, Palette.Orange, TileArt.Ball,
+            Column("slide", store => store.LevelsUnblockBall)),
+        new(10, GameNames.MathCross, "MathCross", "MathCrossLevels", 100, Palette.Teal, TileArt.Numbers,
+            Column("math", store => store.LevelsMathCross)),
+        new(6, GameNames.PipesConnect, "PipesConnect", "PipesMainMenu", 300, Palette.Ocean, TileArt.Pipes,
+            Column("connect", store => store.LevelsPipesConnect)),
+        new(7, GameNames.WordStacks, "WordStacks", "WordStacksMain", 200, Palette.Pink, TileArt.Words,
+            Column("words", store => store.LevelsWordStacks)),
+        new(9, GameNames.HexPipes, "HexLand", "HexPipeLevelScene", 120, Palette.Leaf, TileArt.Hex,
+            Column("plumber", store => store.LevelsHexPipes)),
+        new(3, GameNames.Sudoku, "Sudoku", "SudokuMain", 400, Palette.Indigo, TileArt.Sudoku,
+            Column("sudoku", store => store.LevelsSudoku)),
     ];
 
     /// <summary>In the order of the launch table.</summary>

@@ -11,9 +11,11 @@ public sealed class GameItem : RaisedButton
         (Radius, Sound, Cached) = (22, null, true);
         Face.With(
             new Box(Palette.Ink.WithAlpha(0.2f), 16).Sized(96).At(Anchor.Start, 12).With(new Picture(entry.Art).Fill()),
-            new RtlText("", Styles.Strong.In(Palette.White)) { Align = TextAlign.Start }.Sized(0, 32).At(Anchor.Center, 0, -24).FillWidth(TextStart, 8)
+            new RtlText("", Styles.Strong.In(Palette.White)) { Align = TextAlign.Start }.Sized(0, 32).At(Anchor.Center, 0, -24)
+                .FillWidth(TextStart, 8)
                 .With(new GameDetails(entry.Game)),
-            new Label($"{Math.Min(PlayedLevels, entry.TotalLevels)}/{entry.TotalLevels}", Styles.Caption.In(Palette.White)).At(Anchor.Start, TextStart, 6),
+            new Label($"{Math.Min(PlayedLevels, entry.TotalLevels)}/{entry.TotalLevels}", Styles.Caption.In(Palette.White))
+                .At(Anchor.Start, TextStart, 6),
             new ProgressBar(Palette.White, Palette.Ink.WithAlpha(0.24f)) { Value = (float)PlayedLevels / entry.TotalLevels }
                 .Sized(0, 11).At(Anchor.Center, 0, 32).FillWidth(TextStart, 14));
     }

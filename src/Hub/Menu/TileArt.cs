@@ -16,7 +16,8 @@ public static class TileArt
     public static readonly Sprite Words = Draw(painter =>
     {
         var word = new Phrase("س ل گ ه ا م", "S G O C A T").ToString().Split(' ');
-        Letters(painter, (1, 0, word[0], false), (0, 1, word[1], false), (1, 1, word[2], false), (0, 2, word[3], true), (1, 2, word[4], true), (2, 2, word[5], true));
+        Letters(painter, (1, 0, word[0], false), (0, 1, word[1], false), (1, 1, word[2], false), (0, 2, word[3], true),
+            (1, 2, word[4], true), (2, 2, word[5], true));
     });
 
     public static readonly Sprite OneLine = Draw(painter =>
@@ -98,6 +99,7 @@ public static class TileArt
     private static void Letters(Painter painter, params (int X, int Y, string Text, bool Lit)[] tiles)
     {
         foreach (var (x, y, text, lit) in tiles)
-            painter.Text(text, painter.Raised(Rect.Centered(Cell(x, y, 28), 26), 6, lit ? Palette.Amber : Palette.White, lip: 2.5f).Center, Styles.Strong.Sized(18));
+            painter.Text(text, painter.Raised(Rect.Centered(Cell(x, y, 28), 26), 6, lit ? Palette.Amber : Palette.White, lip: 2.5f)
+                .Center, Styles.Strong.Sized(18));
     }
 }

@@ -47,7 +47,11 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
     public bool CheckLang { get => Plain("Collection_CheckLang", true); set => SetPlain("Collection_CheckLang", value); }
     public bool FollowedInsta { get => Plain("Collection_Followed_Insta", false); set => SetPlain("Collection_Followed_Insta", value); }
     public bool ShareReward { get => Plain("Collection_Share_Reward", false); set => SetPlain("Collection_Share_Reward", value); }
-    public bool PlayerRegistered { get => Plain("Collection_PlayerRegistered", false); set => SetPlain("Collection_PlayerRegistered", value); }
+    public bool PlayerRegistered
+    {
+        get => Plain("Collection_PlayerRegistered", false); set =>
+        SetPlain("Collection_PlayerRegistered", value);
+    }
 
     // These three have no default: reading one that was never written throws KeyNotFoundException.
     public string Username { get => SaveStore.Load<string>("Col_Username", EncKey); set => SetSecure("Col_Username", value); }
@@ -68,7 +72,9 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
 
     public long? ReferralId
     {
-        get => Secure("ReferralId", "") is { Length: > 0 } text ? long.Parse(text, System.Globalization.CultureInfo.InvariantCulture) : null;
+        get => Secure("ReferralId", "") is { Length: > 0 } text
+            ? long.Parse(text, System.Globalization.CultureInfo.InvariantCulture)
+            : null;
         set => SetSecure("ReferralId", value?.Text() ?? "");
     }
 

@@ -1,6 +1,8 @@
 namespace Mirvanta.Hub;
 
-/// <summary>The objects that are created once, in order, before the first scene. Each decides for itself whether it outlives scenes.</summary>
+/// <summary>
+/// The objects that are created once, in order, before the first scene. Each decides for itself whether it outlives scenes.
+/// </summary>
 public sealed class PreLoadObjects
 {
     public static PreLoadObjects Default => App.State<PreLoadObjects>();

@@ -4,7 +4,8 @@ namespace Mirvanta.Hub;
 public sealed class StorageNotices : Component
 {
     private static readonly Phrase Damaged = new("یک ذخیره خراب بود و کنار گذاشته شد:\n{0}", "A damaged save was set aside:\n{0}");
-    private static readonly Phrase CannotSave = new("پیشرفت ذخیره نمی‌شود.\nدیسک پر است یا اجازه نوشتن نمی‌دهد.", "Progress can't be saved.\nThe disk is full or read-only.");
+    private static readonly Phrase CannotSave =
+        new("پیشرفت ذخیره نمی‌شود.\nدیسک پر است یا اجازه نوشتن نمی‌دهد.", "Progress can't be saved.\nThe disk is full or read-only.");
 
     private int _told;
     private bool _toldOfFailedWrite;

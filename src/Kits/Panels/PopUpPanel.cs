@@ -1,6 +1,8 @@
 namespace Mirvanta.Kits.Panels;
 
-/// <summary>A message with one or two buttons. A button hides it first and calls back afterwards, so a callback may show it again.</summary>
+/// <summary>
+/// A message with one or two buttons. A button hides it first and calls back afterwards, so a callback may show it again.
+/// </summary>
 public abstract class PopUpPanel(Phrase ok, Phrase yes, Phrase no) : ShowHidable
 {
     private readonly Label _messageTxt = Modal.Paragraph("");
@@ -38,7 +40,8 @@ public abstract class PopUpPanel(Phrase ok, Phrase yes, Phrase no) : ShowHidable
     public void ShowAsConfirmation(Phrase title, Phrase message, Action<bool>? callback) =>
         Present(new ViewModel(title, message, new(no, () => callback?.Invoke(false)), new(yes, () => callback?.Invoke(true))));
 
-    public void ShowAsInfo(Phrase title, Phrase message, Action? onClose = null) => Present(new ViewModel(title, message, new ViewModel.Button(ok, onClose)));
+    public void ShowAsInfo(Phrase title, Phrase message, Action? onClose = null) =>
+        Present(new ViewModel(title, message, new ViewModel.Button(ok, onClose)));
 
     public void OnClickButton(Action? action) => Hide(true, action);
 

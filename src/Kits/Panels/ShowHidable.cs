@@ -23,7 +23,9 @@ public interface IShowHideable
     void Hide(bool animate = true, Action? completed = null);
 }
 
-/// <summary>Shows and hides the node it sits on, playing the "Show" and "Hide" states of that node's animator, as a <see cref="Modal"/> has.</summary>
+/// <summary>
+/// Shows and hides the node it sits on, playing the "Show" and "Hide" states of that node's animator, as a <see cref="Modal"/> has.
+/// </summary>
 public class ShowHidable : Component, IShowHideable
 {
     private const float AnimationEnd = 0.99f;

@@ -23,7 +23,8 @@ public partial class SimpleCoroutine : Component
         FinishAndDestroy();
     }
 
-    public void Coroutine(IEnumerator? routine, Action? completed = null) => StartRoutine(CoroutineEnumerator(routine, () => FinishAndDestroy(completed)));
+    public void Coroutine(IEnumerator? routine, Action? completed = null) =>
+        StartRoutine(CoroutineEnumerator(routine, () => FinishAndDestroy(completed)));
 
     public void Delay(float delay, Action? onFinished = null) => Coroutine(DelayEnumerator(delay), onFinished);
 
@@ -32,10 +33,12 @@ public partial class SimpleCoroutine : Component
     public void CallCoroutineForEveryFrame(Func<bool>? terminateFunc, Action? frameFunction, Action? onFinished = null) =>
         Coroutine(CallCoroutineForEveryFrameEnumerator(terminateFunc, frameFunction), onFinished);
 
-    public void LerpNormalized(Action<float>? onCallOnFrame, Action? onFinished = null, float lerpSpeed = 1, float startNormalized = 0, float targetNormalized = 1.1f) =>
+    public void LerpNormalized(Action<float>? onCallOnFrame, Action? onFinished = null, float lerpSpeed = 1, float startNormalized =
+        0, float targetNormalized = 1.1f) =>
         Coroutine(LerpNormalizedEnumerator(onCallOnFrame, null, lerpSpeed, startNormalized, targetNormalized), onFinished);
 
-    public void MoveTowards(float start = 0, float end = 1, Action<float>? onCallOnFrame = null, Action? onFinished = null, float speed = 1) =>
+    public void MoveTowards(float start = 0, float end = 1, Action<float>? onCallOnFrame = null, Action? onFinished = null, float speed =
+        1) =>
         MoveTowards(start, end, onCallOnFrame, onFinished, _ => speed);
 
     public void MoveTowards(float start, float end, Action<float>? onCallOnFrame, Action? onFinished, Func<float, float>? speed) =>
@@ -43,12 +46,15 @@ public partial class SimpleCoroutine : Component
 
     /// <param name="speed">In units of space a second.</param>
     public void MoveTowards(Vector3 start, Vector3 end, Action<Vector3>? onFrame, Action? onFinished = null, float speed = 1) =>
-        MoveTowards(0, 1, p => onFrame?.Invoke(Vector3.Lerp(start, end, Math.Clamp(p, 0, 1))), onFinished, speed / Vector3.Distance(start, end));
+        MoveTowards(0, 1, p =>
+            onFrame?.Invoke(Vector3.Lerp(start, end, Math.Clamp(p, 0, 1))), onFinished, speed / Vector3.Distance(start, end));
 
-    public void MoveTowards(Quaternion start, Quaternion end, Action<Quaternion>? onFrame, Action? onFinished = null, float normalizedSpeed = 1) =>
+    public void MoveTowards(Quaternion start, Quaternion end, Action<Quaternion>? onFrame, Action? onFinished =
+        null, float normalizedSpeed = 1) =>
         MoveTowards(0, 1, p => onFrame?.Invoke(Quaternion.Lerp(start, end, Math.Clamp(p, 0, 1))), onFinished, normalizedSpeed);
 
-    public void MoveTowardsAngle(float start = 0, float end = 1, Action<float>? onCallOnFrame = null, Action? onFinished = null, float speed = 1) =>
+    public void MoveTowardsAngle(float start = 0, float end = 1, Action<float>? onCallOnFrame = null, Action? onFinished =
+        null, float speed = 1) =>
         Coroutine(MoveTowardsAngleEnumerator(start, end, onCallOnFrame, null, speed), onFinished);
 
     protected static T Host<T>(T host, Node? node, bool autoDestruct) where T : SimpleCoroutine

@@ -5,7 +5,8 @@ public sealed class CoinPill : Button
 {
     private readonly Pill _pill;
 
-    public CoinPill(Action onClick) : base(onClick) => Add(_pill = new Pill(Palette.White, 48) { Padding = new Vector2(8, 0) }.LeftToRight().With(
+    public CoinPill(Action onClick) : base(onClick) =>
+        Add(_pill = new Pill(Palette.White, 48) { Padding = new Vector2(8, 0) }.LeftToRight().With(
         Coin = new Picture(Art.Coin).Sized(34),
         Amount = new Label("", Styles.Strong.Sized(24)) { MaxWidth = 76 },
         new Box(Palette.Leaf, 16).Sized(32).With(new IconView(Icons.Plus, 22, Palette.White))));

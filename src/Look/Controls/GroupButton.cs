@@ -5,21 +5,25 @@ public class GroupButton : RaisedButton
 {
     /// <param name="emblem">A small picture or number, about 70 units square.</param>
     /// <param name="lockedNote">When given, the group is locked, ignores taps, and this says why.</param>
-    public GroupButton(Phrase title, Node emblem, int done, int total, Color color, Action? onClick, Phrase? lockedNote = null) : base(color, onClick)
+    public GroupButton(Phrase title, Node emblem, int done, int total, Color color, Action? onClick, Phrase? lockedNote = null)
+        : base(color, onClick)
     {
         (Name, Size, Radius, Interactable) = (title.En, new Vector2(Metrics.ContentWidth, 108), 22, lockedNote == null);
         var ink = Interactable ? Palette.On(color) : Palette.Ink;
         Face.With(
-            new Box(Palette.Ink.WithAlpha(0.16f), 16).Sized(80).At(Anchor.Start, 12).With(Interactable ? emblem : new IconView(Icons.Lock, 36, Palette.White)),
+            new Box(Palette.Ink.WithAlpha(0.16f), 16).Sized(80).At(Anchor.Start, 12)
+                .With(Interactable ? emblem : new IconView(Icons.Lock, 36, Palette.White)),
             new Label(title, Styles.Button.In(ink)) { Align = TextAlign.Start }.Sized(0, 38).At(Anchor.Top, 0, 14).FillWidth(108, 110));
         if (lockedNote is { } note)
         {
-            Face.Add(new Label(note, Styles.Caption.In(ink)) { Align = TextAlign.Start }.Sized(0, 28).At(Anchor.Bottom, 0, 18).FillWidth(108, 20));
+            Face.Add(new Label(note, Styles.Caption.In(ink)) { Align = TextAlign.Start }.Sized(0, 28).At(Anchor.Bottom, 0, 18)
+                .FillWidth(108, 20));
             return;
         }
 
         Face.With(
             new Label($"{done}/{total}", Styles.Body.In(ink)).At(Anchor.TopEnd, 22, 18),
-            new ProgressBar(Palette.White, Palette.Ink.WithAlpha(0.2f)) { Value = (float)done / total }.Sized(0, 14).At(Anchor.Bottom, 0, 22).FillWidth(108, 20));
+            new ProgressBar(Palette.White, Palette.Ink.WithAlpha(0.2f)) { Value = (float)done / total }.Sized(0, 14)
+                .At(Anchor.Bottom, 0, 22).FillWidth(108, 20));
     }
 }

@@ -34,7 +34,8 @@ public class LevelButton : RaisedButton
     public LevelState State { get; }
 
     /// <summary>A level's state in a game whose levels open one after another.</summary>
-    public static LevelState StateOf(int level, int next) => level < next ? LevelState.Done : level == next ? LevelState.Open : LevelState.Locked;
+    public static LevelState StateOf(int level, int next) =>
+        level < next ? LevelState.Done : level == next ? LevelState.Open : LevelState.Locked;
 
     protected override void OnDraw(Painter painter)
     {

@@ -40,5 +40,6 @@ public sealed class PriceBadge : Pill
 /// <summary>A coin and an amount that was won.</summary>
 public sealed class RewardPill : Pill
 {
-    public RewardPill(Label amount) : base(Palette.Cream, 60, spacing: 14) => this.LeftToRight().With(new Picture(Art.Coin).Sized(42), amount);
+    public RewardPill(Label amount) : base(Palette.Cream, 60, spacing: 14) =>
+        this.LeftToRight().With(new Picture(Art.Coin).Sized(42), amount);
 }

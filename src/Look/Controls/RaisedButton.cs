@@ -1,6 +1,8 @@
 namespace Mirvanta.Look;
 
-/// <summary>The house button: a coloured shape on a lip that brightens under the pointer, sinks when pressed and greys when disabled.</summary>
+/// <summary>
+/// The house button: a coloured shape on a lip that brightens under the pointer, sinks when pressed and greys when disabled.
+/// </summary>
 public class RaisedButton : Button
 {
     private const float DisabledAlpha = 0.75f;

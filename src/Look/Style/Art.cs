@@ -22,7 +22,8 @@ public static class Art
         return face;
     }
 
-    public static Color LipOf(Color color) => Palette.On(color) == Palette.White || color.B < 0.8f ? color.Darker() : color.Mix(Palette.Muted, 0.24f);
+    public static Color LipOf(Color color) =>
+        Palette.On(color) == Palette.White || color.B < 0.8f ? color.Darker() : color.Mix(Palette.Muted, 0.24f);
 
     /// <summary>An icon on a coloured disc in a white ring.</summary>
     public static Sprite Badge(Icon icon, Color color) => Sprite.Drawn(100, painter =>

@@ -81,7 +81,8 @@ public static class Icons
     {
         const float Precision = 200;
         using var line = SKPath.ParseSvgPathData(svgPath);
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = 0.19f, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen =
+            new SKPaint { IsStroke = true, StrokeWidth = 0.19f, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         return pen.GetFillPath(line, Precision);
     });
 }

@@ -7,7 +7,8 @@ public static class Solids
     /// <param name="foot">The middle of its underside.</param>
     /// <param name="yaw">Degrees that it is turned about the upright.</param>
     /// <param name="rounding">In world units.</param>
-    public static void Block(this Painter painter, Camera camera, Vector3 foot, Vector3 size, Color color, float yaw = 0, float rounding = 0.1f)
+    public static void Block(this Painter painter, Camera camera, Vector3 foot, Vector3 size, Color color, float yaw = 0, float rounding =
+        0.1f)
     {
         Span<Vector2> corners = stackalloc Vector2[8];
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(yaw));
@@ -21,7 +22,8 @@ public static class Solids
         Span<Vector2> outline = stackalloc Vector2[corners.Length];
 
         // The edges of a thin slab are too short to round off, so its underside alone stands for its sides.
-        painter.Polygon(size.Y < rounding ? corners[4..] : outline[..Hull(corners, outline)], Art.LipOf(color).Darker(0.06f), rounding: radius);
+        painter.Polygon(
+            size.Y < rounding ? corners[4..] : outline[..Hull(corners, outline)], Art.LipOf(color).Darker(0.06f), rounding: radius);
         painter.Polygon(corners[..4], color, rounding: radius);
     }
 

@@ -47,7 +47,8 @@ public static class HouseAds
         game.Art.Draw(painter, rect.Inflate(-rect.Height * 0.06f));
     });
 
-    private static GameEntry AnotherGame() => Rng.Pick(GameCatalog.All.Where(entry => entry.Game != CoreManager.Instance.CurrentGame).ToList());
+    private static GameEntry AnotherGame() =>
+        Rng.Pick(GameCatalog.All.Where(entry => entry.Game != CoreManager.Instance.CurrentGame).ToList());
 
     private sealed class Strip
     {

@@ -9,7 +9,9 @@ public sealed class HouseBanner : Row
         this.Sized(Metrics.ContentWidth, Metrics.BannerStrip - 10).At(Anchor.Bottom, 0, 5).With(
             new Picture(HouseAds.Poster(game)).Sized(38),
             new Label(game.Title, Styles.Strong.Sized(20).In(Palette.White)) { MaxWidth = 110 },
-            new Label(HouseAds.Pitch.Format(game.TotalLevels), Styles.Caption.Sized(14).In(Palette.Dim)) { Align = TextAlign.Start }.Sized(0, 24).Grow(),
+            new Label(HouseAds.Pitch.Format(game.TotalLevels),
+                Styles.Caption.Sized(14).In(Palette.Dim))
+            { Align = TextAlign.Start }.Sized(0, 24).Grow(),
             new Pill(Palette.Amber, 24).With(new Label(HouseAds.Mark, Styles.Caption.Sized(12).In(Palette.Ink))));
     }
 

@@ -19,7 +19,8 @@ public sealed class HouseCard : Node
         this.With(
             new Backdrop(game.Accent, game.Accent.Lighter(0.1f)),
             new Node("Page").Sized(Stage.CanvasWidth, Stage.CanvasHeight).With(
-                new Pill(Palette.Ink, 38).At(Anchor.TopStart, Metrics.Margin, 32).With(new Label(HouseAds.Mark, Styles.Caption.In(Palette.White))),
+                new Pill(Palette.Ink, 38).At(Anchor.TopStart, Metrics.Margin, 32)
+                    .With(new Label(HouseAds.Mark, Styles.Caption.In(Palette.White))),
                 new IconButton("Close", Icons.Close, Palette.White, Close).At(Anchor.TopEnd, Metrics.Margin, 22),
                 new Picture(HouseAds.Poster(game)).Sized(300).Moved(0, -120).Set(poster => poster.PopIn()),
                 new Label(game.Title, Styles.Title.Sized(58).In(Palette.White)).Sized(Metrics.ContentWidth, 80).Moved(0, 96),
@@ -27,7 +28,8 @@ public sealed class HouseCard : Node
                 _watching = new Column(12) { Active = isVideo }.Moved(0, 300).With(
                     _progress = new ProgressBar(Palette.White, Palette.Ink.WithAlpha(0.25f)).Sized(340, 16),
                     new Label(KeepWatching, Styles.Caption.In(Palette.White))),
-                _done = new TextButton(isVideo ? Collect : CommonTexts.Continue, Palette.White, Close) { Active = !isVideo }.Sized(280, 70).Moved(0, 300)));
+                _done = new TextButton(isVideo ? Collect : CommonTexts.Continue, Palette.White, Close) { Active = !isVideo }.Sized(
+                    280, 70).Moved(0, 300)));
     }
 
     public AdNetwork Network { get; }

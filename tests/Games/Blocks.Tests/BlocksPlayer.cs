@@ -14,7 +14,8 @@ internal static class BlocksPlayer
         Given = () =>
         {
             var store = DataBase.Instance;
-            (store.LevelsBPSquare, store.LevelsBPTriangle, store.LevelsBPHexagon, store.Coins, store.TutorialBlockPuzzle) = (completed, completed, completed, coins, true);
+            (store.LevelsBPSquare, store.LevelsBPTriangle, store.LevelsBPHexagon, store.Coins, store.TutorialBlockPuzzle) =
+                (completed, completed, completed, coins, true);
             BlockProgress.Restore();
         },
     };
@@ -26,7 +27,8 @@ internal static class BlocksPlayer
     {
         var area = player.Find<GameArea>();
         player.Reach(area);
-        foreach (var piece in area.shapeObjects.Where(piece => Manager.ActiveLevelSaveData.placedCellPositions[piece.Shape.index] == null).Take(count))
+        foreach (var piece in area.shapeObjects.Where(piece => Manager.ActiveLevelSaveData.placedCellPositions[piece.Shape.index] == null)
+            .Take(count))
             player.Drag(piece.WorldPosition, area.DropPoint(piece, piece.Shape.Anchor));
     }
 

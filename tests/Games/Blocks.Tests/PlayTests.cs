@@ -10,8 +10,10 @@ public sealed class PlayTests
     [InlineData(LevelData.LevelType.Hexagon, true), InlineData(LevelData.LevelType.Hexagon, false)]
     public void ASlidPieceCoversTheCellsThatItIsDrawnOn(LevelData.LevelType type, bool vertical)
     {
-        var (lattice, cells) = (new Lattice(type, vertical), new Vector2Int(4, 4).Cells().Select(cell => new CellPos(cell.X, cell.Y)).ToList());
-        foreach (var (anchor, target) in cells.SelectMany(anchor => cells.Where(target => lattice.CanSlide(anchor, target)).Select(target => (anchor, target))))
+        var (lattice, cells) =
+            (new Lattice(type, vertical), new Vector2Int(4, 4).Cells().Select(cell => new CellPos(cell.X, cell.Y)).ToList());
+        foreach (var (anchor, target) in cells.SelectMany(anchor =>
+            cells.Where(target => lattice.CanSlide(anchor, target)).Select(target => (anchor, target))))
         {
             var move = lattice.PositionOf(target) - lattice.PositionOf(anchor);
             Assert.All(cells.SelectMany(cell => lattice.CornersOf(cell).Zip(lattice.CornersOf(lattice.Slide(cell, anchor, target)))),

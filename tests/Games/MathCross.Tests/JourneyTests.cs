@@ -98,7 +98,8 @@ public sealed class JourneyTests
     [InlineData("\"value\":\"=\"", "\"value\":\"?\"")]
     public void ABrokenLevelLeadsBackToTheListWithAMessage(string? text, string? damage)
     {
-        using var player = Player.Start(AtLevel(3) with { Scene = MathCrossModule.ListScene, OwnAssets = ["presets", "levels/math-cross"] });
+        using var player =
+            Player.Start(AtLevel(3) with { Scene = MathCrossModule.ListScene, OwnAssets = ["presets", "levels/math-cross"] });
         var file = Resources.PathOf(Levels.AssetPath);
         if (text == null)
             File.Delete(file);

@@ -24,8 +24,10 @@ public sealed class RulesTests
         Assert.Equal(board, BoardRules.Holds(members));
     }
 
-    [Theory, InlineData(",x,4,=,20", 5), InlineData("9,-,,=,4", 5), InlineData("9,/,,=,3", 3), InlineData(",/,4,=,3", 12), InlineData("6,+,7,=,", 13)]
-    public void ABlankIsSolvedFor(string equation, int value) => Assert.Equal(value, SimpleEquationCalculator.CalculateEmptyForNormal(equation.Split(',')));
+    [Theory, InlineData(",x,4,=,20", 5), InlineData("9,-,,=,4", 5), InlineData("9,/,,=,3", 3), InlineData(",/,4,=,3", 12),
+        InlineData("6,+,7,=,", 13)]
+    public void ABlankIsSolvedFor(string equation, int value) =>
+        Assert.Equal(value, SimpleEquationCalculator.CalculateEmptyForNormal(equation.Split(',')));
 
     [Fact]
     public void TheShippedLevelsKeepToTheirLimits()
@@ -46,14 +48,16 @@ public sealed class RulesTests
             using var app = new App(new AppOptions { DataFolder = "", AssetsFolder = "", Seed = seed });
             var grid = new GridMath(new Vector2Int(5 + seed % 5, 5 + seed % 7));
             foreach (var insert in grid.Generate(1 + seed % 9))
-                TakeBackAndRepeat(insert, () => string.Join(' ', grid.CurrentCells.Select(cell => cell.Holder!.Coordinate)) + grid.Equations.Count);
+                TakeBackAndRepeat(insert, () =>
+                    string.Join(' ', grid.CurrentCells.Select(cell => cell.Holder!.Coordinate)) + grid.Equations.Count);
 
             // An undone cell still lists the equation that was taken back, so the numbers go into a fresh copy.
             var records = grid.Equations.Select(equation => equation.ToRecord()).ToList();
             grid.Reset();
             grid.SetEquations(records);
             var generator = new GridEquationGenerator(grid.Equations);
-            foreach (var command in generator.Generate().OfType<ICommand>().Take(30).TakeWhile(_ => generator.NumberCells.All(cell => cell.Value != "0")))
+            foreach (var command in generator.Generate().OfType<ICommand>().Take(30)
+                .TakeWhile(_ => generator.NumberCells.All(cell => cell.Value != "0")))
                 TakeBackAndRepeat(command, () => string.Join(' ', generator.NumberCells.Select(cell => cell.Value)));
             generator.Run();
             Assert.All(grid.Equations, equation => Assert.True(equation.IsRight, $"seed {seed}: {equation}"));
@@ -76,13 +80,15 @@ public sealed class RulesTests
     public void TheGeneratorRefusesWhatCannotComeOut()
     {
         using var app = new App(new AppOptions { DataFolder = "", AssetsFolder = "", Seed = 1 });
-        Assert.Contains("too small", Assert.Throws<InvalidOperationException>(() => new GridMath(new Vector2Int(4, 9)).Generate(1)).Message);
+        Assert.Contains(
+            "too small", Assert.Throws<InvalidOperationException>(() => new GridMath(new Vector2Int(4, 9)).Generate(1)).Message);
 
         // a + b = c, c + b = a and a + c = b: only zeros fit, and zeros are always redrawn.
         var grid = new GridMath(new Vector2Int(9, 1));
         var cells = Enumerable.Range(0, 9).Select(x => grid[x, 0].Item = new CellMath()).ToList();
         Algorithm.Equation Sum(int a, int b, int c, int plus) => new([cells[a], cells[plus], cells[b], cells[8], cells[c]]);
-        var generator = new GridEquationGenerator([Sum(0, 1, 2, 5), Sum(2, 1, 0, 6), Sum(0, 2, 1, 7)], new Dictionary<string, float> { ["+"] = 1 });
+        var generator =
+            new GridEquationGenerator([Sum(0, 1, 2, 5), Sum(2, 1, 0, 6), Sum(0, 2, 1, 7)], new Dictionary<string, float> { ["+"] = 1 });
         Assert.Contains("No numbers fit", Assert.Throws<InvalidOperationException>(generator.Run).Message);
     }
 

@@ -24,7 +24,8 @@ public sealed class SparesTests
     public void ATokenHandsItsPointsToAScoreThatIsSavedAtEachChange()
     {
         var (score, token, saved) = (new ScoreText("{0} points"), new Label("", Styles.Body).Moved(100, 200), new Note());
-        using var player = Player.Showing(() => new Node().With(new Label("", Styles.Body).With(score), token, saved, new SerializableManager()));
+        using var player =
+            Player.Showing(() => new Node().With(new Label("", Styles.Body).With(score), token, saved, new SerializableManager()));
         var manager = SerializableManager.Instance;
         manager.AutoAddSerializableInScene();
         Assert.Throws<InvalidOperationException>(() => manager.Register("again", saved));
@@ -37,7 +38,8 @@ public sealed class SparesTests
 
     [Theory, InlineData(5, 5), InlineData(10, 0), InlineData(20, 50), InlineData(99, 100)]
     public void TheLastScoreSegmentCoversEveryLaterLevel(int level, float score) => Assert.Equal(
-        score, new LevelScoreCalculator([new(new(10, AnimationCurve.Linear, 10)), new(new(20, AnimationCurve.Linear, 100))]).GetScore(level), 0.01f);
+        score, new LevelScoreCalculator([new(new(10, AnimationCurve.Linear, 10)), new(new(20, AnimationCurve.Linear, 100))])
+            .GetScore(level), 0.01f);
 
     [Fact]
     public void TheRatingPromptWaitsForEnoughGames()
@@ -53,7 +55,8 @@ public sealed class SparesTests
     [Fact]
     public void WidgetsFitStepPulseAndLeave()
     {
-        var (fit, field) = (new ImageFit(new Sprite((_, _) => { }) { Aspect = 2 }, ImageFit.Type.Fill).Sized(100), new TextField { Text = "-1" }.Sized(200, 60));
+        var (fit, field) = (new ImageFit(new Sprite((_, _) => { }) { Aspect = 2 }, ImageFit.Type.Fill).Sized(100),
+            new TextField { Text = "-1" }.Sized(200, 60));
         var (highlight, follower) = (new SimpleScaleHighlightButton(), new Node().Hidden());
         using var player = Player.Showing(() => new Column(20).With(
             new NumberInputFieldCreator(), fit, field, follower, new TextButton("Go", Palette.Leaf).With(highlight),
@@ -61,7 +64,8 @@ public sealed class SparesTests
         highlight.Highlight = true;
         player.Tap("UpButton");
         player.Wait(0.5f);
-        Assert.Equal((new Vector2(200, 100), "0", true, false), (fit.ContentImage.Size, field.Text, highlight.Node.Scale > 1, follower.Active));
+        Assert.Equal(
+            (new Vector2(200, 100), "0", true, false), (fit.ContentImage.Size, field.Text, highlight.Node.Scale > 1, follower.Active));
         player.TapAt(highlight.Node.WorldPosition);
         player.Wait(2);
         Assert.Equal((1f, true), (highlight.Node.Scale, follower.Active));

@@ -33,7 +33,8 @@ public sealed class JourneyTests
         player.Picture("one-line-shop", 4);
         player.Back();
         player.Tap("Home");
-        Assert.Equal((HubSetup.MenuScene, 1, 50 - 30 + 1, true), (Scenes.Active, Counter, player.Coins, DataFiles.Exists("screenshot.png")));
+        Assert.Equal(
+            (HubSetup.MenuScene, 1, 50 - 30 + 1, true), (Scenes.Active, Counter, player.Coins, DataFiles.Exists("screenshot.png")));
     }
 
     [Fact, Trait("Category", "AllLevels")]

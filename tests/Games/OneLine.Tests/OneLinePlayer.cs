@@ -19,9 +19,11 @@ internal static class OneLinePlayer
         },
     };
 
-    public static void Draw(this Player player, params IEnumerable<int> dots) => player.Drag([.. dots.Select(player.Find<DotBoard>().PointOf)]);
+    public static void Draw(this Player player, params IEnumerable<int> dots) =>
+        player.Drag([.. dots.Select(player.Find<DotBoard>().PointOf)]);
 
-    public static int[] Stops(this Player player) => player.Find<PathReader>().Level.Solution is var passes ? [passes[0].From, .. passes.Select(pass => pass.To)] : [];
+    public static int[] Stops(this Player player) =>
+        player.Find<PathReader>().Level.Solution is var passes ? [passes[0].From, .. passes.Select(pass => pass.To)] : [];
 
     public static void Solve(this Player player)
     {

@@ -21,7 +21,8 @@ public sealed class PlayTests
         }
 
         player.Wait(35);
-        var numbered = player.All<TextM>().SelectMany(label => label.texts.Select(text => (Step: Invariant.Int(text), label.WorldPosition))).OrderBy(stop => stop.Step);
+        var numbered = player.All<TextM>()
+            .SelectMany(label => label.texts.Select(text => (Step: Invariant.Int(text), label.WorldPosition))).OrderBy(stop => stop.Step);
         player.Drag([.. numbered.Select(stop => stop.WorldPosition)]);
         board.revertConnection();
         Assert.Equal((true, 1000 - 30 * ((board.Level.Solution.Count + 2) / 3)), (board.CheckForWins(), player.Coins));
@@ -30,7 +31,8 @@ public sealed class PlayTests
     [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
     public void ADrawnLevelIsExportedOnceAndPlaysByItsArrows(string language)
     {
-        using var player = Player.Start(AtLevel(1) with { Scene = OneLineModule.CreatorScene, OwnAssets = ["levels/one-line"], Language = language });
+        using var player =
+            Player.Start(AtLevel(1) with { Scene = OneLineModule.CreatorScene, OwnAssets = ["levels/one-line"], Language = language });
         player.Draw(33, 44);
         player.Tap("One way");
         player.Draw(44, 45, 46);

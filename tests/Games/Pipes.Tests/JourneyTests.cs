@@ -44,7 +44,8 @@ public sealed class JourneyTests
         for (var level = 1; level <= 300; level++)
         {
             Assert.All(Manager.Level.paths, path => Assert.True(path.points.Length >= 3
-                && path.points.Sum(cell => Vector2Int.Steps.Count(step => path.points.Contains(cell + step))) == 2 * (path.points.Length - 1)));
+                && path.points.Sum(cell =>
+                    Vector2Int.Steps.Count(step => path.points.Contains(cell + step))) == 2 * (path.points.Length - 1)));
             player.Solve();
             Assert.Equal((level, 50 + level), (Counter, player.Coins));
             player.Tap("Next level");
@@ -86,7 +87,8 @@ public sealed class JourneyTests
         Assert.Equal(Math.Min(completed + 1, 300), Counter);
     }
 
-    [Theory, InlineData(null, null), InlineData("\"grid\":5", "\"grid\":"), InlineData("\"color\":1", "\"color\":99"), InlineData("\"no\":3,", "\"no\":33,")]
+    [Theory, InlineData(null, null), InlineData("\"grid\":5", "\"grid\":"), InlineData("\"color\":1", "\"color\":99"),
+        InlineData("\"no\":3,", "\"no\":33,")]
     public void ABrokenLevelLeadsBackToTheListWithAMessage(string? text, string? damage)
     {
         using var player = Player.Start(AtLevel(3) with { OwnAssets = ["levels/pipes"] });

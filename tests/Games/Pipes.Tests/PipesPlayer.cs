@@ -15,12 +15,14 @@ internal static class PipesPlayer
         Scene = PipesModule.PlayScene,
         Given = () =>
         {
-            (DataBase.Instance.LevelsPipesConnect, DataBase.Instance.Coins, DataBase.Instance.TutorialPipeConnect) = (level - 1, coins, true);
+            (DataBase.Instance.LevelsPipesConnect, DataBase.Instance.Coins, DataBase.Instance.TutorialPipeConnect) =
+                (level - 1, coins, true);
             ResourceManager.Restore();
         },
     };
 
-    public static void Draw(this Player player, IEnumerable<Vector2Int> cells) => player.Drag([.. cells.Select(player.Find<Board>().PointOf)]);
+    public static void Draw(this Player player, IEnumerable<Vector2Int> cells) =>
+        player.Drag([.. cells.Select(player.Find<Board>().PointOf)]);
 
     public static void Solve(this Player player)
     {

@@ -32,7 +32,8 @@ public sealed class PlayTests
                 player.Draw(Cells(step));
         }
 
-        var drawn = board.CompletedPaths.Select(path => string.Concat(path.GridTiles.Select(cell => (char)('a' + cell.Coordinate.X + 4 * cell.Coordinate.Y))));
+        var drawn = board.CompletedPaths.Select(path =>
+            string.Concat(path.GridTiles.Select(cell => (char)('a' + cell.Coordinate.X + 4 * cell.Coordinate.Y))));
         Assert.Equal(paths, string.Join(' ', drawn.Order(StringComparer.Ordinal)));
     }
 
@@ -80,5 +81,6 @@ public sealed class PlayTests
         }
     }
 
-    private static Vector2Int[] Cells(string letters) => [.. letters.Select(letter => new Vector2Int((letter - 'a') % 4, (letter - 'a') / 4))];
+    private static Vector2Int[] Cells(string letters) =>
+        [.. letters.Select(letter => new Vector2Int((letter - 'a') % 4, (letter - 'a') / 4))];
 }

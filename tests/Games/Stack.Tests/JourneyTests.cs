@@ -92,7 +92,8 @@ public sealed class JourneyTests
         player.Restart(StackModule.ListScene);
 
         var states = player.Find<LevelGrid>().Levels.Select(button => button.State).ToList();
-        Assert.Equal((completed, Math.Max(0, 399 - completed)), (states.Count(state => state == LevelState.Done), states.Count(state => state == LevelState.Locked)));
+        Assert.Equal((completed, Math.Max(0, 399 - completed)),
+            (states.Count(state => state == LevelState.Done), states.Count(state => state == LevelState.Locked)));
         player.Tap("Play");
         player.Solve();
         Assert.Equal(completed < 400 ? (completed + 2, 51) : (401, 50), (Counter, player.Coins));

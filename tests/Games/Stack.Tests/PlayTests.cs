@@ -22,8 +22,10 @@ public sealed class PlayTests
         Assert.Equal([(new Vector2Int(3, 0), 4), (new Vector2Int(4, 0), 3)], board.Stacks.Select(stack => (stack.Cell, stack.BlocksLeft)));
     }
 
-    [Theory, InlineData(10, 5, Direction.right), InlineData(-3, -10, Direction.forward), InlineData(10, 10, Direction.none), InlineData(0, 0, Direction.none)]
-    public void ASwipeCountsOnlyNearAnAxis(float x, float y, Direction direction) => Assert.Equal(direction, swipe2.DirectionOf(new Vector2(x, y)));
+    [Theory, InlineData(10, 5, Direction.right), InlineData(-3, -10, Direction.forward), InlineData(10, 10, Direction.none),
+        InlineData(0, 0, Direction.none)]
+    public void ASwipeCountsOnlyNearAnAxis(float x, float y, Direction direction) =>
+        Assert.Equal(direction, swipe2.DirectionOf(new Vector2(x, y)));
 
     [Fact]
     public void ABlockedSwipeOnlyShakesAndARetryCancelsAPendingLoss()

@@ -17,7 +17,8 @@ internal static class StackPlayer
         Scene = StackModule.PlayScene,
         Given = () =>
         {
-            (DataBase.Instance.LevelsStackPuzzle, DataBase.Instance.Coins, DataBase.Instance.TutorialStackPuzzle) = (level == 1 ? 0 : level, coins, true);
+            (DataBase.Instance.LevelsStackPuzzle, DataBase.Instance.Coins, DataBase.Instance.TutorialStackPuzzle) =
+                (level == 1 ? 0 : level, coins, true);
             StackProgress.Restore();
         },
     };

@@ -88,7 +88,8 @@ public sealed class JourneyTests
         player.Restart(TangleModule.ListScene);
 
         var states = player.Find<LevelGrid>().Levels.Select(button => button.State).ToList();
-        Assert.Equal((completed, completed < 50 ? completed : -1), (states.Count(state => state == LevelState.Done), states.IndexOf(LevelState.Open)));
+        Assert.Equal((completed, completed < 50 ? completed : -1),
+            (states.Count(state => state == LevelState.Done), states.IndexOf(LevelState.Open)));
         player.Tap("Play");
         player.Solve();
         Assert.Equal(completed < 50 ? (completed + 1, 51) : (50, 50), (Counter, player.Coins));

@@ -4,7 +4,8 @@ namespace Mirvanta.Games.Tangle.Tests;
 
 public sealed class RopeTests
 {
-    private static TangleLevel Level(int number) => TangleLevel.Parse(File.ReadAllText(Path.Combine(Repository.Assets, "levels/tangle", TangleLevel.FileName(number))));
+    private static TangleLevel Level(int number) =>
+        TangleLevel.Parse(File.ReadAllText(Path.Combine(Repository.Assets, "levels/tangle", TangleLevel.FileName(number))));
 
     private static IEnumerable<Vector3> Points(RopeSolver ropes) =>
         from rope in Enumerable.Range(0, ropes.Count) from k in Enumerable.Range(0, RopeSolver.Points) select ropes[rope, k];

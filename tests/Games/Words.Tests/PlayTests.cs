@@ -11,12 +11,14 @@ public sealed class PlayTests
         using var player = Player.Showing(() => new Node());
         foreach (var (level, seed) in Enumerable.Range(0, 1200).Select(i => (LevelData.Load(i % 200 + 1, i / 200 % 2 == 0)!, i)))
         {
-            var board = new BoardCreator(level.Words, seed).Create(Math.Max(level.Words.Count, level.MaxWordLength + 2), level.MaxWordLength)!;
+            var board =
+                new BoardCreator(level.Words, seed).Create(Math.Max(level.Words.Count, level.MaxWordLength + 2), level.MaxWordLength)!;
             Assert.True(board.HoldsExactly(level.Words) && Clears(board, [.. level.Words]), $"Level {level.LevelNumber}, seed {seed}");
         }
 
         static bool Clears(BoardData board, List<string> words) => words.Count == 0
-            || words.AsEnumerable().Reverse().Any(word => LinesOf(board, word).Any(cells => Clears(board.Without(cells), words.FindAll(other => other != word))));
+            || words.AsEnumerable().Reverse()
+            .Any(word => LinesOf(board, word).Any(cells => Clears(board.Without(cells), words.FindAll(other => other != word))));
 
         static IEnumerable<Vector2Int[]> LinesOf(BoardData board, string word) => new Vector2Int(board.cols, board.rows).Cells()
             .SelectMany(start => Vector2Int.Steps.Select(step => word.Select((_, i) => start + step * i).ToArray()))
@@ -60,7 +62,8 @@ public sealed class PlayTests
         player.Await(() => !player.All<WorkerBehaviour>().Any());
         Assert.Equal(words, Game.activeLevelSaveData.boardData!.Columns);
 
-        Game.SetupGame(new LevelData(21, "", ["stonesx", "planetsx"]), new LevelSaveData { boardData = new BoardData(8, ["stonesx", "planetsx"]) });
+        Game.SetupGame(
+            new LevelData(21, "", ["stonesx", "planetsx"]), new LevelSaveData { boardData = new BoardData(8, ["stonesx", "planetsx"]) });
         player.AwaitBoard();
         foreach (var (column, length) in new[] { (0, 5), (0, 5), (0, 5), (0, 6), (1, 5), (1, 2), (1, 6) })
             player.Swipe([new(column, 0), new(column, length - 1)]);
@@ -74,7 +77,8 @@ public sealed class PlayTests
         using var player = Player.Start(Having(0));
         var file = DataFiles.PathOf(SaveManagerWS.FileName);
         player.Clock.Now = new DateTimeOffset(2027, 1, 1, 9, 0, 0, TimeSpan.Zero);
-        player.Restart(whileClosed: () => File.WriteAllText(file, File.ReadAllText(file).Replace("20260310", stamp, StringComparison.Ordinal)));
+        player.Restart(whileClosed: () =>
+            File.WriteAllText(file, File.ReadAllText(file).Replace("20260310", stamp, StringComparison.Ordinal)));
         player.Wait(1);
         Assert.Equal(isDue, player.Sees("Pick a box"));
         if (!isDue)

@@ -11,7 +11,12 @@ internal static class WordsPlayer
 
     /// <summary>On the start page, with some levels done.</summary>
     public static Setup Having(int completed, int coins = 50) =>
-        InMenu with { Scene = WordsModule.Scene, Given = () => (DataBase.Instance.LevelsWordStacks, DataBase.Instance.Coins) = (completed, coins) };
+        InMenu with
+        {
+            Scene = WordsModule.Scene,
+            Given = () =>
+            (DataBase.Instance.LevelsWordStacks, DataBase.Instance.Coins) = (completed, coins)
+        };
 
     /// <summary>Waits in real time, for what another thread is doing.</summary>
     public static void Await(this Player player, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
@@ -28,7 +33,8 @@ internal static class WordsPlayer
         player.Reach(Game.Grid);
     }
 
-    public static void Swipe(this Player player, Vector2Int[] cells) => player.Drag(Game.Grid.PointOf(cells[0]), Game.Grid.PointOf(cells[^1]));
+    public static void Swipe(this Player player, Vector2Int[] cells) =>
+        player.Drag(Game.Grid.PointOf(cells[0]), Game.Grid.PointOf(cells[^1]));
 
     /// <summary>Takes words in a random order.</summary>
     public static void Solve(this Player player, int words = int.MaxValue)

@@ -50,8 +50,10 @@ public sealed class FrameworkTests
         numbers.Entries.Add(new() { Key = "K", Value = 0.25f });
         var (box, label) = (new Box(Color.Black.WithAlpha(0.5f)), new Label("", Styles.Body));
         using var player = Player.Showing(() => new Node().With(
-            box.With(new ColorPreset("K", ignoreAlpha: true) { Presets = colors }, new ValuePropertyPreset("K", 1, "Parent.Alpha", label) { Presets = numbers }),
-            label.With(new TextPreset("K", "0", "Score: {0}") { Presets = new PresetAdapter<string, float>(numbers) }, new IntPreset("K"))));
+            box.With(new ColorPreset("K", ignoreAlpha: true) { Presets = colors },
+                new ValuePropertyPreset("K", 1, "Parent.Alpha", label) { Presets = numbers }),
+            label.With(
+                new TextPreset("K", "0", "Score: {0}") { Presets = new PresetAdapter<string, float>(numbers) }, new IntPreset("K"))));
         player.Frames();
         Assert.Equal((Palette.Coral.WithAlpha(0.5f), "Score: 0.25", 0.25f), (box.Color, label.Shown, label.Parent!.Alpha));
         Assert.True(player.HasLogged("Presets Not Registered"));

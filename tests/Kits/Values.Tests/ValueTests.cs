@@ -44,7 +44,13 @@ public sealed class ValueTests : IDisposable
     public void TheRegistryLooksThroughChildrenAndFailsOnceOnADuplicate()
     {
         var own = new IntValue();
-        var registry = new Values { Items = { new("A", own) }, Children = { new Values { Items = { new("B", new BoolValue()), new("A", new IntValue()) } } } };
+        var registry =
+            new Values
+            {
+                Items = { new("A", own) },
+                Children =
+                { new Values { Items = { new("B", new BoolValue()), new("A", new IntValue()) } } }
+            };
         Assert.Throws<ArgumentException>(() => registry["A"]);
         Assert.True(registry["A"] == own && registry.Get<bool>("B") != null && registry.Get<bool>("A") == null && registry["b"] == null);
         Assert.True(_player.HasLogged("Value Key NotFound:b") && !_player.HasLogged("Value Key NotFound:A"));
@@ -72,7 +78,8 @@ public sealed class ValueTests : IDisposable
              "keyAndValues": [{"key": "A", "value": 3}, {"key": "B", "useAnotherPreset": true, "sourcePresetKey": "A"},
                               {"key": "C", "useAnotherPreset": true, "sourcePresetKey": "Z"}]}
             """);
-        Assert.Equal((1f, 1f, 0f, 7f, false, true), (set["A"], set["B"], set.Get("C", 7), set.Get("Z", 7), set.HasSelfContained("A"), set.HasSelfContained("B")));
+        Assert.Equal((1f, 1f, 0f, 7f, false, true),
+            (set["A"], set["B"], set.Get("C", 7), set.Get("Z", 7), set.HasSelfContained("A"), set.HasSelfContained("B")));
         var cycle = Assert.Throws<InvalidOperationException>(() => Set("""{"keyAndValues": [{"key": "A", "useAnotherPreset": true, "sourcePresetKey": "A"}]}"""));
         Assert.Equal("Cycling keys:A", cycle.Message);
     }

@@ -7,7 +7,8 @@ public sealed class BlocksCase : BenchCase
 {
     public override string Name => "blocks";
 
-    public override Setup Setup => new(new BlocksModule()) { Scene = BlocksModule.Scene, Given = () => DataBase.Instance.TutorialBlockPuzzle = true };
+    public override Setup Setup =>
+        new(new BlocksModule()) { Scene = BlocksModule.Scene, Given = () => DataBase.Instance.TutorialBlockPuzzle = true };
 
     public override void Play(Player player)
     {

@@ -9,7 +9,8 @@ public sealed class MathCrossCase : BenchCase
 
     public override string Name => "math-cross";
 
-    public override Setup Setup => new(new MathCrossModule()) { Scene = MathCrossModule.PlayScene, Given = () => MathProgress.Restore(Level - 1) };
+    public override Setup Setup =>
+        new(new MathCrossModule()) { Scene = MathCrossModule.PlayScene, Given = () => MathProgress.Restore(Level - 1) };
 
     public override void Play(Player player)
     {

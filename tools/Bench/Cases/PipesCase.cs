@@ -7,7 +7,8 @@ public sealed class PipesCase : BenchCase
 {
     public override string Name => "pipes";
 
-    public override Setup Setup => new(new PipesModule()) { Scene = PipesModule.PlayScene, Given = () => DataBase.Instance.LevelsPipesConnect = 279 };
+    public override Setup Setup =>
+        new(new PipesModule()) { Scene = PipesModule.PlayScene, Given = () => DataBase.Instance.LevelsPipesConnect = 279 };
 
     public override void Play(Player player)
     {

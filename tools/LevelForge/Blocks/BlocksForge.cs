@@ -38,7 +38,8 @@ public sealed class BlocksForge : Forge
     /// <summary>The cells nearest to a middle, by a distance that swells and dips around it the same on both sides.</summary>
     private static List<CellPos> Outline(Lattice lattice, int cells)
     {
-        var middle = lattice.PositionOf(new CellPos(12, 8)) + new Vector2(lattice.IsVertHexagons ? Rng.Range(0, 2) / 2f : 0, Rng.Range(0, 2) / 2f);
+        var middle =
+            lattice.PositionOf(new CellPos(12, 8)) + new Vector2(lattice.IsVertHexagons ? Rng.Range(0, 2) / 2f : 0, Rng.Range(0, 2) / 2f);
         var (lobes, depth, stretch) = (Rng.Range(2, 7), Rng.Range(-0.25f, 0.25f), Rng.Range(0.95f, 1.35f));
         var rings = new Vector2Int(25, 17).Cells().Select(cell => new CellPos(cell.X, cell.Y)).GroupBy(cell =>
         {
@@ -55,7 +56,8 @@ public sealed class BlocksForge : Forge
     private static List<List<CellPos>>? Cut(Lattice lattice, List<CellPos> cells, int count)
     {
         var pitch = cells.Skip(1).Min(cell => Vector2.Distance(lattice.CentroidOf(cell), lattice.CentroidOf(cells[0])));
-        var beside = cells.ToDictionary(cell => cell, cell => cells.FindAll(other => Vector2.Distance(lattice.CentroidOf(cell), lattice.CentroidOf(other)) < 1.05f * pitch));
+        var beside = cells.ToDictionary(cell => cell, cell =>
+            cells.FindAll(other => Vector2.Distance(lattice.CentroidOf(cell), lattice.CentroidOf(other)) < 1.05f * pitch));
         var reached = new List<CellPos> { cells[0] };
         for (var i = 0; i < reached.Count; i++)
             reached.AddRange([.. beside[reached[i]].Except(reached)]);
@@ -69,7 +71,8 @@ public sealed class BlocksForge : Forge
                 free.Remove(growing[^1]);
             }
 
-            if (pieces.TrueForAll(piece => piece.Count >= SmallestPiece && lattice.BoundsOf(piece) is var box && box.Width <= LargestPiece.X && box.Height <= LargestPiece.Y))
+            if (pieces.TrueForAll(piece => piece.Count >= SmallestPiece && lattice.BoundsOf(piece) is var box
+                && box.Width <= LargestPiece.X && box.Height <= LargestPiece.Y))
                 return pieces;
 
             IEnumerable<CellPos> Edge(List<CellPos> piece) => piece.SelectMany(cell => beside[cell]).Where(free.Contains);
@@ -81,9 +84,11 @@ public sealed class BlocksForge : Forge
     /// <summary>Each piece's distances from the board's middle, which no turn or mirror changes.</summary>
     private static string Fingerprint(Lattice lattice, List<List<CellPos>> pieces)
     {
-        var points = pieces.ConvertAll(piece => piece.ConvertAll(cell => lattice.CentroidOf(cell) / (lattice.IsVertHexagons ? 1 : MathF.Sqrt(0.75f))));
+        var points = pieces.ConvertAll(piece =>
+            piece.ConvertAll(cell => lattice.CentroidOf(cell) / (lattice.IsVertHexagons ? 1 : MathF.Sqrt(0.75f))));
         var all = points.SelectMany(piece => piece).ToList();
-        return string.Join('|', points.Select(piece => string.Join(' ', piece.Select(point => (int)MathF.Round(12 * all.Sum(other => Vector2.DistanceSquared(point, other)))).Order()))
+        return string.Join('|', points.Select(piece =>
+            string.Join(' ', piece.Select(point => (int)MathF.Round(12 * all.Sum(other => Vector2.DistanceSquared(point, other)))).Order()))
             .Order(StringComparer.Ordinal));
     }
 

@@ -3,7 +3,9 @@ using Algorithm = Mirvanta.Games.MathCross.Algorithm;
 
 namespace Mirvanta.LevelForge.MathCross;
 
-/// <summary>Math-cross levels from the game's own generator, in stages that each add one idea and are sorted by <see cref="Difficulty"/>.</summary>
+/// <summary>
+/// Math-cross levels from the game's own generator, in stages that each add one idea and are sorted by <see cref="Difficulty"/>.
+/// </summary>
 public sealed class MathCrossForge : Forge
 {
     private const int GroupSize = 10;
@@ -31,12 +33,16 @@ public sealed class MathCrossForge : Forge
     public override IEnumerable<(string Path, string Text)> Make(Action<string> report)
     {
         var seen = new HashSet<string>();
-        var puzzles = Stages.SelectMany(stage => Candidates(stage).Where(puzzle => seen.Add(Fingerprint(puzzle))).Take(stage.Levels).OrderBy(Difficulty)).ToList();
-        report("mean difficulty by tens: " + string.Join(", ", puzzles.Chunk(GroupSize).Select(group => group.Average(Difficulty).Text("F1"))));
+        var puzzles = Stages.SelectMany(stage =>
+            Candidates(stage).Where(puzzle => seen.Add(Fingerprint(puzzle))).Take(stage.Levels).OrderBy(Difficulty)).ToList();
+        report("mean difficulty by tens: " + string.Join(
+            ", ", puzzles.Chunk(GroupSize).Select(group => group.Average(Difficulty).Text("F1"))));
         yield return ("Levels.json", new Levels(puzzles.Select((puzzle, i) => new Level(puzzle, i + 1))).ToJson());
     }
 
-    /// <summary>The measure: each equation counts the square of its boxes, since those must be tried together, and one more for × or ÷.</summary>
+    /// <summary>
+    /// The measure: each equation counts the square of its boxes, since those must be tried together, and one more for × or ÷.
+    /// </summary>
     private static int Difficulty(PuzzleInfo puzzle) =>
         Lines(puzzle).Sum(line => (int)Math.Pow(line.Count(cell => !cell.isFixed), 2) + (line[1].value is "x" or "/" ? 1 : 0));
 
@@ -45,7 +51,8 @@ public sealed class MathCrossForge : Forge
         string.Join(' ', Lines(puzzle).Select(line => string.Concat(line.Select(cell => cell.value))).Order(StringComparer.Ordinal));
 
     private static IEnumerable<HolderInfo[]> Lines(PuzzleInfo puzzle) =>
-        puzzle.equations.Select(equation => equation.Coordinates.Select(at => puzzle.holders.First(cell => cell.coordinate == at)).ToArray());
+        puzzle.equations.Select(equation =>
+            equation.Coordinates.Select(at => puzzle.holders.First(cell => cell.coordinate == at)).ToArray());
 
     private static IEnumerable<PuzzleInfo> Candidates(Stage stage)
     {
@@ -54,7 +61,8 @@ public sealed class MathCrossForge : Forge
             var grid = new Algorithm.GridMath(stage.Size);
             foreach (var command in grid.Generate(stage.Equations))
                 command.Execute();
-            if (grid.Equations.Count == stage.Equations && IsClean(grid) && TryFill(grid, stage) && ChooseBoxes(grid, stage.Boxes) is { } boxes)
+            if (grid.Equations.Count == stage.Equations && IsClean(grid) && TryFill(grid, stage)
+                && ChooseBoxes(grid, stage.Boxes) is { } boxes)
             {
                 var holders = grid.CurrentCells.Select(cell => new HolderInfo(cell.Holder!.Coordinate, cell.Value!, !boxes.Contains(cell)));
                 yield return new PuzzleInfo(stage.Size, [.. holders], [.. grid.Equations.Select(equation => equation.ToRecord())]).Trim();
@@ -70,7 +78,8 @@ public sealed class MathCrossForge : Forge
 
     private static bool TryFill(Algorithm.GridMath grid, Stage stage)
     {
-        var generator = new Algorithm.GridEquationGenerator(grid.Equations, stage.Operators.ToDictionary(op => op.ToString(), op => op is 'x' or '/' ? 0.8f : 0.5f));
+        var generator = new Algorithm.GridEquationGenerator(
+            grid.Equations, stage.Operators.ToDictionary(op => op.ToString(), op => op is 'x' or '/' ? 0.8f : 0.5f));
         try
         {
             generator.Run();

@@ -21,17 +21,20 @@ internal sealed class Facets
         foreach (var spot in spots.OrderBy(spot => spot % 10 != Axis || Rng.Value < 0.3f))
         {
             int[] pair = [.. new[] { spot, Mirror(spot) }.Distinct()];
-            if (Dots.Count + pair.Length <= Outline.Count + innerDots && IsInside(At(spot)) && Outline.All(edge => Gap(spot, edge) > 1.5f * Clearance)
+            if (Dots.Count + pair.Length <= Outline.Count + innerDots && IsInside(At(spot))
+                && Outline.All(edge => Gap(spot, edge) > 1.5f * Clearance)
                 && Dots.All(dot => Vector2.Distance(At(dot), At(spot)) >= DotSpacing))
                 Dots.AddRange(pair);
         }
 
         var lines = Outline.ToList();
-        var chords = Dots.SelectMany(a => Dots.Where(b => a < b).Select(b => (A: a, B: b))).Where(edge => IsClear(edge) && IsInside((At(edge.A) + At(edge.B)) / 2));
+        var chords = Dots.SelectMany(a => Dots.Where(b => a < b).Select(b => (A: a, B: b)))
+            .Where(edge => IsClear(edge) && IsInside((At(edge.A) + At(edge.B)) / 2));
         foreach (var chord in chords.OrderBy(edge => Vector2.Distance(At(edge.A), At(edge.B)) * Rng.Range(1, 1.9f)))
         {
             var pair = PairOf(chord);
-            if (pair.Any(edge => lines.Exists(other => Clash(edge, other))) || (pair.Length == 2 && Meet(pair[0], pair[1]) is > 0 and < NarrowestAngle))
+            if (pair.Any(edge => lines.Exists(other => Clash(edge, other)))
+                || (pair.Length == 2 && Meet(pair[0], pair[1]) is > 0 and < NarrowestAngle))
                 continue;
             lines.AddRange(pair);
             Inner.Add(pair);
@@ -82,5 +85,6 @@ internal sealed class Facets
     }
 
     private bool IsInside(Vector2 point) => Outline.Select(edge => (From: At(edge.A), To: At(edge.B))).Count(side =>
-        side.From.Y > point.Y != side.To.Y > point.Y && point.X < float.Lerp(side.From.X, side.To.X, (point.Y - side.From.Y) / (side.To.Y - side.From.Y))) % 2 == 1;
+        side.From.Y > point.Y != side.To.Y > point.Y
+            && point.X < float.Lerp(side.From.X, side.To.X, (point.Y - side.From.Y) / (side.To.Y - side.From.Y))) % 2 == 1;
 }

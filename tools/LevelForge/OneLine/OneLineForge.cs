@@ -3,7 +3,9 @@ using Edge = (int A, int B);
 
 namespace Mirvanta.LevelForge.OneLine;
 
-/// <summary>Faceted mirror figures. Difficulty is a figure's passes, and up to as many again for the share of blind strokes that get stuck.</summary>
+/// <summary>
+/// Faceted mirror figures. Difficulty is a figure's passes, and up to as many again for the share of blind strokes that get stuck.
+/// </summary>
 public sealed class OneLineForge : Forge
 {
     private const int Levels = LevelData.totalLevelsPerWorld;
@@ -24,7 +26,8 @@ public sealed class OneLineForge : Forge
                 segments: fewest + (int)MathF.Round((most - fewest) * MathF.Pow(index / (Levels - 1f), 0.75f)),
                 doubles: world == 0 || (world == 2 && index < 3) || (index > 4 && index % 3 == 0) ? 0 : 1 + world / 4,
                 arrows: world < 2 || (index > 4 && index % 4 == 1) ? 0 : world - 1 + index / 20)).ToList();
-            report(Invariant.Format("world {0}: {1} to {2} segments, difficulty {3:F1}", world + 1, levels[0].ways.Count, levels.Max(level => level.ways.Count), levels.Average(Difficulty)));
+            report(Invariant.Format("world {0}: {1} to {2} segments, difficulty {3:F1}", world + 1, levels[0].ways.Count,
+                levels.Max(level => level.ways.Count), levels.Average(Difficulty)));
             foreach (var (index, level) in levels.Index())
                 yield return ($"Package_{world + 1}/level_{index + 1}.json", level.ToText());
         }
@@ -70,7 +73,8 @@ public sealed class OneLineForge : Forge
             edges.AddRange(pair);
         if (edges.Count < segments - slack || facets.Dots.Skip(facets.Outline.Count).Any(dot => Degree(dot) < 3))
             return null;
-        var twice = Rng.Shuffled(edges.Where(edge => Facets.Length(edge) >= RoomForAMark)).Take(doubles).SelectMany(Facets.PairOf).Distinct().ToList();
+        var twice = Rng.Shuffled(edges.Where(edge => Facets.Length(edge) >= RoomForAMark)).Take(doubles).SelectMany(Facets.PairOf)
+            .Distinct().ToList();
         edges.AddRange(twice);
         var odd = facets.Dots.FindAll(dot => Degree(dot) % 2 == 1);
         if (odd.Count > 2 || Stroke(edges, Rng.Pick(odd.Count > 0 ? odd : facets.Dots)) is var stops && stops.Count <= edges.Count)
@@ -89,12 +93,15 @@ public sealed class OneLineForge : Forge
     {
         for (var slack = 0; slack < 12; slack++)
         {
-            foreach (var half in _turn.Where(half => 2 * half.Length <= segments + slack + 1 && (7 + slack) * half.Length >= segments).SelectMany(half => Enumerable.Repeat(half, 6)))
+            foreach (var half in _turn.Where(half => 2 * half.Length <= segments + slack + 1 && (7 + slack) * half.Length >= segments)
+                .SelectMany(half => Enumerable.Repeat(half, 6)))
             {
                 var facets = new Facets(half, innerDots: Math.Max(0, (segments + slack - 4 * half.Length) / 3 + Rng.Range(0, 7)));
                 var level = !facets.Outline.All(facets.IsClear) ? null
-                    : Enumerable.Range(0, 60).Select(_ => Cut(facets, segments + slack, 2 * slack + segments / 12, doubles, arrows)).FirstOrDefault(cut => cut != null);
-                if (level == null || !_made.Add(Symmetry.Fingerprint(level.ways.Select(way => (CellOf(way.startingGridPosition) + CellOf(way.endGridPositon), "")))))
+                    : Enumerable.Range(0, 60).Select(_ => Cut(facets, segments + slack, 2 * slack + segments / 12, doubles, arrows))
+                    .FirstOrDefault(cut => cut != null);
+                if (level == null || !_made.Add(
+                    Symmetry.Fingerprint(level.ways.Select(way => (CellOf(way.startingGridPosition) + CellOf(way.endGridPositon), "")))))
                     continue;
                 _turn.Remove(half);
                 _turn.Add(half);

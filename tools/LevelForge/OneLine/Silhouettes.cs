@@ -50,5 +50,6 @@ internal static class Silhouettes
         """;
 
     public static IReadOnlyList<Vector2Int[]> Halves { get; } = [.. Drawings.Split('\n').Select(line =>
-        line.Split(' ').Skip(1).Select(point => point.Split(',')).Select(parts => new Vector2Int(Invariant.Int(parts[0]), Invariant.Int(parts[1]))).ToArray())];
+        line.Split(' ').Skip(1).Select(point => point.Split(','))
+            .Select(parts => new Vector2Int(Invariant.Int(parts[0]), Invariant.Int(parts[1]))).ToArray())];
 }

@@ -32,12 +32,14 @@ public sealed class PipesForge : Forge
         var seeds = Chapters.Select(_ => Rng.Range(0, int.MaxValue)).ToList();
         var groups = new LevelGroup[Chapters.Length];
         Parallel.For(0, groups.Length, i => groups[i] = Build(Chapters[i], i + 1, new Random(seeds[i])));
-        report("mean difficulty by chapter: " + string.Join(", ", groups.Select(group => group.levels.Average(level => Difficulty(level.paths)).Text("F1"))));
+        report("mean difficulty by chapter: " + string.Join(
+            ", ", groups.Select(group => group.levels.Average(level => Difficulty(level.paths)).Text("F1"))));
         yield return ("LevelGroups.json", new LevelGroups(groups).ToJson());
     }
 
     private static int Difficulty(PathData[] paths) => paths.Sum(path =>
-        path.points.Length - 2 + path.points.Zip(path.points.Skip(2), (before, after) => before.X != after.X && before.Y != after.Y).Count(bends => bends));
+        path.points.Length - 2 + path.points.Zip(path.points.Skip(2), (before, after) => before.X != after.X && before.Y != after.Y)
+            .Count(bends => bends));
 
     private static LevelGroup Build(Chapter chapter, int number, Random random)
     {
@@ -49,11 +51,13 @@ public sealed class PipesForge : Forge
                 found.Add(paths);
         }
 
-        return new LevelGroup(number.Text(), chapter.Name, chapter.NameFa, [.. found.OrderBy(Difficulty).Select((paths, i) => new LevelPC(i + 1, chapter.Grid, paths))]);
+        return new LevelGroup(number.Text(), chapter.Name, chapter.NameFa,
+            [.. found.OrderBy(Difficulty).Select((paths, i) => new LevelPC(i + 1, chapter.Grid, paths))]);
     }
 
     /// <summary>Each cell with the length of its path, which does not depend on the colours.</summary>
-    private static string Fingerprint(PathData[] paths) => Symmetry.Fingerprint(paths.SelectMany(path => path.points.Select(cell => (cell, path.points.Length.Text()))));
+    private static string Fingerprint(PathData[] paths) =>
+        Symmetry.Fingerprint(paths.SelectMany(path => path.points.Select(cell => (cell, path.points.Length.Text()))));
 
     private sealed record Chapter(string Name, string NameFa, int Grid, int Paths);
 }

@@ -10,7 +10,9 @@ internal static class Solver
 {
     private const int Bits = 5;
 
-    /// <summary>A crossing is 0 for none, a colour plus one, or from here on the name shared by both ends of a pipe with no dot yet.</summary>
+    /// <summary>
+    /// A crossing is 0 for none, a colour plus one, or from here on the name shared by both ends of a pipe with no dot yet.
+    /// </summary>
     private const int FirstNameless = 17;
 
     private const int FreshName = 31;

@@ -2,7 +2,9 @@ using Mirvanta.Games.Stack;
 
 namespace Mirvanta.LevelForge.Stack;
 
-/// <summary>A level made by playing it: stacks take turns to slide over untouched ground, and wherever one stops early there is a wall.</summary>
+/// <summary>
+/// A level made by playing it: stacks take turns to slide over untouched ground, and wherever one stops early there is a wall.
+/// </summary>
 internal sealed class Maze
 {
     private const float EarlyStop = 0.1f;
@@ -14,7 +16,8 @@ internal sealed class Maze
         var (heads, blocks) = (starts.ToArray(), new int[count]);
         Floor = [.. starts];
         untouched.ExceptWith(starts);
-        while (Solution.Count < mostSwipes && Enumerable.Range(0, count).Where(stack => Open(stack).Any()).ToList() is { Count: > 0 } movable)
+        while (Solution.Count < mostSwipes
+            && Enumerable.Range(0, count).Where(stack => Open(stack).Any()).ToList() is { Count: > 0 } movable)
         {
             var stack = Rng.Pick(movable);
 
@@ -34,7 +37,8 @@ internal sealed class Maze
 
         Stacks = [.. starts.Zip(blocks, (cell, laid) => new StackInfo(cell, laid - 1))];
 
-        IEnumerable<Direction> Open(int stack) => StackBoard.Directions.Where(direction => untouched.Contains(heads[stack] + StackBoard.Step(direction)));
+        IEnumerable<Direction> Open(int stack) =>
+            StackBoard.Directions.Where(direction => untouched.Contains(heads[stack] + StackBoard.Step(direction)));
     }
 
     public StackInfo[] Stacks { get; }
@@ -45,9 +49,11 @@ internal sealed class Maze
 
     /// <summary>Every cell that touches the floor, corners included.</summary>
     public HashSet<Vector2Int> Walls =>
-        field ??= [.. Floor.SelectMany(cell => new Vector2Int(3, 3).Cells().Select(near => cell + near - new Vector2Int(1, 1))).Except(Floor)];
+        field ??= [.. Floor.SelectMany(cell => new Vector2Int(3, 3).Cells().Select(near => cell + near - new Vector2Int(1, 1)))
+            .Except(Floor)];
 
-    public string Fingerprint => Symmetry.Fingerprint(Floor.Select(cell => (cell, string.Concat(Stacks.Where(stack => stack.cell == cell).Select(stack => stack.startCount)))));
+    public string Fingerprint => Symmetry.Fingerprint(
+        Floor.Select(cell => (cell, string.Concat(Stacks.Where(stack => stack.cell == cell).Select(stack => stack.startCount)))));
 
     public bool IsConnected => Region(Stacks[0].cell, Floor) == Floor.Count;
 

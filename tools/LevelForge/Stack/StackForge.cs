@@ -72,7 +72,8 @@ public sealed class StackForge : Forge
         const float NearestDistance = 6;
         var tray = StackArt.TrayAround(maze.Floor);
         var (min, max) = (tray.At(0, 0), tray.At(1, 1));
-        Vector3[] extremes = [StackBoard.World(min, StackArt.BlockHeight), StackBoard.World(min, 2 * StackArt.Underside), StackBoard.World(max, StackArt.TallestTower)];
+        Vector3[] extremes = [StackBoard.World(min, StackArt.BlockHeight), StackBoard.World(min, 2 * StackArt.Underside),
+            StackBoard.World(max, StackArt.TallestTower)];
         var template = new LevelTemplate(maze.Stacks, default, FieldOfView, [.. maze.Solution]);
         var (lens, room) = (template.CameraFor(level), Rect.Centered(default, LevelTemplate.View).Inflate(-12));
         for (var distance = NearestDistance; ; distance += 0.1f)

@@ -42,7 +42,8 @@ internal sealed class Braid(int sockets, int[] taken, long[] winding)
         (pair[2], pair[3]) = (sign * (x2 + Min(y2, 0) + Min(Min(y1, 0) + z, 0)), y1 + Max(z, 0));
     }
 
-    private IEnumerable<Braid> Neighbours() => Enumerable.Range(0, sockets).Except(taken).SelectMany(free => taken.Select(plug => After(plug, free)));
+    private IEnumerable<Braid> Neighbours() =>
+        Enumerable.Range(0, sockets).Except(taken).SelectMany(free => taken.Select(plug => After(plug, free)));
 
     private Braid After(int from, int to)
     {

@@ -31,7 +31,8 @@ public sealed class TangleForge : Forge
         var seen = new HashSet<string>();
         var levels = Stages.SelectMany(stage => Candidates(stage).Where(level => seen.Add(Fingerprint(level))).Take(stage.Levels))
             .Prepend(new TangleLevel(3, [0, 1], [new Move(0, 2)])).ToList();
-        report("mean moves by tens: " + string.Join(", ", levels.Chunk(10).Select(group => group.Average(level => level.scramble.Length).Text("F1"))));
+        report("mean moves by tens: " + string.Join(
+            ", ", levels.Chunk(10).Select(group => group.Average(level => level.scramble.Length).Text("F1"))));
         return levels.Select((level, i) => (TangleLevel.FileName(i + 1), Json.Write(level) + "\n"));
     }
 
@@ -52,7 +53,11 @@ public sealed class TangleForge : Forge
         var sockets = Enumerable.Range(0, stage.Sockets).ToList();
         var level = new TangleLevel(stage.Sockets, [.. Rng.Shuffled(sockets).Take(stage.Ropes).Order()], []);
         while (level.scramble.Length < stage.Moves)
-            level = level with { scramble = [.. level.scramble, new Move(Rng.Range(0, stage.Ropes), Rng.Pick(sockets.Except(level.Stages().Last()).ToList()))] };
+            level = level with
+            {
+                scramble =
+                [.. level.scramble, new Move(Rng.Range(0, stage.Ropes), Rng.Pick(sockets.Except(level.Stages().Last()).ToList()))]
+            };
         return level;
     }
 
@@ -60,14 +65,16 @@ public sealed class TangleForge : Forge
     private static bool IsFair(TangleLevel level)
     {
         var crossings = level.Stages().Zip(level.scramble, (before, move) => Braid.Passed(before, before[move.rope], move.socket)).Sum();
-        return crossings <= 2 * level.scramble.Length + 1 && new TangleBoard(level) is var board && board.Plugs.All(plug => board.ContactsOf(plug.Rope) > 0);
+        return crossings <= 2 * level.scramble.Length + 1 && new TangleBoard(level) is var board
+            && board.Plugs.All(plug => board.ContactsOf(plug.Rope) > 0);
     }
 
     private static string Fingerprint(TangleLevel level)
     {
         var (lastSocket, lastRope) = (level.sockets - 1, level.start.Length - 1);
         var mirrored = new TangleLevel(
-            level.sockets, [.. level.start.Select(socket => lastSocket - socket).Order()], [.. level.scramble.Select(move => new Move(lastRope - move.rope, lastSocket - move.socket))]);
+            level.sockets, [.. level.start.Select(socket => lastSocket - socket).Order()],
+            [.. level.scramble.Select(move => new Move(lastRope - move.rope, lastSocket - move.socket))]);
         return new[] { Braid.Of(level).Key, Braid.Of(mirrored).Key }.Min(StringComparer.Ordinal)!;
     }
 

@@ -16,11 +16,14 @@ public sealed class WordsForge : Forge
             {
                 if (levels.Count(other => other.Hint == level.Hint) > 1 || level.Words.Any(word => word.Any("يك\u200C".Contains)
                     || level.Words.Any(other => other != word && other.SequenceEqual(word.Reverse()))))
-                    throw new InvalidDataException(LevelData.PathOf(level.LevelNumber, isPersian) + " repeats a theme, or has a reversed or misspelt word.");
+                    throw new InvalidDataException(
+                        LevelData.PathOf(level.LevelNumber, isPersian) + " repeats a theme, or has a reversed or misspelt word.");
             }
 
-            report("letters, by forties: " + string.Join(' ', levels.Chunk(40).Select(group => group.Average(level => level.Words.Sum(word => word.Length)).Text("F1"))));
-            report("not in the dictionary: " + string.Join(' ', levels.SelectMany(level => level.Words).Except(File.ReadLines(Resources.PathOf($"words/{dictionary}.txt")))));
+            report("letters, by forties: " + string.Join(
+                ' ', levels.Chunk(40).Select(group => group.Average(level => level.Words.Sum(word => word.Length)).Text("F1"))));
+            report("not in the dictionary: " + string.Join(
+                ' ', levels.SelectMany(level => level.Words).Except(File.ReadLines(Resources.PathOf($"words/{dictionary}.txt")))));
         }
 
         return [];

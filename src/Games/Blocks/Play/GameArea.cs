@@ -22,7 +22,8 @@ public sealed class GameArea : Node
     {
         (_level, _placed, Size, CatchesPointer) = (level, record.placedCellPositions, new Vector2(492, 704), true);
         var bounds = level.Lattice.BoundsOf(level.GridCellTypes.Keys);
-        _cells = (Math.Min(maxCellSize * (level.Lattice.Type == LevelData.LevelType.Triangle ? 1.3f : 1), Fit(bounds.Size + new Vector2(0.5f), GridRect.Size)), bounds.Center);
+        _cells = (Math.Min(maxCellSize * (level.Lattice.Type == LevelData.LevelType.Triangle ? 1.3f : 1),
+            Fit(bounds.Size + new Vector2(0.5f), GridRect.Size)), bounds.Center);
         shapeObjects = [.. level.Shapes.Select(shape => new ShapeObject(level, shape, _cells.Size, isActiveShape: true))];
         var tray = new Vector2Int(shapesInRow, 1);
         while (tray.X * tray.Y < level.Shapes.Count)
@@ -30,7 +31,8 @@ public sealed class GameArea : Node
         // The file lists pieces in reading order, which would give the solution away.
         var slots = tray.Cells().Take(level.Shapes.Count).Index().OrderBy(slot => (slot.Index + level.LevelIndex) * 0.618f % 1);
         _markers = [.. slots.Select(slot => TrayRect.Inflate(-6).At((slot.Item.X + 0.5f) / tray.X, (slot.Item.Y + 0.5f) / tray.Y))];
-        _shapeScale = Math.Min(LargestTrayScale, shapeObjects.Min(piece => Fit(piece.Size, TrayRect.Size / tray.ToVector() - new Vector2(14))));
+        _shapeScale =
+            Math.Min(LargestTrayScale, shapeObjects.Min(piece => Fit(piece.Size, TrayRect.Size / tray.ToVector() - new Vector2(14))));
         this.With(Picture.Layer(DrawGround, cached: true), _hints).With(shapeObjects);
         foreach (var piece in shapeObjects)
             (piece.Position, piece.Scale) = RestOf(piece);
@@ -101,7 +103,8 @@ public sealed class GameArea : Node
     private (Vector2 Position, float Scale) RestOf(ShapeObject piece) =>
         _placed[piece.Shape.index] is { } cell ? (PlaceOf(piece, cell), 1) : (_markers[piece.Shape.index], _shapeScale);
 
-    private IEnumerable<CellPos> CoveredBy(ShapeObject piece) => _placed[piece.Shape.index] is { } cell ? _level.GetShapeGridTiles(piece.Shape, cell) : [];
+    private IEnumerable<CellPos> CoveredBy(ShapeObject piece) =>
+        _placed[piece.Shape.index] is { } cell ? _level.GetShapeGridTiles(piece.Shape, cell) : [];
 
     private ShapeObject? PieceOnGrid(Vector2 point)
     {
@@ -110,23 +113,27 @@ public sealed class GameArea : Node
     }
 
     private ShapeObject? PieceInTray(Vector2 point) =>
-        shapeObjects.MinBy(piece => Vector2.Distance(_markers[piece.Shape.index], point)) is { } nearest && _placed[nearest.Shape.index] == null ? nearest : null;
+        shapeObjects.MinBy(piece => Vector2.Distance(_markers[piece.Shape.index], point)) is { } nearest
+            && _placed[nearest.Shape.index] == null ? nearest : null;
 
     private CellPos? TryGetValidGridCellPos(ShapeObject piece)
     {
         var cell = _level.GridCellTypes.Keys.Where(candidate => _level.Lattice.CanSlide(piece.Shape.Anchor, candidate))
             .MinBy(candidate => Vector2.Distance(PlaceOf(piece, candidate), piece.Position));
-        return GridRect.Contains(piece.Position + piece.AnchorOffset) && _level.Fits(piece.Shape, cell, [.. shapeObjects.SelectMany(CoveredBy)]) ? cell : null;
+        return GridRect.Contains(piece.Position + piece.AnchorOffset)
+            && _level.Fits(piece.Shape, cell, [.. shapeObjects.SelectMany(CoveredBy)]) ? cell : null;
     }
 
     private void DrawGround(Painter painter)
     {
         Card.Draw(painter, TrayRect, Palette.White);
         using (painter.Save(GridRect.Center, scale: _cells.Size))
-            new ShapeArt(_level.Lattice, [.. _level.GridCellTypes.Keys], gap: -0.1f, facetScale: 0.9f).DrawFlat(painter, Palette.Ink, Palette.Ink.Lighter(0.13f));
+            new ShapeArt(_level.Lattice, [.. _level.GridCellTypes.Keys], gap: -0.1f, facetScale: 0.9f)
+                .DrawFlat(painter, Palette.Ink, Palette.Ink.Lighter(0.13f));
         foreach (var (cell, _) in _level.GridCellTypes.Where(entry => entry.Value == LevelData.CellType.Block))
         {
-            painter.Polygon([.. _level.Lattice.CornersOf(cell).Select(corner => Vector2.Lerp(Centroid(cell), OnBoard(corner), 0.9f))], Palette.Dim, rounding: 6);
+            painter.Polygon([.. _level.Lattice.CornersOf(cell).Select(corner => Vector2.Lerp(Centroid(cell), OnBoard(corner), 0.9f))],
+                Palette.Dim, rounding: 6);
             painter.Icon(Icons.Close, Centroid(cell), _cells.Size * 0.36f, Palette.Muted);
         }
     }

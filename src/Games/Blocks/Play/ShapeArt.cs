@@ -18,7 +18,8 @@ public sealed class ShapeArt
         var edges = new List<(Vector2 From, Vector2 To)>();
         foreach (var cell in cells)
         {
-            var (corners, middle) = (Array.ConvertAll(lattice.CornersOf(cell), corner => corner - Bounds.Center), lattice.CentroidOf(cell) - Bounds.Center);
+            var (corners, middle) =
+                (Array.ConvertAll(lattice.CornersOf(cell), corner => corner - Bounds.Center), lattice.CentroidOf(cell) - Bounds.Center);
             _facets = Joined(_facets, [.. corners.Select(corner => Vector2.Lerp(middle, corner, facetScale))]);
             foreach (var (from, to) in corners.Zip([.. corners[1..], corners[0]]))
             {

@@ -28,7 +28,8 @@ public sealed class BlockProgress
     public static BlockProgress FromCounters() => new()
     {
         packLastCompletedLevel = BundleInfo.All
-            .SelectMany(bundle => bundle.packInfos.Select(pack => (pack.packId, Math.Clamp(bundle.Counter - pack.unlockLevelsAmount, 0, pack.LevelCount) - 1)))
+            .SelectMany(bundle => bundle.packInfos.Select(pack =>
+                (pack.packId, Math.Clamp(bundle.Counter - pack.unlockLevelsAmount, 0, pack.LevelCount) - 1)))
             .ToDictionary(),
     };
 
@@ -42,15 +43,18 @@ public sealed class BlockProgress
     {
         unlockedPacks = [.. json.GetProperty(Key + "unlocked_packs").GetArray(Json.GetText)],
         packLastCompletedLevel = json.GetProperty(Key + "last_completed")
-            .GetArray(pack => (pack.GetProperty(Key + "pack_id").GetText(), pack.GetProperty(Key + "last_completed_level").GetInt32())).ToDictionary(),
+            .GetArray(pack => (pack.GetProperty(Key + "pack_id").GetText(), pack.GetProperty(Key + "last_completed_level").GetInt32()))
+            .ToDictionary(),
         levelSaveDatas = json.GetProperty(Key + "level_save_datas")
-            .GetArray(level => (level.GetProperty(Key + "id").GetText(), LevelSaveData.LoadSave(level.GetProperty(Key + "data")))).ToDictionary(),
+            .GetArray(level => (level.GetProperty(Key + "id").GetText(), LevelSaveData.LoadSave(level.GetProperty(Key + "data"))))
+            .ToDictionary(),
         NumLevelsTillAd = json.GetProperty(Key + "num_levels_till_ad").GetInt32(),
         LastAdTimestamp = json.GetProperty(Key + "last_ad_timestamp").GetDouble(),
         Rated = json.GetProperty(Key + "rated").GetBoolean(),
     };
 
-    public int GetNumCompletedLevels(PackInfo pack) => Math.Clamp(packLastCompletedLevel.GetValueOrDefault(pack.packId, -1) + 1, 0, pack.LevelCount);
+    public int GetNumCompletedLevels(PackInfo pack) =>
+        Math.Clamp(packLastCompletedLevel.GetValueOrDefault(pack.packId, -1) + 1, 0, pack.LevelCount);
 
     public Dictionary<string, object?> Save() => new()
     {

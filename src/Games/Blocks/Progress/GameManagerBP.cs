@@ -89,7 +89,8 @@ public sealed class GameManagerBP : SaveableManagerBP<GameManagerBP>
 
     public override Dictionary<string, object?> Save() => Progress.Save();
 
-    protected override void LoadSaveData(bool exists, JsonElement saveData) => Progress = exists ? BlockProgress.Read(saveData) : BlockProgress.FromCounters();
+    protected override void LoadSaveData(bool exists, JsonElement saveData) =>
+        Progress = exists ? BlockProgress.Read(saveData) : BlockProgress.FromCounters();
 
     protected override void Update()
     {
@@ -116,7 +117,8 @@ public sealed class GameManagerBP : SaveableManagerBP<GameManagerBP>
         HubRules.HandOverReward(isNewLevel: number > done);
         store.LevelsBlockPuzzle = BlocksModule.Entry.Completed;
         VorsAudioManager.Play(SFXType.Win);
-        PopupManager.Instance.Show(LevelCompletePopup.Id, [number == pack.LevelCount, $"{pack.Difficulty}-{number}"], OnLevelCompletePopupClosed);
+        PopupManager.Instance.Show(
+            LevelCompletePopup.Id, [number == pack.LevelCount, $"{pack.Difficulty}-{number}"], OnLevelCompletePopupClosed);
         Send(ActiveLevelCompleted, ActiveName);
     }
 

@@ -18,7 +18,8 @@ public sealed record LevelSaveData(string timestamp, CellPos?[] placedCellPositi
     public Dictionary<string, object?> Save() => new()
     {
         ["timestamp"] = timestamp,
-        ["placed_cell_positions"] = string.Join(',', placedCellPositions.Select(cell => cell ?? OffBoard).Select(cell => Invariant.Format("{0},{1}", cell.x, cell.y))),
+        ["placed_cell_positions"] = string.Join(
+            ',', placedCellPositions.Select(cell => cell ?? OffBoard).Select(cell => Invariant.Format("{0},{1}", cell.x, cell.y))),
         ["hints_placed"] = hintsPlaced,
     };
 

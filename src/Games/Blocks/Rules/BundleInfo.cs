@@ -11,12 +11,14 @@ public sealed record PackInfo(string packId, Phrase packName, int Difficulty, in
 /// <summary>The five packs of one kind of board.</summary>
 public sealed class BundleInfo
 {
-    private static readonly Phrase[] PackNames = [new("تازه‌کار", "BEGINNER"), new("آسان", "EASY"), new("متوسط", "MEDIUM"), new("سخت", "HARD"), new("ناممکن", "IMPOSSIBLE")];
+    private static readonly Phrase[] PackNames =
+        [new("تازه‌کار", "BEGINNER"), new("آسان", "EASY"), new("متوسط", "MEDIUM"), new("سخت", "HARD"), new("ناممکن", "IMPOSSIBLE")];
 
     private BundleInfo(LevelData.LevelType type, Phrase name, Color color, params int[] sizes)
     {
         (Type, bundleName, Color) = (type, name, color);
-        packInfos = [.. PackNames.Select((pack, i) => new PackInfo($"{name.En}_{pack.En}".ToLowerInvariant(), pack, i + 1, sizes[..i].Sum(), sizes[i]))];
+        packInfos = [.. PackNames.Select((pack, i) =>
+            new PackInfo($"{name.En}_{pack.En}".ToLowerInvariant(), pack, i + 1, sizes[..i].Sum(), sizes[i]))];
     }
 
     public static IReadOnlyList<BundleInfo> All { get; } =

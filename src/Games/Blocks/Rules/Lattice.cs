@@ -37,7 +37,9 @@ public sealed record Lattice(LevelData.LevelType Type, bool IsVertHexagons = tru
     /// <summary>Whether a piece can slide from one cell to another: a triangle only lands on one that points the same way.</summary>
     public bool CanSlide(CellPos from, CellPos to) => Type != LevelData.LevelType.Triangle || IsFlipped(from) == IsFlipped(to);
 
-    /// <summary>Where a cell goes when its piece slides. Every other line of hexagons is offset by half a cell, which this makes up for.</summary>
+    /// <summary>
+    /// Where a cell goes when its piece slides. Every other line of hexagons is offset by half a cell, which this makes up for.
+    /// </summary>
     public CellPos Slide(CellPos cell, CellPos anchor, CellPos target)
     {
         var (dx, dy) = (cell.x - anchor.x, cell.y - anchor.y);

@@ -1,6 +1,8 @@
 namespace Mirvanta.Games.Blocks;
 
-/// <summary>A board and its solution, from a file of commas: timestamp, kind, hexagon orientation, rows, columns, then every cell.</summary>
+/// <summary>
+/// A board and its solution, from a file of commas: timestamp, kind, hexagon orientation, rows, columns, then every cell.
+/// </summary>
 public sealed class LevelData
 {
     private const int FirstCell = 5;
@@ -9,13 +11,17 @@ public sealed class LevelData
     public LevelData(string text, string packId, int levelIndex)
     {
         var fields = text.Split(',', StringSplitOptions.TrimEntries);
-        (PackId, LevelIndex, Timestamp, YCells, XCells) = (packId, levelIndex, fields[0], Invariant.Int(fields[3]), Invariant.Int(fields[4]));
+        (PackId, LevelIndex, Timestamp, YCells, XCells) =
+            (packId, levelIndex, fields[0], Invariant.Int(fields[3]), Invariant.Int(fields[4]));
         Lattice = new Lattice((LevelType)Invariant.Int(fields[1]), IsVertHexagons: !bool.Parse(fields[2]));
         if (!Enum.IsDefined(Lattice.Type) || Math.Max(XCells, YCells) > LongestSide)
             throw new FormatException("There is no such board.");
-        var labels = new Vector2Int(XCells, YCells).Cells().Select((cell, index) => (Cell: new CellPos(cell.X, cell.Y), Label: Invariant.Int(fields[FirstCell + index]))).ToList();
-        GridCellTypes = labels.Where(entry => entry.Label != 0).ToDictionary(entry => entry.Cell, entry => entry.Label == 1 ? CellType.Block : CellType.Normal);
-        Shapes = [.. labels.Where(entry => entry.Label is not (0 or 1)).GroupBy(entry => entry.Label, entry => entry.Cell).Select((cells, index) => new Shape(index, [.. cells]))];
+        var labels = new Vector2Int(XCells, YCells).Cells()
+            .Select((cell, index) => (Cell: new CellPos(cell.X, cell.Y), Label: Invariant.Int(fields[FirstCell + index]))).ToList();
+        GridCellTypes = labels.Where(entry => entry.Label != 0)
+            .ToDictionary(entry => entry.Cell, entry => entry.Label == 1 ? CellType.Block : CellType.Normal);
+        Shapes = [.. labels.Where(entry => entry.Label is not (0 or 1)).GroupBy(entry => entry.Label, entry => entry.Cell)
+            .Select((cells, index) => new Shape(index, [.. cells]))];
         if (Shapes.Count == 0)
             throw new FormatException("It has no pieces.");
     }
@@ -44,11 +50,13 @@ public sealed class LevelData
 
     public IReadOnlyList<Shape> Shapes { get; }
 
-    public IEnumerable<CellPos> GetShapeGridTiles(Shape shape, CellPos target) => shape.cellPositions.Select(cell => Lattice.Slide(cell, shape.Anchor, target));
+    public IEnumerable<CellPos> GetShapeGridTiles(Shape shape, CellPos target) =>
+        shape.cellPositions.Select(cell => Lattice.Slide(cell, shape.Anchor, target));
 
     /// <summary>Whether a piece, with its anchor on a cell, lies on free cells only.</summary>
     public bool Fits(Shape shape, CellPos target, ICollection<CellPos> covered) => Lattice.CanSlide(shape.Anchor, target)
-        && GetShapeGridTiles(shape, target).All(cell => GridCellTypes.GetValueOrDefault(cell) == CellType.Normal && !covered.Contains(cell));
+        && GetShapeGridTiles(shape, target)
+        .All(cell => GridCellTypes.GetValueOrDefault(cell) == CellType.Normal && !covered.Contains(cell));
 
     /// <summary>A piece, by its cells in the solved board in reading order.</summary>
     public sealed record Shape(int index, IReadOnlyList<CellPos> cellPositions)

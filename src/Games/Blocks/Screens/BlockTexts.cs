@@ -6,7 +6,8 @@ internal static class BlockTexts
     public static readonly Phrase Header = new("مرحله {0}-{1}", "LEVEL {0}-{1}");
     public static readonly Phrase Locked = new("با بردن {0} مرحله باز می‌شود", "Opens after {0} levels");
     public static readonly Phrase MorePacks = new("بسته‌های دیگر", "More packs");
-    public static readonly Phrase Lesson = new("قطعه‌ها را روی صفحه بکش تا هیچ خانه‌ای خالی نماند.", "Drag the pieces onto the board until no cell is empty.");
+    public static readonly Phrase Lesson =
+        new("قطعه‌ها را روی صفحه بکش تا هیچ خانه‌ای خالی نماند.", "Drag the pieces onto the board until no cell is empty.");
 }
 
 /// <summary>The ids of the game's sounds.</summary>

@@ -9,7 +9,8 @@ public sealed class GameScreenBP : Screen
     public GameScreenBP(Tutorials tutorial) : base(ScreenManager.GameScreenId)
     {
         _tutorial = tutorial;
-        Body.With(GameScreen.Tools(new TextButton(CommonTexts.Retry, Palette.Sky, Reset, Icons.Retry).Sized(160, Metrics.ButtonHeight), PricedButton.Hint(Hint)));
+        Body.With(GameScreen.Tools(
+            new TextButton(CommonTexts.Retry, Palette.Sky, Reset, Icons.Retry).Sized(160, Metrics.ButtonHeight), PricedButton.Hint(Hint)));
     }
 
     private static GameManagerBP Manager => GameManagerBP.Instance;
@@ -56,7 +57,8 @@ public sealed class LevelCompletePopup : Popup
     /// <summary>The next level may be won while the panel is still fading from this one.</summary>
     protected override bool CanShow => !Dialog.IsOpen;
 
-    protected override Modal CreateDialog() => new WinPanel(() => HideWithAction(_isLast ? BackToBundles : NextLevel), () => HideWithAction("back_to_level_list"));
+    protected override Modal CreateDialog() =>
+        new WinPanel(() => HideWithAction(_isLast ? BackToBundles : NextLevel), () => HideWithAction("back_to_level_list"));
 
     protected override void OnShowing(object[] inData)
     {

@@ -15,7 +15,8 @@ public sealed class MainScreen(BundleScreen bundles) : Screen("main")
 
     private static RaisedButton Tile(BundleInfo bundle, Action onClick)
     {
-        var (tile, total) = (new RaisedButton(bundle.Color, onClick) { Radius = Metrics.CardRadius }, bundle.packInfos.Sum(pack => pack.LevelCount));
+        var (tile, total) =
+            (new RaisedButton(bundle.Color, onClick) { Radius = Metrics.CardRadius }, bundle.packInfos.Sum(pack => pack.LevelCount));
         tile.Face.With(
             new Box(Palette.White, 22).Sized(190).At(Anchor.Start, 18).With(new Picture(Samples.Of(bundle)) { Cached = true }.Sized(156)),
             new Column(12).Sized(240, 0).At(Anchor.End, 22).With(
@@ -69,14 +70,17 @@ public sealed class BundleScreen : Screen
 
     private Node UpdateUI()
     {
-        (_leftBundleButton.Interactable, _rightBundleButton.Interactable) = (_currentBundleIndex > 0, _currentBundleIndex < BundleInfo.All.Count - 1);
-        return _packList = Body.Add(new Column(16).At(Anchor.Top, 0, 104).With(Bundle.packInfos.Select(pack => new PackListItem(Bundle, pack))));
+        (_leftBundleButton.Interactable, _rightBundleButton.Interactable) =
+            (_currentBundleIndex > 0, _currentBundleIndex < BundleInfo.All.Count - 1);
+        return _packList =
+            Body.Add(new Column(16).At(Anchor.Top, 0, 104).With(Bundle.packInfos.Select(pack => new PackListItem(Bundle, pack))));
     }
 }
 
 /// <summary>A pack's row.</summary>
 public sealed class PackListItem(BundleInfo bundle, PackInfo pack) : GroupButton(
-    pack.packName, new Label(pack.Difficulty.Text(), Styles.Title.In(Palette.White)), GameManagerBP.Instance.Progress.GetNumCompletedLevels(pack), pack.LevelCount,
+    pack.packName, new Label(pack.Difficulty.Text(), Styles.Title.In(Palette.White)),
+    GameManagerBP.Instance.Progress.GetNumCompletedLevels(pack), pack.LevelCount,
     bundle.Color,
     () =>
     {
@@ -93,7 +97,8 @@ public sealed class LevelListScreen : Screen
     private readonly LevelGrid _levels = new();
 
     public LevelListScreen() : base(Id) => Body.With(
-        _levels.Fill(top: 4, bottom: 104), GameScreen.Tools(new TextButton(CommonTexts.Play, Palette.Leaf, ContinueGame, Icons.Play).Sized(300, 72)));
+        _levels.Fill(top: 4, bottom: 104),
+        GameScreen.Tools(new TextButton(CommonTexts.Play, Palette.Leaf, ContinueGame, Icons.Play).Sized(300, 72)));
 
     public PackInfo currentPackInfo { get; private set; } = BundleInfo.All[0].packInfos[0];
 
@@ -102,7 +107,8 @@ public sealed class LevelListScreen : Screen
     public override void Initialize() => GameEventManager.On(GameEventManager.PackSelected, pack => currentPackInfo = (PackInfo)pack);
 
     public override void OnShowing() => _levels.Show(Enumerable.Range(0, currentPackInfo.LevelCount).Select(index =>
-        new LevelButton(index + 1, LevelButton.StateOf(index, Done), BlocksModule.Entry.Accent, () => GameManagerBP.Instance.StartLevel(currentPackInfo, index))));
+        new LevelButton(index + 1, LevelButton.StateOf(index, Done), BlocksModule.Entry.Accent, () =>
+            GameManagerBP.Instance.StartLevel(currentPackInfo, index))));
 
     public void ContinueGame() => GameManagerBP.Instance.StartLevel(currentPackInfo, Math.Min(Done, currentPackInfo.LevelCount - 1));
 }

@@ -34,7 +34,9 @@ public sealed class TopBar : GameScreen
         var manager = GameManagerBP.Instance;
         (Title.Text, Back, var leading) = screenId switch
         {
-            ScreenManager.GameScreenId => (BlockTexts.Header.Format(manager.ActivePackInfo.Difficulty, manager.ActiveLevelData.LevelIndex + 1), _pause.Open, Leading.Pause),
+            ScreenManager.GameScreenId =>
+                (BlockTexts.Header.Format(manager.ActivePackInfo.Difficulty, manager.ActiveLevelData.LevelIndex + 1), _pause.Open,
+                    Leading.Pause),
             LevelListScreen.Id => (_levels.currentPackInfo.packName, _screens.Back, Leading.Back),
             BundleScreen.Id => (BlocksModule.Entry.Title, _screens.Back, Leading.Back),
             _ => (BlocksModule.Entry.Title, (Action)ReturnHome, Leading.Home),

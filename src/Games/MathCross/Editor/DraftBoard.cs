@@ -15,9 +15,11 @@ public sealed class DraftBoard : Node
 
     public IEnumerable<MemberCell> Tiles => Grid.Tiles.Select(slot => slot.Item).OfType<MemberCell>();
 
-    public PuzzleInfo Puzzle => new(Grid.GridSize, [.. Tiles.Select(tile => new HolderInfo(tile.Holder!.Coordinate, tile.Value, !tile.Highlight))], [.. Equations]);
+    public PuzzleInfo Puzzle =>
+        new(Grid.GridSize, [.. Tiles.Select(tile => new HolderInfo(tile.Holder!.Coordinate, tile.Value, !tile.Highlight))], [.. Equations]);
 
-    public IEnumerable<MemberCell?> NumberTiles => Equations.SelectMany(equation => equation.NumberCells).Distinct().Select(at => Grid[at].Item as MemberCell);
+    public IEnumerable<MemberCell?> NumberTiles =>
+        Equations.SelectMany(equation => equation.NumberCells).Distinct().Select(at => Grid[at].Item as MemberCell);
 
     public void Generate(Vector2Int size, int count)
     {

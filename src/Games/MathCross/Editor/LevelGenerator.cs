@@ -10,7 +10,8 @@ public sealed class LevelGenerator : EditorScreen
     private static readonly Phrase AllCorrect = new("همه معادله‌ها درست‌اند", "All Equations are correct");
     private static readonly Phrase NoSuchLevel = new("چنین مرحله سالمی نداریم.", "There is no sound level of that number.");
     private static readonly Phrase NoWeight = new("دست‌کم به یک عمل وزن بده.", "Give at least one operator some weight.");
-    private static readonly Phrase Unplayable = new("معادله‌های درست و دست‌کم یک جای خالی لازم است.", "It needs right equations and at least one box.");
+    private static readonly Phrase Unplayable =
+        new("معادله‌های درست و دست‌کم یک جای خالی لازم است.", "It needs right equations and at least one box.");
 
     private readonly NumberField _xSizeIF = new(new Phrase("ستون", "Columns"), 7, Equation.UsualLength, LongestSide);
     private readonly NumberField _ySizeIF = new(new Phrase("سطر", "Rows"), 7, Equation.UsualLength, LongestSide);
@@ -22,8 +23,10 @@ public sealed class LevelGenerator : EditorScreen
         .ToDictionary(sign => sign, _ => new ProgressBar(Palette.Teal, Palette.White) { Interactable = true, Value = 0.5f });
 
     private readonly Label _counters = new("", Styles.Caption);
-    private readonly IconView _runningEffect = new IconView(Icons.Settings, 30, Palette.Teal).With(new RotationAnim(new Vector2(160, 200))).Hidden();
-    private readonly Button _generatePuzzleButton, _generateEquationButton, _loadButton, _saveButton, _playButton, _nextLevelButton, _previousButton;
+    private readonly IconView _runningEffect =
+        new IconView(Icons.Settings, 30, Palette.Teal).With(new RotationAnim(new Vector2(160, 200))).Hidden();
+    private readonly Button _generatePuzzleButton, _generateEquationButton, _loadButton, _saveButton, _playButton, _nextLevelButton,
+        _previousButton;
     private Button[] _buttons = [];
     private Button? _runningButton;
 
@@ -33,7 +36,8 @@ public sealed class LevelGenerator : EditorScreen
             new NumberInputFieldCreator(),
             Line(_xSizeIF, _ySizeIF, _equationCountIF),
             Line(_boxCountIF, _maxValueIF, _levelIF),
-            Line(_weights.Select(weight => new Row(6).With(new Label(weight.Key, Styles.Strong), weight.Value.Sized(0, 16).Grow()))).LeftToRight(),
+            Line(_weights.Select(weight => new Row(6).With(new Label(weight.Key, Styles.Strong), weight.Value.Sized(0, 16).Grow())))
+                .LeftToRight(),
             Board.With(_counters.At(Anchor.Bottom, 0, -4), _runningEffect.At(Anchor.TopEnd, 10, 10)),
             Line(
                 _generatePuzzleButton = Command(new Phrase("چیدمان", "Layout"), Palette.Sky, OnClickGeneratePuzzle),
@@ -65,7 +69,8 @@ public sealed class LevelGenerator : EditorScreen
 
     public void CheckAllEquations()
     {
-        var wrong = Board.Equations.Where(equation => !Board.IsRight(equation)).Select(equation => "Result:" + equation.coordinate).ToList();
+        var wrong =
+            Board.Equations.Where(equation => !Board.IsRight(equation)).Select(equation => "Result:" + equation.coordinate).ToList();
         Report(wrong.Count == 0 ? AllCorrect : string.Join(' ', wrong));
     }
 
@@ -100,7 +105,8 @@ public sealed class LevelGenerator : EditorScreen
         }
 
         info = info.holders.All(holder => holder.coordinate.IsInside(info.gridSize)) ? info : info.Trim();
-        (_xSizeIF.Value, _ySizeIF.Value, _equationCountIF.Value, _boxCountIF.Value) = (info.gridSize.X, info.gridSize.Y, info.equations.Length, info.Cells.Count());
+        (_xSizeIF.Value, _ySizeIF.Value, _equationCountIF.Value, _boxCountIF.Value) =
+            (info.gridSize.X, info.gridSize.Y, info.equations.Length, info.Cells.Count());
         Board.Load(info);
     }
 

@@ -23,7 +23,8 @@ public sealed class LevelTile : RaisedButton
 {
     private const float PreviewSide = 52;
 
-    public LevelTile(Level level, Action onClick) : base(Palette.White, onClick) => this.Sized(84, 92).Named($"Level {level.level}").Face.With(
+    public LevelTile(Level level, Action onClick) : base(Palette.White, onClick) =>
+        this.Sized(84, 92).Named($"Level {level.level}").Face.With(
         Picture.Layer(painter => DrawPreview(painter, level.info.Trim())).Moved(0, -10),
         new Label(CommonTexts.Level.Format(level.level), Styles.Caption.Sized(14)).At(Anchor.Bottom, 0, 2));
 

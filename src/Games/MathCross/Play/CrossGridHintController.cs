@@ -18,7 +18,8 @@ public sealed class CrossGridHintController(CrossGridController controller, Cell
         _expected = holders.ToDictionary(holder => holder.coordinate, holder => holder.value);
     }
 
-    public Vector2Int? GetTargetCoordinate() => (Slots.FirstOrDefault(slot => slot.Item == null) ?? Slots.FirstOrDefault(IsWrong))?.Coordinate;
+    public Vector2Int? GetTargetCoordinate() =>
+        (Slots.FirstOrDefault(slot => slot.Item == null) ?? Slots.FirstOrDefault(IsWrong))?.Coordinate;
 
     public void ShowHint()
     {

@@ -55,7 +55,8 @@ public sealed class GameControllerMath : Node
         _transporter.StopRoutines();
         _handlers.ForEach(handler => handler.ResetObject());
         _loose.DestroyChildren();
-        GridController.SetUp(info.gridSize, info.holders.ToDictionary(holder => holder.coordinate, holder => new CellInfo(holder.isFixed ? holder.value : "")));
+        GridController.SetUp(info.gridSize,
+            info.holders.ToDictionary(holder => holder.coordinate, holder => new CellInfo(holder.isFixed ? holder.value : "")));
         EquationController.ResetObject();
         EquationController.SetUp(info.equations);
         Pool.Setup(info.Cells.Select(value => new CellInfo(value)));

@@ -31,7 +31,8 @@ public static class MathProgress
         }
     }
 
-    public static int LevelToPlay => SelectedLevel ?? (GameManagerMath.LoadGameData is { Level: > 0 } data ? data.Level : CompletedLevel + 1);
+    public static int LevelToPlay =>
+        SelectedLevel ?? (GameManagerMath.LoadGameData is { Level: > 0 } data ? data.Level : CompletedLevel + 1);
 
     /// <summary>Makes the play scene go on from the stored progress.</summary>
     public static void ForgetChoice() => (SelectedLevel, GameManagerMath.LoadGameData) = (null, null);

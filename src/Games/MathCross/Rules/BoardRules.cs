@@ -8,7 +8,8 @@ public static class BoardRules
     {
         try
         {
-            return SimpleEquationCalculator.IsRight(members) && members[^2] == "=" && IsExact(SimpleEquationCalculator.Reduce(members[..^2]));
+            return SimpleEquationCalculator.IsRight(members) && members[^2] == "="
+                && IsExact(SimpleEquationCalculator.Reduce(members[..^2]));
         }
         catch (Exception exception) when (exception is ArithmeticException or FormatException or ArgumentException)
         {

@@ -55,14 +55,16 @@ public sealed class Levels(IEnumerable<Level> levels) : IEnumerable<Level>
     {
         var info = entry.GetProperty("info");
         var holders = info.GetProperty("holders").GetArray(holder => new HolderInfo(
-            holder.GetProperty("coordinate").GetVector2Int(), holder.GetProperty("value").GetText(), holder.GetProperty("isFixed").GetBoolean()));
+            holder.GetProperty("coordinate").GetVector2Int(), holder.GetProperty("value").GetText(),
+            holder.GetProperty("isFixed").GetBoolean()));
         var equations = info.GetProperty("equations").GetArray(equation => new Equation
         {
             coordinate = equation.GetProperty("coordinate").GetVector2Int(),
             direction = (Direction)equation.GetProperty("direction").GetInt32(),
             count = equation.GetProperty("count").GetInt32(),
         });
-        return new Level(new PuzzleInfo(info.GetProperty("gridSize").GetVector2Int(), holders, equations), entry.GetProperty("level").GetInt32());
+        return new Level(
+            new PuzzleInfo(info.GetProperty("gridSize").GetVector2Int(), holders, equations), entry.GetProperty("level").GetInt32());
     }
 
     private sealed class Listeners

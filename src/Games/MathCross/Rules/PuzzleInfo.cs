@@ -30,7 +30,8 @@ public sealed class Equation
     /// <summary>Its cells; anything below 6 means 5.</summary>
     public int count;
 
-    public IEnumerable<Vector2Int> Coordinates => Enumerable.Range(0, Math.Max(UsualLength, count)).Select(i => coordinate + direction.ToVector() * i);
+    public IEnumerable<Vector2Int> Coordinates =>
+        Enumerable.Range(0, Math.Max(UsualLength, count)).Select(i => coordinate + direction.ToVector() * i);
 
     public IEnumerable<Vector2Int> NumberCells => Coordinates.Indexes(0, 2, 4);
 }
@@ -48,7 +49,8 @@ public readonly record struct PuzzleInfo(Vector2Int gridSize, HolderInfo[] holde
     {
         get
         {
-            if (holders is not { Length: > 0 } || equations is not { Length: > 0 } || Trim().gridSize is not { X: > 0 and <= LongestSide, Y: > 0 and <= LongestSide }
+            if (holders is not { Length: > 0 } || equations is not { Length: > 0 }
+                || Trim().gridSize is not { X: > 0 and <= LongestSide, Y: > 0 and <= LongestSide }
                 || equations.Any(equation => !Enum.IsDefined(equation.direction) || equation.count > LongestSide))
                 return false;
             var values = holders.ToLookup(holder => holder.coordinate, holder => holder.value);

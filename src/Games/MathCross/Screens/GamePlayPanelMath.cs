@@ -13,7 +13,8 @@ public sealed class GamePlayPanelMath : ShowHidableMath, IToastProvider
         _manager = manager;
         var hint = PricedButton.Hint(OnClickHintButton);
         var count = new Label("", Styles.Strong.Sized(19).In(Palette.White));
-        var stock = new Box(Palette.Leaf, 15).Sized(30).At(Anchor.TopEnd, -8, -14).With(new ColorPreset("HINT_STOCK", Palette.Leaf), count.With(new HintTextbMath()));
+        var stock = new Box(Palette.Leaf, 15).Sized(30).At(Anchor.TopEnd, -8, -14)
+            .With(new ColorPreset("HINT_STOCK", Palette.Leaf), count.With(new HintTextbMath()));
         tools.With(
             hint.With(stock, new HintButton(adsEffect: hint.Price, normalEffect: stock)),
             _skipButton = PricedButton.Skip(OnClickSkip),
@@ -37,7 +38,8 @@ public sealed class GamePlayPanelMath : ShowHidableMath, IToastProvider
         var (table, hints) = (_manager.Controller, _manager.Controller.HintController);
 
         // While a tile is in flight its slot looks empty, and a hint for it would be paid for nothing.
-        if (_manager.CurrentState != LevelManagerMath.State.Playing || hints.IsHinting || !table.IsAtRest || hints.GetTargetCoordinate() == null)
+        if (_manager.CurrentState != LevelManagerMath.State.Playing || hints.IsHinting || !table.IsAtRest
+            || hints.GetTargetCoordinate() == null)
             return;
         if (ResourceManagerMath.Hints > 0)
             ResourceManagerMath.Hints--;

@@ -13,7 +13,8 @@ internal static class MathTexts
     public static readonly Phrase TapLesson = new(
         "روی خانه خالی بزن، بعد روی عددی که معادله را درست می‌کند.", "Tap the empty box, then tap the number that makes the sum right.");
 
-    public static readonly Phrase DragLesson = new("می‌توانی عدد را بکشی و در جایش رها کنی.", "You can also drag a number straight into its box.");
+    public static readonly Phrase DragLesson =
+        new("می‌توانی عدد را بکشی و در جایش رها کنی.", "You can also drag a number straight into its box.");
     public static readonly Phrase ReadyTitle = new("آماده‌ای!", "You're ready!");
     public static readonly Phrase Ready = new("همه معادله‌ها را درست کن تا مرحله را ببری.", "Make every equation right to win a level.");
 }

@@ -85,7 +85,8 @@ public sealed class MorePanel : ShowHidableMath
         GameManagerMath.LoadGame(new LoadGameDataMath(LevelManagerMath.Instance.Level));
     }
 
-    public PausePanel CreateDialog() => new PausePanel(OnClickRestart, OnClickBack, OnClickTutorial, SoundButtonMath.CreateRow()).With(this);
+    public PausePanel CreateDialog() =>
+        new PausePanel(OnClickRestart, OnClickBack, OnClickTutorial, SoundButtonMath.CreateRow()).With(this);
 }
 
 /// <summary>The switch for the sounds that tiles make.</summary>
@@ -98,7 +99,8 @@ public sealed class SoundButtonMath(Picture image) : SwitchButton(Values.SoundEf
     public static SwitchRow CreateRow()
     {
         var image = new Picture().Sized(26).At(Anchor.Start, 16);
-        return new SwitchRow(MathTexts.TileSounds, Icons.SoundOn, true).Set(row => row.Symbol.Active = false).With(image, new SoundButtonMath(image));
+        return new SwitchRow(MathTexts.TileSounds, Icons.SoundOn, true).Set(row => row.Symbol.Active = false)
+            .With(image, new SoundButtonMath(image));
     }
 
     protected override void Awake()

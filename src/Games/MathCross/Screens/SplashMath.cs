@@ -17,7 +17,8 @@ public sealed class SplashMath : GameScreen
         if (MathProgress.IsFirstTimeMath)
         {
             MathProgress.IsFirstTimeMath = false;
-            GameManagerMath.LoadScene(new PresetValue<bool>("TUTORIAL_FIRST_TIME") ? MathCrossModule.TutorialScene : MathCrossModule.PlayScene);
+            GameManagerMath.LoadScene(
+                new PresetValue<bool>("TUTORIAL_FIRST_TIME") ? MathCrossModule.TutorialScene : MathCrossModule.PlayScene);
             return;
         }
 

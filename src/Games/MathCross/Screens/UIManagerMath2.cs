@@ -21,7 +21,8 @@ public sealed class UIManagerMath2 : GameScreen
         Back = ShowPause;
         _manager.LevelLoaded += () => Title.Text = CommonTexts.Level.Format(_manager.Level);
         _manager.LevelCompleted += () => StartRoutine(WinSequence());
-        _manager.LevelDidntExist += () => After(NoticeDelay, () => SharedUIManagerMath.PopUpPanel.ShowAsInfo(MathTexts.AllDoneTitle, MathTexts.AllDone));
+        _manager.LevelDidntExist += () =>
+            After(NoticeDelay, () => SharedUIManagerMath.PopUpPanel.ShowAsInfo(MathTexts.AllDoneTitle, MathTexts.AllDone));
     }
 
     /// <summary>Not during the win sequence, since leaving then would lose the reward.</summary>
@@ -37,7 +38,8 @@ public sealed class UIManagerMath2 : GameScreen
         VorsAudioManager.Play(SFXType.Win);
         HubRules.HandOverReward(isNewLevel: store.LevelsMathCross < completed);
         store.LevelsMathCross = completed;
-        board.Parent!.Add(new Sparks { Position = board.Position }.With(new TowColorParticleColorPreset(), new DelayDestroyer(DelayDestroyer.Type.Particle)));
+        board.Parent!.Add(new Sparks { Position = board.Position }.With(
+            new TowColorParticleColorPreset(), new DelayDestroyer(DelayDestroyer.Type.Particle)));
         yield return Wait.Seconds(AdmireSeconds);
         yield return SimpleCoroutineMath.MoveTowardsEnumerator(onCallOnFrame: n => board.Scale = float.Lerp(1, ShrunkScale, n), speed: 4);
         _levelCompletePanel.Show(_manager.Level);

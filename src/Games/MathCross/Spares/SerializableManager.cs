@@ -88,11 +88,14 @@ public sealed class SerializableManager : SingletonMath<SerializableManager>
     public void AutoAddSerializableInScene() => App.Current.Stage.FindAll<Behaviour>().Where(found => found.IsRunning)
         .ForEach(found => RegisterIfNotAlready((found as IIdentifiable)?.Id, found as ISerializable, found as IUpdatableEvent));
 
-    private List<string> Matching(string? key) => [.. _keyVsSerializableInfo.Keys.Where(known => string.IsNullOrEmpty(key) || known == key)];
+    private List<string> Matching(string? key) =>
+        [.. _keyVsSerializableInfo.Keys.Where(known => string.IsNullOrEmpty(key) || known == key)];
 
-    private List<string> KeysOf(ISerializable serializable) => Matching(null).FindAll(key => ReferenceEquals(_keyVsSerializableInfo[key].Serializable, serializable));
+    private List<string> KeysOf(ISerializable serializable) =>
+        Matching(null).FindAll(key => ReferenceEquals(_keyVsSerializableInfo[key].Serializable, serializable));
 
-    private void OnUpdated(IUpdatableEvent source) => Matching(null).Where(key => _keyVsSerializableInfo[key].UpdatableEvent == source).Take(1).ForEach(Save);
+    private void OnUpdated(IUpdatableEvent source) =>
+        Matching(null).Where(key => _keyVsSerializableInfo[key].UpdatableEvent == source).Take(1).ForEach(Save);
 
     private readonly record struct SerializableInfo(ISerializable Serializable, IUpdatableEvent? UpdatableEvent);
 }

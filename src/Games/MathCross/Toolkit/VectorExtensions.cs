@@ -25,7 +25,8 @@ public static class VectorExtensions
 
     public static Vector2 GetNearestPointToVector(this Vector2 vec, Vector2 point) => Geometry.NearestOnSegment(point, default, vec);
 
-    public static Vector2 GetNearestPointToVector(this Vector2 vec, Vector2 point, out float distance) => vec.GetNearestPointToVector(point, out distance, out _);
+    public static Vector2 GetNearestPointToVector(this Vector2 vec, Vector2 point, out float distance) =>
+        vec.GetNearestPointToVector(point, out distance, out _);
 
     /// <summary>The nearest point of the segment from the origin to <paramref name="vec"/>.</summary>
     public static Vector2 GetNearestPointToVector(this Vector2 vec, Vector2 point, out float distance, out bool endNearest)

@@ -8,7 +8,8 @@ public sealed class BoardScroller(ScrollView scrollRect) : Component
     public IEnumerator ScrollTo(float normalized, float time)
     {
         var (from, to) = (scrollRect.Offset, (1 - normalized) * scrollRect.MaxOffset);
-        yield return SimpleCoroutine.MoveTowardsEnumerator(onCallOnFrame: n => scrollRect.Offset = float.Lerp(from, to, n), speed: 1 / time);
+        yield return SimpleCoroutine.MoveTowardsEnumerator(onCallOnFrame: n =>
+            scrollRect.Offset = float.Lerp(from, to, n), speed: 1 / time);
     }
 
     public IEnumerator ScrollToCover(IEnumerable<Vector2Int> coordinates, float time)

@@ -20,7 +20,8 @@ public sealed class DelayDestroyer(DelayDestroyer.Type type, float delay = 0) : 
     {
         Type.Custom => delay,
         Type.Particle => Sparks.Duration,
-        Type.Animator when Node.GetComponent<Animator>() is { } anim => (anim.Clips.FirstOrDefault(clip => clip.Name == anim.State)?.Length ?? 0) / anim.Speed,
+        Type.Animator when Node.GetComponent<Animator>() is { } anim =>
+            (anim.Clips.FirstOrDefault(clip => clip.Name == anim.State)?.Length ?? 0) / anim.Speed,
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 

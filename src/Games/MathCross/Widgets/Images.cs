@@ -8,7 +8,8 @@ public class GradientImage(PresetValue<Gradient?> gradientValue) : Picture
         set
         {
             if (value != null)
-                Sprite = new Sprite((painter, rect) => painter.Shaded(value, rect.At(0, 1), rect.At(0, 0), () => painter.Box(rect, 0, Color.White)));
+                Sprite = new Sprite((painter, rect) =>
+                    painter.Shaded(value, rect.At(0, 1), rect.At(0, 0), () => painter.Box(rect, 0, Color.White)));
         }
     }
 

@@ -8,9 +8,11 @@ public sealed class LevelCreator : EditorScreen
 
     private static readonly Phrase NoOneWay = new("این خط نمی‌تواند یک‌طرفه شود", "Can not set one way for this line");
     private static readonly Phrase Exists = new("این مرحله هست. اول فایلش را پاک کن", "Level exists. Please delete it before exporting");
-    private static readonly Phrase NoStroke = new("یک خط پیوسته بکش که خلاف فلش‌ها نرود.", "Draw one stroke that never goes against an arrow.");
+    private static readonly Phrase NoStroke =
+        new("یک خط پیوسته بکش که خلاف فلش‌ها نرود.", "Draw one stroke that never goes against an arrow.");
 
-    private readonly NumberField _packageInput = new(new Phrase("دنیا", "Package"), StoredSettings.GetInt(PackageKey, 1), 1, LevelData.worldNames.Count);
+    private readonly NumberField _packageInput =
+        new(new Phrase("دنیا", "Package"), StoredSettings.GetInt(PackageKey, 1), 1, LevelData.worldNames.Count);
     private readonly NumberField _levelInput = new(LevelCaption, StoredSettings.GetInt(LevelKey, 1), 1, LevelData.totalLevelsPerWorld);
     private readonly Sheet _sheet = new();
 

@@ -1,6 +1,8 @@
 namespace Mirvanta.Games.OneLine;
 
-/// <summary>Dots on a night sky, and a rubber band from the current one to the pointer. The play and authoring boards add their rules.</summary>
+/// <summary>
+/// Dots on a night sky, and a rubber band from the current one to the pointer. The play and authoring boards add their rules.
+/// </summary>
 public abstract class DotBoard : Node
 {
     private const float Inset = 46;
@@ -80,5 +82,7 @@ public abstract class DotBoard : Node
     }
 
     private int? DotAt(Vector2 point) =>
-        _dots.MinBy(dot => Vector2.Distance(Art[dot], point)) is var nearest && Vector2.Distance(Art[nearest], point) <= _reach ? nearest : null;
+        _dots.MinBy(dot => Vector2.Distance(Art[dot], point)) is var nearest && Vector2.Distance(Art[nearest], point) <= _reach
+            ? nearest
+            : null;
 }

@@ -7,7 +7,8 @@ public sealed record Theme(Color dotColor, Color drawingLineColor, Color lineCol
 public static class ThemeChanger
 {
     public static IReadOnlyList<Theme> themes { get; } =
-        [.. new[] { Palette.Sky, Palette.Teal, Palette.Amber, Palette.Leaf, Palette.Orchid }.Select(color => new Theme(color.Lighter(0.75f), color.Lighter(0.4f), color.Lighter(0.1f)))];
+        [.. new[] { Palette.Sky, Palette.Teal, Palette.Amber, Palette.Leaf, Palette.Orchid }.Select(color =>
+            new Theme(color.Lighter(0.75f), color.Lighter(0.4f), color.Lighter(0.1f)))];
 }
 
 /// <summary>Draws dots and segments, with the given dots fitted to a room around the origin.</summary>
@@ -41,7 +42,8 @@ public sealed class FigureArt
     {
         Card.Draw(painter, rect, Palette.Ink, radius: 32);
         for (var star = 1; star <= 46; star++)
-            painter.Circle(rect.Inflate(-16).At(star * star * 0.618f % 1, star * 0.7549f % 1), 1 + star % 3 * 0.5f, Palette.White.WithAlpha(0.14f));
+            painter.Circle(
+                rect.Inflate(-16).At(star * star * 0.618f % 1, star * 0.7549f % 1), 1 + star % 3 * 0.5f, Palette.White.WithAlpha(0.14f));
     }
 
     public static void DrawGlow(Painter painter, Vector2 from, Vector2 to, Color color)
@@ -60,7 +62,8 @@ public sealed class FigureArt
             if (made(way) >= way.Passes)
                 DrawGlow(painter, from, to, Theme.lineColor);
             else
-                painter.Line(from, to, way.Passes == 1 ? Idle : Palette.Ink.Mix(Palette.Coral, Math.Min(1, 0.6f + 0.2f * made(way))), Stroke);
+                painter.Line(
+                    from, to, way.Passes == 1 ? Idle : Palette.Ink.Mix(Palette.Coral, Math.Min(1, 0.6f + 0.2f * made(way))), Stroke);
         }
 
         foreach (var way in level.ways.Where(way => made(way) < way.Passes))

@@ -38,7 +38,8 @@ public sealed class PathReader : DotBoard
 
     protected override bool IsBlank => _connetedPaths.Count == 0;
 
-    public static LevelsOneLine? readJson() => Resources.Load(LevelsOneLine.PathOf(LevelData.worldSelected, LevelData.levelSelected), LevelsOneLine.Parse);
+    public static LevelsOneLine? readJson() =>
+        Resources.Load(LevelsOneLine.PathOf(LevelData.worldSelected, LevelData.levelSelected), LevelsOneLine.Parse);
 
     public bool CheckForWins() => _segments.TrueForAll(segment => segment.isConnected);
 
@@ -54,7 +55,8 @@ public sealed class PathReader : DotBoard
         Figure.Invalidate();
     }
 
-    protected override void DrawFigure(Painter painter) => Art.Draw(painter, Level, way => _segments.Find(segment => segment.Way == way)!.connectTime);
+    protected override void DrawFigure(Painter painter) =>
+        Art.Draw(painter, Level, way => _segments.Find(segment => segment.Way == way)!.connectTime);
 
     protected override bool TryPass(int from, int to)
     {

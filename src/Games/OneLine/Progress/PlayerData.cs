@@ -35,7 +35,8 @@ public sealed class PlayerData
 
     public int GetLargestLevel(int world) => Math.Max(1, Crossed(world).Max());
 
-    public bool IsWorldOpen(int world) => world == 1 || LEVELUNLOCKED[world] != 0 || LevelCrossedForOneWorld(world - 1) >= LevelData.prvLevelToCrossToUnLock;
+    public bool IsWorldOpen(int world) =>
+        world == 1 || LEVELUNLOCKED[world] != 0 || LevelCrossedForOneWorld(world - 1) >= LevelData.prvLevelToCrossToUnLock;
 
     public void SetLevelCrossed(int world, int level)
     {

@@ -20,7 +20,8 @@ public static class LevelData
     public const int StoredWorlds = 10;
 
     public static IReadOnlyList<Phrase> worldNames { get; } =
-        [new("تازه کار", "Aries"), new("راحت", "Taurus"), new("متوسط", "Gemini"), new("سخت", "Cancer"), new("حرفه ای", "Leo"), new("استاد", "Virgo")];
+        [new("تازه کار", "Aries"), new("راحت", "Taurus"), new("متوسط", "Gemini"), new("سخت", "Cancer"), new("حرفه ای", "Leo"),
+            new("استاد", "Virgo")];
 
     public static IReadOnlyList<int> hintGainForWorld { get; } = [0, 2, 4, 6, 8, 10, 10, 10, 10, 10];
 
@@ -28,7 +29,8 @@ public static class LevelData
 
     public static int levelSelected { get => App.State<Choice>().Level; set => App.State<Choice>().Level = value; }
 
-    public static bool isLevelIsHintLevel(int worldNumber, int level) => worldNumber is >= 1 and <= StoredWorlds && level is 16 or 28 or 36 or 42;
+    public static bool isLevelIsHintLevel(int worldNumber, int level) =>
+        worldNumber is >= 1 and <= StoredWorlds && level is 16 or 28 or 36 or 42;
 
     /// <summary>The free hints that a level's first completion gives.</summary>
     public static int HintGain(int world, int level) => isLevelIsHintLevel(world, level) ? hintGainForWorld[world - 1] : 0;

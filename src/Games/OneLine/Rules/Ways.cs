@@ -33,7 +33,8 @@ public sealed record LevelsOneLine(IReadOnlyList<Ways> ways)
 
     /// <summary>Its solution is one unbroken stroke that takes every segment as often as it needs, and the right way.</summary>
     public bool CanBeDrawn => ways.Count > 0 && Dots.All(dot => dot is >= 1 and <= GridManager.DotCount)
-        && ways.All(way => way.Steps.Count() == way.Passes && way.Steps.All(step => step.Pass.From != step.Pass.To && way.Leads(step.Pass.From, step.Pass.To)))
+        && ways.All(way => way.Steps.Count() == way.Passes
+        && way.Steps.All(step => step.Pass.From != step.Pass.To && way.Leads(step.Pass.From, step.Pass.To)))
         && Solution.Zip(Solution.Skip(1)).All(pair => pair.First.To == pair.Second.From);
 
     public static string PathOf(int world, int level) => $"levels/one-line/Package_{world}/level_{level}.json";
@@ -49,7 +50,8 @@ public sealed record LevelsOneLine(IReadOnlyList<Ways> ways)
 
     /// <summary>The figure that a stroke leaves: passes between the same two dots become one segment.</summary>
     public static LevelsOneLine Of(IEnumerable<Pass> stroke) => new([.. stroke.Index()
-        .GroupBy(step => (Math.Min(step.Item.From, step.Item.To), Math.Max(step.Item.From, step.Item.To)), (_, passes) => Merge([.. passes]))]);
+        .GroupBy(step => (Math.Min(step.Item.From, step.Item.To), Math.Max(step.Item.From, step.Item.To)), (_, passes) =>
+            Merge([.. passes]))]);
 
     public string ToText() => string.Join('=', ways.Select(Json.Write));
 
@@ -57,6 +59,7 @@ public sealed record LevelsOneLine(IReadOnlyList<Ways> ways)
     {
         var (index, first) = passes[0];
         var entries = passes.Select(pass => (pass.Index + 1).Text() + (pass.Item.From == first.From ? "_s" : "_o"));
-        return new Ways(first.From, first.To, index + 1, passes.Count, passes.Any(pass => pass.Item.OneWay) ? 2 : 1, passes.Count > 1 ? string.Join(',', entries) : "");
+        return new Ways(first.From, first.To, index + 1, passes.Count, passes.Any(pass => pass.Item.OneWay) ? 2 : 1,
+            passes.Count > 1 ? string.Join(',', entries) : "");
     }
 }

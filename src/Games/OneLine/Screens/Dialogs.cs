@@ -21,7 +21,8 @@ public sealed class ShopDialog : Dialog
             Toast.instance.ShowMessage(OneLineTexts.HintReceived);
         }
 
-        protected override void OnRefused() => Toast.instance.ShowMessage(IsActionAvailable() ? OneLineTexts.NoAd : OneLineTexts.WaitForAd.Format(SecondsLeft));
+        protected override void OnRefused() =>
+            Toast.instance.ShowMessage(IsActionAvailable() ? OneLineTexts.NoAd : OneLineTexts.WaitForAd.Format(SecondsLeft));
     }
 }
 
@@ -29,14 +30,16 @@ public sealed class ShopDialog : Dialog
 public sealed class RewardedVideoDialog : Dialog
 {
     public RewardedVideoDialog(int amount) : base(new Modal("x" + amount.Text(), Art.Badge(Icons.Gem, Palette.Pink))) => Panel.Holding(
-        Modal.Actions(new TextButton(OneLineTexts.Claim, Palette.Leaf, Panel.Closing(() => OneLineModule.Kit.Wallet.CreditBalance(amount)))));
+        Modal.Actions(
+            new TextButton(OneLineTexts.Claim, Palette.Leaf, Panel.Closing(() => OneLineModule.Kit.Wallet.CreditBalance(amount)))));
 }
 
 /// <summary>Says what opens a world.</summary>
 public static class UnlockPackageDialog
 {
     public static void Show(IReadOnlyList<Phrase> worldsName, int world) => DialogController.instance.ShowOkDialog(
-        worldsName[world - 1], OneLineTexts.MustBeat.Format(worldsName[world - 1], LevelData.prvLevelToCrossToUnLock, worldsName[world - 2]), onOk: null);
+        worldsName[world - 1],
+        OneLineTexts.MustBeat.Format(worldsName[world - 1], LevelData.prvLevelToCrossToUnLock, worldsName[world - 2]), onOk: null);
 }
 
 /// <summary>A strip of stars that drifts sideways for ever.</summary>

@@ -5,7 +5,8 @@ internal static class OneLineTexts
 {
     // Selection
     public static readonly Phrase Worlds = new("دنیاها", "Worlds");
-    public static readonly Phrase MustBeat = new("برای «{0}» باید {1} مرحله از «{2}» را ببری", "To try {0} you must beat {1} stages on {2}");
+    public static readonly Phrase MustBeat =
+        new("برای «{0}» باید {1} مرحله از «{2}» را ببری", "To try {0} you must beat {1} stages on {2}");
     public static readonly Phrase BeatFirst = new("اول {0} مرحله از «{1}» را ببر", "Beat {0} stages on {1}");
 
     // Shop
@@ -23,7 +24,10 @@ internal static class OneLineTexts
     public static readonly Phrase HintReward = new("{0} راهنما جایزه گرفتی!", "You got {0} free hints");
 
     // Tutorial
-    public static readonly Phrase StrokeLesson = new("از نقطه‌ای شروع کن و با یک حرکت از روی همه خط‌ها بگذر.", "Start on a dot and go over every line in one stroke.");
-    public static readonly Phrase PassesLesson = new("از خط قرمز باید به تعداد عددش بگذری.", "Go over a red line as many times as its number says.");
-    public static readonly Phrase ArrowLesson = new("از خط فلش‌دار فقط در جهت فلش می‌شود گذشت.", "A line with an arrow can only be drawn that way.");
+    public static readonly Phrase StrokeLesson =
+        new("از نقطه‌ای شروع کن و با یک حرکت از روی همه خط‌ها بگذر.", "Start on a dot and go over every line in one stroke.");
+    public static readonly Phrase PassesLesson =
+        new("از خط قرمز باید به تعداد عددش بگذری.", "Go over a red line as many times as its number says.");
+    public static readonly Phrase ArrowLesson =
+        new("از خط فلش‌دار فقط در جهت فلش می‌شود گذشت.", "A line with an arrow can only be drawn that way.");
 }

@@ -63,14 +63,16 @@ public sealed class UIController() : BaseController(OneLineModule.Kit, "", Leadi
         OneLineModule.Entry.Title, back: null,
         new ScrollView(new Column(12) { Padding = new Vector2(0, 4) }.With(Enumerable.Range(1, worldNames.Count).Select(WorldTile)))
             .Fill(bottom: ListBottom, sides: -Metrics.Margin),
-        Tools(Tool("Start page", Icons.Settings, EnablePlayScreen), ContinueButton(), Score(Progress.GetTotalLevelCrossed(), OneLineModule.Entry.TotalLevels)));
+        Tools(Tool("Start page", Icons.Settings, EnablePlayScreen), ContinueButton(),
+            Score(Progress.GetTotalLevelCrossed(), OneLineModule.Entry.TotalLevels)));
 
     public void EnableStageScreen(int indexWorld)
     {
         worldSelected = indexWorld;
         ShowPage(
             worldNames[indexWorld - 1], EnableWorldScreen,
-            new LevelGrid(Enumerable.Range(1, totalLevelsPerWorld).Select(level => LevelTile(indexWorld, level))).Fill(top: 4, bottom: ListBottom),
+            new LevelGrid(Enumerable.Range(1, totalLevelsPerWorld).Select(level => LevelTile(indexWorld, level)))
+                .Fill(top: 4, bottom: ListBottom),
             Tools(ContinueButton(), Score(Progress.LevelCrossedForOneWorld(indexWorld), totalLevelsPerWorld)));
     }
 
@@ -93,9 +95,12 @@ public sealed class UIController() : BaseController(OneLineModule.Kit, "", Leadi
 
     private static LevelButton LevelTile(int world, int level)
     {
-        var state = Progress.IsLevelCrossed(world, level) ? LevelState.Done : Progress.IsLevelCrossed(world, level - 1) ? LevelState.Open : LevelState.Locked;
+        var state = Progress.IsLevelCrossed(world, level)
+            ? LevelState.Done
+            : Progress.IsLevelCrossed(world, level - 1) ? LevelState.Open : LevelState.Locked;
         return new LevelButton(level, state, OneLineModule.Entry.Accent, () => LoadLevel(level))
-            .With(state != LevelState.Done && HintGain(world, level) > 0 ? new Picture(Art.Badge(Icons.Hint, Palette.Violet)).Sized(32).At(Anchor.TopEnd, -4, -4) : null);
+            .With(state != LevelState.Done
+            && HintGain(world, level) > 0 ? new Picture(Art.Badge(Icons.Hint, Palette.Violet)).Sized(32).At(Anchor.TopEnd, -4, -4) : null);
     }
 
     private static void DrawPoster(Painter painter)
@@ -109,7 +114,8 @@ public sealed class UIController() : BaseController(OneLineModule.Kit, "", Leadi
     private TextButton ContinueButton() => new TextButton(CommonTexts.Continue, Palette.Leaf, ContinueGame, Icons.Play).Sized(230, 72);
 
     private GroupButton WorldTile(int world) => new(
-        worldNames[world - 1], new IconView(Emblems[world - 1], 44, Palette.White), Progress.LevelCrossedForOneWorld(world), totalLevelsPerWorld,
+        worldNames[world - 1], new IconView(Emblems[world - 1], 44, Palette.White), Progress.LevelCrossedForOneWorld(world),
+        totalLevelsPerWorld,
         OneLineModule.Entry.Accent, () => EnableStageScreen(world),
         Progress.IsWorldOpen(world) ? (Phrase?)null : OneLineTexts.BeatFirst.Format(prvLevelToCrossToUnLock, worldNames[world - 2]));
 

@@ -59,15 +59,18 @@ public sealed class UIControllerForGame : BaseController
 
     private void Play(PathReader board)
     {
-        var (hints, tutorial, store, total) = (board.Add(new TextManger(board)), Add(OneLineTutorial.Create()), DataBase.Instance, board.Level.Solution.Count);
-        var (undo, hint) = (new IconButton("Undo", Icons.Undo, Palette.White, board.revertConnection, size: 64), PricedButton.Hint(hints.CheckForHint));
+        var (hints, tutorial, store, total) =
+            (board.Add(new TextManger(board)), Add(OneLineTutorial.Create()), DataBase.Instance, board.Level.Solution.Count);
+        var (undo, hint) =
+            (new IconButton("Undo", Icons.Undo, Palette.White, board.revertConnection, size: 64), PricedButton.Hint(hints.CheckForHint));
         var stock = hint.Add(new Box(Palette.Leaf, 15).Sized(30).At(Anchor.TopEnd, -8, -14).With(_hintText));
         Body.With(
             new Row(Metrics.Gap).At(Anchor.Top).With(new Chip(worldNames[worldSelected - 1], Icons.Sparkle), _lines),
             board.At(Anchor.Top, 0, 54).With(_stuck.At(Anchor.Bottom)),
             Tools(undo, new IconButton("Retry", Icons.Retry, Palette.White, Scenes.Reload, size: 64), hint));
         Back = () => DialogController.instance.ShowDialog(
-            new PauseDialog(OpenStageMode, tutorial.Open, Modal.Actions(new TextButton(new Phrase("صفحه آغاز", "Start page"), Palette.Amber, OpenHomeMode, Icons.Home))),
+            new PauseDialog(OpenStageMode, tutorial.Open,
+                Modal.Actions(new TextButton(new Phrase("صفحه آغاز", "Start page"), Palette.Amber, OpenHomeMode, Icons.Home))),
             DialogShow.DONT_SHOW_IF_OTHERS_SHOWING);
         board.Completed += () =>
         {
@@ -82,7 +85,8 @@ public sealed class UIControllerForGame : BaseController
         {
             var free = PlayerData.instance.NumberOfHints;
             (undo.Interactable, hint.Interactable, _stuck.Active) = (board.CanUndo, hints.HasMore, board.IsStuck);
-            (stock.Active, hint.Price.Active, _hintText.Text, _lines.Label.Text) = (free > 0, free <= 0, free.Text(), OneLineTexts.Lines.Format(board.PassesMade, total));
+            (stock.Active, hint.Price.Active, _hintText.Text, _lines.Label.Text) =
+                (free > 0, free <= 0, free.Text(), OneLineTexts.Lines.Format(board.PassesMade, total));
         };
         _refresh();
         if (store is { TutorialOneLine: false, LevelsOneLine: 0 })

@@ -59,12 +59,14 @@ public sealed class UIManager : EditorScreen
         }
 
         var edited = group with { levels = [.. group.levels.Where(other => other.no != number), level] };
-        if (!SaveAsset(LevelGroups.AssetPath, new LevelGroups([.. LevelGroups.Default.Select(other => other == group ? edited : other)]).ToJson()))
+        if (!SaveAsset(
+            LevelGroups.AssetPath, new LevelGroups([.. LevelGroups.Default.Select(other => other == group ? edited : other)]).ToJson()))
             return;
         group.levels.Clear();
         group.levels.AddRange(edited.levels);
     }
 
     protected override void Update() =>
-        (_loadBtn.Interactable, _saveBtn.Interactable, _gridBtn.Interactable) = (Stored.paths != null, _lvlTxt.Value > 0, _gridIF.Value > 1);
+        (_loadBtn.Interactable, _saveBtn.Interactable, _gridBtn.Interactable) =
+            (Stored.paths != null, _lvlTxt.Value > 0, _gridIF.Value > 1);
 }

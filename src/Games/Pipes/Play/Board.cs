@@ -45,12 +45,15 @@ public sealed class Board : BoardBase
         CompletedPaths.AddRange(destroyed);
     }
 
-    /// <summary>Charges for and draws the solution's path of a colour that is not joined, or else of one that is joined another way.</summary>
+    /// <summary>
+    /// Charges for and draws the solution's path of a colour that is not joined, or else of one that is joined another way.
+    /// </summary>
     public void Hint()
     {
         if (isShowingHint || IsCompleted)
             return;
-        var wrong = _pathDatas.Where(data => JoinedAs(data) is not { } path || !path.GridTiles.Select(cell => cell.Coordinate).ToHashSet().SetEquals(data.points)).ToList();
+        var wrong = _pathDatas.Where(data =>
+            JoinedAs(data) is not { } path || !path.GridTiles.Select(cell => cell.Coordinate).ToHashSet().SetEquals(data.points)).ToList();
         var candidates = wrong.Where(data => JoinedAs(data) == null).ToList() is { Count: > 0 } missing ? missing : wrong;
         if (candidates.Count > 0 && CoreManager.Instance.CanUseHint())
             StartRoutine(Replay(Rng.Pick(candidates)));

@@ -1,6 +1,8 @@
 namespace Mirvanta.Games.Pipes;
 
-/// <summary>A square of cells with paths on it, which reports each cell that a drag enters. The play and authoring boards add their rules.</summary>
+/// <summary>
+/// A square of cells with paths on it, which reports each cell that a drag enters. The play and authoring boards add their rules.
+/// </summary>
 public abstract class BoardBase : Node
 {
     public const float Side = 472;

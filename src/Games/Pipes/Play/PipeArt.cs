@@ -39,5 +39,6 @@ public readonly record struct PipeArt(Vector2Int Cells, float Pitch)
         painter.Icon(ColorGroup.SymbolOf(colorIndex), CenterOf(cell), Pitch * 0.44f * swell, Palette.On(color));
     }
 
-    private void DrawTint(Painter painter, Vector2Int cell, Color color) => painter.Box(Rect.Centered(CenterOf(cell), Pitch * 0.94f), Pitch * 0.16f, color);
+    private void DrawTint(Painter painter, Vector2Int cell, Color color) =>
+        painter.Box(Rect.Centered(CenterOf(cell), Pitch * 0.94f), Pitch * 0.16f, color);
 }

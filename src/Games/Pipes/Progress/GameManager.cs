@@ -11,7 +11,8 @@ public static class GameManager
 
     /// <summary>The level after the player's progress, or null when every level is done.</summary>
     public static LoadGameDataPC? NextUp =>
-        Math.DivRem(Math.Max(0, DataBase.Instance.LevelsPipesConnect), LevelGroup.Size) is var (position, done) && LevelGroups.Default.ElementAtOrDefault(position) is { } group
+        Math.DivRem(Math.Max(0, DataBase.Instance.LevelsPipesConnect), LevelGroup.Size) is var (position, done)
+            && LevelGroups.Default.ElementAtOrDefault(position) is { } group
             ? new LoadGameDataPC(group, ResourceManager.GetLevel(group.id, done + 1) with { no = done + 1 })
             : null;
 
@@ -21,7 +22,8 @@ public static class GameManager
         Scenes.Load(PipesModule.PlayScene);
     }
 
-    public static void LoadGame(LevelGroup group, int no) => LoadGame(new LoadGameDataPC(group, ResourceManager.GetLevel(group.id, no) with { no = no }));
+    public static void LoadGame(LevelGroup group, int no) =>
+        LoadGame(new LoadGameDataPC(group, ResourceManager.GetLevel(group.id, no) with { no = no }));
 
     public static void ShowMenu() => Scenes.Load(PipesModule.MenuScene);
 

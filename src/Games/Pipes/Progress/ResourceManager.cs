@@ -17,7 +17,8 @@ public static class ResourceManager
 
     public static bool IsLevelLocked(string groupID, int level) => GetCompletedLevel(groupID) + 1 < level;
 
-    public static bool IsGroupLocked(LevelGroup group) => group.Number >= 2 && GetCompletedLevel((group.Number - 1).Text()) < LevelGroup.Size;
+    public static bool IsGroupLocked(LevelGroup group) =>
+        group.Number >= 2 && GetCompletedLevel((group.Number - 1).Text()) < LevelGroup.Size;
 
     /// <summary>Records a level and reports it to the hub. A replay only hands over a reward of nothing.</summary>
     public static void CompleteLevel(string groupID, int no)
@@ -34,7 +35,8 @@ public static class ResourceManager
     public static void Restore()
     {
         for (var before = 0; before < PipesModule.Entry.TotalLevels; before += LevelGroup.Size)
-            PrefManager.SetInt(KeyOf((before / LevelGroup.Size + 1).Text()), Math.Clamp(DataBase.Instance.LevelsPipesConnect - before, 0, LevelGroup.Size));
+            PrefManager.SetInt(KeyOf((before / LevelGroup.Size + 1).Text()),
+                Math.Clamp(DataBase.Instance.LevelsPipesConnect - before, 0, LevelGroup.Size));
     }
 
     private static string KeyOf(string groupID) => groupID + "_Level_Complete_Pipes";

@@ -12,7 +12,8 @@ public static class ColorGroup
     [
         Palette.Coral, Palette.Sky, Palette.Amber, Palette.Leaf, Palette.Violet, Palette.Orange, Palette.Pink, Palette.Teal,
         Palette.Paper, Palette.Orchid.Lighter(0.5f), Palette.Sky.Lighter(0.6f), Palette.Coral.Darker(0.3f),
-        Palette.Orange.Darker(0.35f).Lighter(0.2f), Palette.Indigo, Palette.Leaf.Mix(Palette.Amber, 0.45f).Lighter(0.35f), Palette.Muted.Lighter(0.3f),
+        Palette.Orange.Darker(0.35f).Lighter(0.2f), Palette.Indigo, Palette.Leaf.Mix(Palette.Amber, 0.45f).Lighter(0.35f),
+        Palette.Muted.Lighter(0.3f),
     ];
 
     public static int Count => Default.Count;

@@ -15,9 +15,11 @@ public readonly record struct LevelPC(int no, int grid, PathData[] paths)
     {
         if (grid is < 2 or > LargestGrid || paths is not { Length: > 0 })
             return new Phrase("هیچ لوله‌ای ندارد.", "It has no paths.");
-        if (paths.Any(path => path.color < 0 || path.color >= ColorGroup.Count) || paths.DistinctBy(path => path.color).Count() < paths.Length)
+        if (paths.Any(path => path.color < 0 || path.color >= ColorGroup.Count)
+            || paths.DistinctBy(path => path.color).Count() < paths.Length)
             return new Phrase("هر لوله رنگ خودش را می‌خواهد.", "Every path needs a colour of its own.");
-        if (paths.Any(path => path.points.Length < 2 || !path.points.Zip(path.points.Skip(1), (from, to) => to - from).All(Vector2Int.Steps.Contains)))
+        if (paths.Any(path =>
+            path.points.Length < 2 || !path.points.Zip(path.points.Skip(1), (from, to) => to - from).All(Vector2Int.Steps.Contains)))
             return new Phrase("یک لوله بریده است.", "A path is broken.");
         var cells = paths.SelectMany(path => path.points).ToList();
         return cells.Count == grid * grid && cells.ToHashSet().SetEquals(new Vector2Int(grid, grid).Cells())
@@ -61,5 +63,6 @@ public sealed class LevelGroups(IReadOnlyList<LevelGroup> groups) : IEnumerable<
     private static LevelPC ReadLevel(JsonElement level) => new(
         level.GetProperty("no").GetInt32(),
         level.GetProperty("grid").GetInt32(),
-        level.GetProperty("paths").GetArray(path => new PathData(path.GetProperty("points").GetArray(Json.GetVector2Int), path.GetProperty("color").GetInt32())));
+        level.GetProperty("paths")
+            .GetArray(path => new PathData(path.GetProperty("points").GetArray(Json.GetVector2Int), path.GetProperty("color").GetInt32())));
 }

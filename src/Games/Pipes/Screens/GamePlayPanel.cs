@@ -19,7 +19,8 @@ public sealed class GamePlayPanel : Node
             _advice.Moved(0, 250),
             _tools = new Row(12).At(Anchor.Bottom, 0, 6).With(
                 _undoBtn = new IconButton("Undo", Icons.Undo, Palette.White, manager.Board.Undo, size: 64),
-                new IconButton("Retry", Icons.Retry, Palette.White, () => GameManager.LoadGame(manager.LevelGroup, manager.Level.no), size: 64),
+                new IconButton("Retry", Icons.Retry, Palette.White, () =>
+                    GameManager.LoadGame(manager.LevelGroup, manager.Level.no), size: 64),
                 PricedButton.Hint(manager.Board.Hint),
                 PricedButton.Skip(manager.Skip)));
         manager.LevelCompleted += () => _tools.Touchable = false;

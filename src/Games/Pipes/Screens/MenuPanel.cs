@@ -18,8 +18,11 @@ public sealed class MenuPanel : GameScreen
     {
         var tiles = LevelGroups.Default.Select(group => new CategoryTileUI(group, () => ShowLevels(group)));
         Body.With(
-            _categories = new ScrollView(new Column(12) { Padding = new Vector2(0, 4) }.With(tiles)).Fill(bottom: ListBottom, sides: -Metrics.Margin),
-            Tools(new TextButton(CommonTexts.Play, Palette.Leaf, GameManager.ContinueGame, Icons.Play) { Interactable = GameManager.NextUp != null }.Sized(300, 72)));
+            _categories =
+                new ScrollView(new Column(12) { Padding = new Vector2(0, 4) }.With(tiles)).Fill(bottom: ListBottom, sides: -Metrics.Margin),
+            Tools(new TextButton(CommonTexts.Play, Palette.Leaf, GameManager.ContinueGame,
+                Icons.Play)
+            { Interactable = GameManager.NextUp != null }.Sized(300, 72)));
     }
 
     protected override void Start()
@@ -62,11 +65,15 @@ public sealed class LevelsPanel : Node
         var next = ResourceManager.GetCompletedLevel(group.id) + 1;
         var glimpse = group.levels.Find(level => level.no == Math.Min(next, group.levels.Count));
         this.With(
-            glimpse.Fault() != null ? null : new Board(glimpse.grid, glimpse.paths) { Touchable = false, Scale = GlimpseSide / BoardBase.Side, Cached = true }.Moved(0, -212),
-            new LevelGrid(group.levels.OrderBy(level => level.no).Select(level => new LevelTileUI(group, level, next))).Sized(Metrics.ContentWidth, 400).At(Anchor.Bottom, 0, 8));
+            glimpse.Fault() != null ? null : new Board(
+                glimpse.grid, glimpse.paths)
+            { Touchable = false, Scale = GlimpseSide / BoardBase.Side, Cached = true }.Moved(0, -212),
+            new LevelGrid(group.levels.OrderBy(level => level.no).Select(level => new LevelTileUI(group, level, next)))
+                .Sized(Metrics.ContentWidth, 400).At(Anchor.Bottom, 0, 8));
     }
 }
 
 /// <summary>A level's button.</summary>
 public sealed class LevelTileUI(LevelGroup group, LevelPC level, int next)
-    : LevelButton(level.no, StateOf(level.no, next), PipesModule.Entry.Accent, () => GameManager.LoadGame(new LoadGameDataPC(group, level)));
+    : LevelButton(level.no, StateOf(level.no, next), PipesModule.Entry.Accent, () =>
+        GameManager.LoadGame(new LoadGameDataPC(group, level)));

@@ -21,7 +21,8 @@ public sealed class SharedUIManager : PersistentSingleton<SharedUIManager>
 /// <summary>The switch for the sounds that pipes make.</summary>
 public sealed class SoundButton : Component
 {
-    public SoundButton() => Row = new SwitchRow(PipesTexts.PipeSounds, Icons.SoundOn, true, on => AudioManager.IsSoundEnable = on).With(this);
+    public SoundButton() =>
+        Row = new SwitchRow(PipesTexts.PipeSounds, Icons.SoundOn, true, on => AudioManager.IsSoundEnable = on).With(this);
 
     public SwitchRow Row { get; }
 

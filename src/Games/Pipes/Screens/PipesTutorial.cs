@@ -17,13 +17,15 @@ internal static class PipesTutorial
         var along = Math.Clamp(progress * 1.5f - 0.15f, 0, 1) * (path.Length - 1);
         art.DrawGround(painter);
         for (var color = 0; color <= drawn; color++)
-            art.DrawPath(painter, color < drawn ? Solution[color] : path[..((int)MathF.Round(along) + 1)], color, tinted: color < drawn || along == path.Length - 1);
+            art.DrawPath(painter, color < drawn ? Solution[color] : path[..((int)MathF.Round(along) + 1)], color, tinted: color < drawn
+                || along == path.Length - 1);
         foreach (var (color, cells) in Solution.Index())
         {
             art.DrawDot(painter, cells[0], color);
             art.DrawDot(painter, cells[^1], color);
         }
 
-        PointingHand.Draw(painter, Vector2.Lerp(art.CenterOf(path[(int)along]), art.CenterOf(path[(int)MathF.Ceiling(along)]), along % 1), press: 1);
+        PointingHand.Draw(
+            painter, Vector2.Lerp(art.CenterOf(path[(int)along]), art.CenterOf(path[(int)MathF.Ceiling(along)]), along % 1), press: 1);
     });
 }

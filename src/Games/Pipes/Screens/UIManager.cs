@@ -25,7 +25,8 @@ public sealed class UIManager : GameScreen
         _manager = new LevelManagerPC(data);
         Title.Text = CommonTexts.Level.Format(number);
         Body.With(_manager.Moved(0, -30), new GamePlayPanel(_manager).Fill());
-        this.With(new SharedUIManager(), pause, tutorial, new WinPanel(LoadNextLevel, GameManager.ShowMenu).Set(win => win.SetLevel(number)).With(_levelCompletePanel));
+        this.With(new SharedUIManager(), pause, tutorial,
+            new WinPanel(LoadNextLevel, GameManager.ShowMenu).Set(win => win.SetLevel(number)).With(_levelCompletePanel));
         Back = () => pause.Active = _manager.CurrentState == LevelManagerPC.State.Playing;
         _manager.LevelCompleted += () =>
         {

@@ -67,8 +67,10 @@ public sealed class BoardView : Node
 
     private void DrawInMaze(Painter painter)
     {
-        var resting = _blocks.Where(block => Flight(block.Order) is 0 or 1).Select(block => (Place: block.Cell.ToVector(), block.Stack, Yaw: 0f));
-        var bottoms = _handles.Where(handle => !handle.Stack.IsEmpty || handle.Stack.IsSliding).Select(handle => (handle.Stack.Place, handle.Stack, handle.Yaw));
+        var resting =
+            _blocks.Where(block => Flight(block.Order) is 0 or 1).Select(block => (Place: block.Cell.ToVector(), block.Stack, Yaw: 0f));
+        var bottoms = _handles.Where(handle => !handle.Stack.IsEmpty || handle.Stack.IsSliding)
+            .Select(handle => (handle.Stack.Place, handle.Stack, handle.Yaw));
         foreach (var (place, stack, yaw) in resting.Concat(bottoms).OrderBy(block => Nearness(block.Place)))
             StackArt.DrawBlock(painter, _camera, place, StackArt.ColorOf(stack), yaw: yaw);
     }
@@ -81,14 +83,16 @@ public sealed class BoardView : Node
                 continue;
             var rise = Ease.ThereAndBack(flight);
             StackArt.DrawBlock(
-                painter, _camera, cell.ToVector(), StackArt.ColorOf(stack).Lighter(0.3f * rise), JumpHeight * rise, -180 * Ease.InOut(flight), 1 - 0.15f * rise);
+                painter, _camera, cell.ToVector(), StackArt.ColorOf(stack).Lighter(0.3f * rise), JumpHeight * rise,
+                -180 * Ease.InOut(flight), 1 - 0.15f * rise);
         }
 
         foreach (var handle in _handles.Where(_ => _jump == 0).OrderBy(handle => Nearness(handle.Stack.Place)))
         {
             StackArt.DrawTower(painter, _camera, handle.Stack, handle.Yaw, handle.IsSelected);
             if (Board.IsLost && Board.IsEnclosed(handle.Stack))
-                Art.Badge(Icons.Close, Palette.Coral).Draw(painter, Rect.Centered(handle.Position + handle.Size * new Vector2(0.35f, -0.35f), 32));
+                Art.Badge(Icons.Close, Palette.Coral)
+                    .Draw(painter, Rect.Centered(handle.Position + handle.Size * new Vector2(0.35f, -0.35f), 32));
         }
     }
 }

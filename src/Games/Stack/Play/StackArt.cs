@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Mirvanta.Games.Stack;
 
-/// <summary>Draws the maze and its blocks. Walls and laid blocks are equally high, so the walls' top can be one piece drawn over both.</summary>
+/// <summary>
+/// Draws the maze and its blocks. Walls and laid blocks are equally high, so the walls' top can be one piece drawn over both.
+/// </summary>
 public static class StackArt
 {
     public const float BlockHeight = 0.2f;
@@ -45,7 +47,8 @@ public static class StackArt
             Lay(painter, camera, tray, Underside * (1 - (float)slice / Slices), WallSide.Darker(0.14f));
         Lay(painter, camera, tray, 0, FloorColor);
         foreach (var cell in board.Floor)
-            painter.Polygon([.. Geometry.RegularPolygon(cell.ToVector(), 0.6f, 4, 45).Select(at => camera.Project(StackBoard.World(at)))], FloorColor.Lighter(0.1f), rounding: 8);
+            painter.Polygon([.. Geometry.RegularPolygon(cell.ToVector(), 0.6f, 4, 45).Select(at => camera.Project(StackBoard.World(at)))],
+                FloorColor.Lighter(0.1f), rounding: 8);
         for (var slice = 0; slice < Slices; slice++)
             Lay(painter, camera, walls, BlockHeight * slice / Slices, WallSide);
     }
@@ -56,7 +59,8 @@ public static class StackArt
         Lay(painter, camera, walls, BlockHeight, Palette.White);
     }
 
-    public static void DrawBlock(Painter painter, Camera camera, Vector2 cell, Color color, float lift = 0, float yaw = 0, float swell = 1) =>
+    public static void DrawBlock(Painter painter, Camera camera, Vector2 cell, Color color, float lift = 0, float yaw = 0, float swell =
+        1) =>
         painter.Block(camera, StackBoard.World(cell, lift), new Vector3(BlockSide * swell, BlockHeight, BlockSide * swell), color, yaw);
 
     /// <summary>What stands above a stack's bottom block, and its counter. An emptied stack shows a tick.</summary>
@@ -66,7 +70,8 @@ public static class StackArt
         var layers = Math.Min(stack.BlocksLeft, MostLayers) - 1;
         var thickness = (top.Y - BlockHeight) / Math.Max(1, layers);
         for (var layer = 0; layer < layers; layer++)
-            painter.Block(camera, top with { Y = BlockHeight + layer * thickness }, new Vector3(BlockSide, thickness, BlockSide), color, yaw);
+            painter.Block(
+                camera, top with { Y = BlockHeight + layer * thickness }, new Vector3(BlockSide, thickness, BlockSide), color, yaw);
 
         using var saved = painter.Save(camera.Project(top), scale: camera.ScaleAt(top) / 100);
         if (stack.IsEmpty)

@@ -9,7 +9,8 @@ public sealed class swipe2 : Node
     private readonly StackBoard _board;
     private readonly Camera _camera;
 
-    public swipe2(StackBoard board, BlockStack stack, Camera camera) => (_board, Stack, _camera, CatchesPointer) = (board, stack, camera, true);
+    public swipe2(StackBoard board, BlockStack stack, Camera camera) =>
+        (_board, Stack, _camera, CatchesPointer) = (board, stack, camera, true);
 
     public BlockStack Stack { get; }
 
@@ -38,7 +39,8 @@ public sealed class swipe2 : Node
 
     /// <summary>A generous box around the tower, less whatever is nearer to another one.</summary>
     protected override bool Covers(Vector2 local) => (Bounds with { Height = Height * 1.2f }).Contains(local)
-        && Parent!.Children.OfType<swipe2>().All(other => other == this || !other.CatchesPointer || Vector2.Distance(Position + local, other.Position) >= local.Length());
+        && Parent!.Children.OfType<swipe2>()
+        .All(other => other == this || !other.CatchesPointer || Vector2.Distance(Position + local, other.Position) >= local.Length());
 
     protected override void OnPointerDown(Pointer pointer) => IsSelected = true;
 

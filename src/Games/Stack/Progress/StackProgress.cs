@@ -1,6 +1,8 @@
 namespace Mirvanta.Games.Stack;
 
-/// <summary>The frontier: the lowest level not yet passed. The hub's counter is the passed levels plus one, or 0 before the first.</summary>
+/// <summary>
+/// The frontier: the lowest level not yet passed. The hub's counter is the passed levels plus one, or 0 before the first.
+/// </summary>
 public static class StackProgress
 {
     public const int LastLevel = 400;

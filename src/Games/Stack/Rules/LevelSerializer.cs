@@ -40,7 +40,8 @@ public static class LevelSerializer
     /// <summary>A template with a fresh board, or null when either of its files is missing or they make no level together.</summary>
     public static (LevelTemplate Template, StackBoard Board)? LoadLevel(int template) =>
         Resources.Load(Folder + LevelTemplate.FileName(template), LevelTemplate.Parse) is { } level
-        && Resources.Load(Folder + FileName(template), text => new StackBoard(level.stacks, Parse(text).SelectMany(box => box.Cells))) is { } board
+        && Resources.Load(Folder + FileName(template), text =>
+            new StackBoard(level.stacks, Parse(text).SelectMany(box => box.Cells))) is { } board
             ? (level, board)
             : null;
 }

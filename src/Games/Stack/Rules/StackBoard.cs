@@ -22,7 +22,9 @@ public sealed class BlockStack(int index, StackInfo info)
     internal int TicksLeft { get; set; }
 }
 
-/// <summary>The state of a level. Slides advance in fixed ticks and claim a cell before entering it, so no frame rate changes their result.</summary>
+/// <summary>
+/// The state of a level. Slides advance in fixed ticks and claim a cell before entering it, so no frame rate changes their result.
+/// </summary>
 public sealed class StackBoard
 {
     /// <summary>World units from one cell to the next.</summary>
@@ -44,7 +46,8 @@ public sealed class StackBoard
         Stacks = [.. stacks.Select((info, i) => new BlockStack(i, info))];
         Walls = walls.ToHashSet();
         _floor = [.. stacks.Select(stack => stack.cell).Except(Walls)];
-        if (stacks.Count is 0 or > LevelTemplate.MostStacks || _floor.Count != stacks.Count || stacks.Any(stack => stack.startCount is < 0 or > MostBlocks))
+        if (stacks.Count is 0 or > LevelTemplate.MostStacks || _floor.Count != stacks.Count
+            || stacks.Any(stack => stack.startCount is < 0 or > MostBlocks))
             throw new InvalidDataException("The stacks do not stand on the floor.");
         var wanted = Stacks.Sum(stack => stack.BlocksLeft + 1);
         for (var edge = new Queue<Vector2Int>(_floor); _floor.Count <= wanted && edge.TryDequeue(out var cell);)
@@ -92,7 +95,8 @@ public sealed class StackBoard
     public static Vector3 World(Vector2 cell, float height = 0) => new(cell.X * CellSize, height, cell.Y * CellSize);
 
     public bool CanSlide(BlockStack stack, Direction direction) =>
-        !stack.IsEmpty && stack.Cell + Step(direction) is var next && _floor.Contains(next) && !_laid.ContainsKey(next) && Stacks.All(other => other.Cell != next);
+        !stack.IsEmpty && stack.Cell + Step(direction) is var next && _floor.Contains(next) && !_laid.ContainsKey(next)
+            && Stacks.All(other => other.Cell != next);
 
     public bool IsEnclosed(BlockStack stack) => !stack.IsEmpty && !Directions.Any(direction => CanSlide(stack, direction));
 

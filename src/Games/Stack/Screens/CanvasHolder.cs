@@ -16,7 +16,8 @@ public sealed class CanvasHolder : GameScreen
             RetryPanel = Tools(
                 new TextButton(CommonTexts.Retry, Palette.Violet, _manager.Retry, Icons.Retry).Sized(160, Metrics.ButtonHeight),
                 _skip = PricedButton.Skip(_manager.SkipLevel)));
-        this.With(PausePanel, _tutorial, Winboard = new WinPanel(_manager.NextLevel, BackToMenu), LoseBoard = new LosePanel(_manager.Retry, BackToMenu));
+        this.With(PausePanel, _tutorial, Winboard = new WinPanel(_manager.NextLevel, BackToMenu), LoseBoard =
+            new LosePanel(_manager.Retry, BackToMenu));
         Winboard.Buttons.Add(new IconButton("Retry", Icons.Retry, Palette.Sky, Winboard.Closing(_manager.Retry), size: 64));
 
         // Not while the blocks celebrate, since leaving then would lose the reward.

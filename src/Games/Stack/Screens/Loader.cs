@@ -7,7 +7,8 @@ public sealed class Loader : GameScreen
     {
         var current = CurrentLevel;
         Body.With(
-            new LevelGrid(Enumerable.Range(1, StackProgress.LastLevel).Select(level => new LevelListItemFTB(level, current))).Fill(top: 4, bottom: 104),
+            new LevelGrid(Enumerable.Range(1, StackProgress.LastLevel).Select(level => new LevelListItemFTB(level, current)))
+                .Fill(top: 4, bottom: 104),
             Tools(new TextButton(CommonTexts.Play, Palette.Leaf, () => load(null), Icons.Play).Sized(300, 72)));
     }
 

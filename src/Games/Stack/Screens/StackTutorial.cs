@@ -5,10 +5,12 @@ internal static class StackTexts
 {
     public static readonly Phrase Enclosed = new("یک دسته گیر افتاد و هنوز بلوک دارد.", "A stack is boxed in with blocks still to lay.");
     public static readonly Phrase SwipeLesson = new(
-        "دسته را بگیر و به یک طرف بکش. تا به مانع برسد سر می‌خورد و بلوک می‌چیند.", "Swipe a stack. It slides until it meets something, laying blocks as it goes.");
+        "دسته را بگیر و به یک طرف بکش. تا به مانع برسد سر می‌خورد و بلوک می‌چیند.",
+        "Swipe a stack. It slides until it meets something, laying blocks as it goes.");
 
     public static readonly Phrase FillLesson = new(
-        "همه بلوک‌ها را بچین تا زمین پر شود. مواظب باش راه خودت را نبندی!", "Lay every block to fill the floor. Take care not to box yourself in!");
+        "همه بلوک‌ها را بچین تا زمین پر شود. مواظب باش راه خودت را نبندی!",
+        "Lay every block to fill the floor. Take care not to box yourself in!");
 }
 
 /// <summary>Two small levels that play themselves.</summary>
@@ -38,6 +40,7 @@ internal static class StackTutorial
         StackArt.DrawWallTops(painter, camera, board);
         StackArt.DrawTower(painter, camera, stack);
         if (turn < swipes.Length && phase <= Gesture)
-            PointingHand.Draw(painter, grip + StackBoard.Step(swipes[turn]).ToVector() * new Vector2(Pull, -Pull) * Ease.InOut(phase / Gesture), press: 1);
+            PointingHand.Draw(painter,
+                grip + StackBoard.Step(swipes[turn]).ToVector() * new Vector2(Pull, -Pull) * Ease.InOut(phase / Gesture), press: 1);
     });
 }

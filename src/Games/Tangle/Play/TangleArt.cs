@@ -10,10 +10,12 @@ public static class TangleArt
     /// <summary>The plugs stand this far in front of where their ropes begin.</summary>
     public const float StripZ = -0.12f;
 
-    public static readonly Camera Camera = new Camera(default, Pitch: 62, FieldOfView: 25, ViewHeight: 690).LookingAt(new Vector3(0, 0.2f, 3.4f), 21.3f);
+    public static readonly Camera Camera =
+        new Camera(default, Pitch: 62, FieldOfView: 25, ViewHeight: 690).LookingAt(new Vector3(0, 0.2f, 3.4f), 21.3f);
 
     private static readonly Vector3 PlugSize = new(0.52f, 0.4f, 0.52f);
-    private static readonly Color[] Colors = [Palette.Sky, Palette.Coral, Palette.Amber, Palette.Leaf, Palette.Violet, Palette.Pink, Palette.Ocean];
+    private static readonly Color[] Colors =
+        [Palette.Sky, Palette.Coral, Palette.Amber, Palette.Leaf, Palette.Violet, Palette.Pink, Palette.Ocean];
 
     // A bulb, a television, a fan, a radio, a laptop, a game pad and a camera. Each plug bears its device's sign.
     private static readonly Icon[] Signs = [.. "\uE2DC\uE754\uE9F2\uE77E\uE586\uE26E\uE10E".Select(code => Icons.Glyph(code))];
@@ -30,7 +32,8 @@ public static class TangleArt
     {
         painter.Block(Camera, new Vector3(0, -0.25f, 4.05f), new Vector3(6.3f, 0.25f, 9.75f), Palette.Paper.Lighter(0.5f), rounding: 0.45f);
         var width = 2 * level.SocketX(level.sockets - 1) + 1;
-        painter.Block(Camera, new Vector3(0, 0, StripZ), new Vector3(width, StripHeight, 0.92f), Palette.Ink.Lighter(0.16f), rounding: 0.3f);
+        painter.Block(
+            Camera, new Vector3(0, 0, StripZ), new Vector3(width, StripHeight, 0.92f), Palette.Ink.Lighter(0.16f), rounding: 0.3f);
         for (var socket = 0; socket < level.sockets; socket++)
         {
             using var saved = Flat(painter, SocketAt(level, socket));
@@ -71,7 +74,8 @@ public static class TangleArt
             foreach (var prong in (float[])[-0.1f, 0.1f])
             {
                 var root = foot + Vector3.UnitX * prong;
-                painter.Line(Camera.Project(root), Camera.Project(root - Vector3.UnitY * Math.Min(0.75f, plug.Position.Y)), Palette.Muted.Lighter(0.4f), 5);
+                painter.Line(Camera.Project(root), Camera.Project(root - Vector3.UnitY * Math.Min(0.75f, plug.Position.Y)),
+                    Palette.Muted.Lighter(0.4f), 5);
             }
         }
 
@@ -86,7 +90,8 @@ public static class TangleArt
         var all = Enumerable.Range(0, ropes.Count).ToList();
         var seen = all.Select(rope => Trace(rope, point => point)).ToList();
         foreach (var rope in all)
-            painter.Polyline(Trace(rope, point => new Vector3(point.X + 0.12f * point.Y, 0, point.Z)), Palette.Ink.WithAlpha(0.08f), Width(RopeSolver.Points / 2));
+            painter.Polyline(Trace(rope, point => new Vector3(point.X + 0.12f * point.Y, 0, point.Z)), Palette.Ink.WithAlpha(0.08f),
+                Width(RopeSolver.Points / 2));
         foreach (var rope in all)
         {
             using var path = Paths.Through(seen[rope], closed: false);
@@ -96,7 +101,8 @@ public static class TangleArt
         var over =
             from rope in all
             from segment in Enumerable.Range(0, RopeSolver.Points - 1)
-            where all.Any(other => other != rope && Height(other, segment) < Height(rope, segment) && ropes.Overlaps(rope, other, segment, 1.8f * RopeSolver.Thickness))
+            where all.Any(other => other != rope && Height(other, segment) < Height(rope, segment)
+                && ropes.Overlaps(rope, other, segment, 1.8f * RopeSolver.Thickness))
             orderby Height(rope, segment)
             select (rope, segment);
         foreach (var (rope, segment) in over)
@@ -108,7 +114,8 @@ public static class TangleArt
             Cord(painter, piece, ColorOf(rope), Width(RopeSolver.Points / 2), longer);
         }
 
-        Vector2[] Trace(int rope, Func<Vector3, Vector3> place) => [.. Enumerable.Range(0, RopeSolver.Points).Select(k => Camera.Project(place(ropes[rope, k])))];
+        Vector2[] Trace(int rope, Func<Vector3, Vector3> place) =>
+            [.. Enumerable.Range(0, RopeSolver.Points).Select(k => Camera.Project(place(ropes[rope, k])))];
 
         float Height(int rope, int segment) => ropes[rope, segment].Y + ropes[rope, segment + 1].Y;
 

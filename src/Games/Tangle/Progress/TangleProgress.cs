@@ -11,7 +11,8 @@ public static class TangleProgress
     /// <summary>The first level not yet completed, or the last one. When the stored name is damaged the hub's counter decides.</summary>
     public static int Frontier
     {
-        get => StoredSettings.GetString(FrontierKey) is { Length: > 5 } name && Invariant.TryInt(name[Prefix.Length..], out var level) && level is >= 1 and <= LastLevel
+        get => StoredSettings.GetString(FrontierKey) is { Length: > 5 } name && Invariant.TryInt(name[Prefix.Length..], out var level)
+            && level is >= 1 and <= LastLevel
             ? level
             : AfterCounter;
         set => StoredSettings.SetString(FrontierKey, SceneOf(Math.Clamp(value, 1, LastLevel)));
@@ -37,5 +38,6 @@ public static class TangleProgress
         return true;
     }
 
-    public static void Restore() => (Frontier, DataBase.Instance.CompletedZodoziRorude) = (AfterCounter, DataBase.Instance.LevelsZodoziRorude >= LastLevel);
+    public static void Restore() =>
+        (Frontier, DataBase.Instance.CompletedZodoziRorude) = (AfterCounter, DataBase.Instance.LevelsZodoziRorude >= LastLevel);
 }

@@ -24,7 +24,9 @@ public sealed class RopeSolver
     private const float StillSpeed = 0.00012f;
     private const int StepsBeforeSleep = 60;
 
-    /// <summary>Ropes that are wound tight tremble against each other for ever, so this long after the last move they sleep anyway.</summary>
+    /// <summary>
+    /// Ropes that are wound tight tremble against each other for ever, so this long after the last move they sleep anyway.
+    /// </summary>
     private const int LongestWake = 900;
 
     /// <summary>Ropes keep this far apart: their thickness in height, and more sideways, so that a knot stays readable.</summary>

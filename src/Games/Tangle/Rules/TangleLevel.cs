@@ -40,9 +40,11 @@ public sealed record TangleLevel(int sockets, int[] start, Move[] scramble)
         var level = Json.Read(json, root => new TangleLevel(
             root.GetProperty("sockets").GetInt32(),
             root.GetProperty("start").GetArray(socket => socket.GetInt32()),
-            root.GetProperty("scramble").GetArray(move => new Move(move.GetProperty("rope").GetInt32(), move.GetProperty("socket").GetInt32()))));
+            root.GetProperty("scramble")
+                .GetArray(move => new Move(move.GetProperty("rope").GetInt32(), move.GetProperty("socket").GetInt32()))));
         return level is { sockets: <= MostSockets, start: { Length: >= 2 and <= MostRopes } places, scramble.Length: > 0 and <= MostMoves }
-            && places.Length < level.sockets && places[0] >= 0 && places[^1] < level.sockets && places.SequenceEqual(places.Distinct().Order())
+            && places.Length < level.sockets && places[0] >= 0 && places[^1] < level.sockets
+            && places.SequenceEqual(places.Distinct().Order())
             && level.Solution().Any()
                 ? level
                 : throw new InvalidDataException("The ropes do not fit the sockets.");

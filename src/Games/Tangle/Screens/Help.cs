@@ -42,13 +42,15 @@ internal sealed class HelpPanel() : Tutorials(GameNames.ZodoziRorude, new Tutori
         painter.Raised(Rect.Centered(new Vector2(0, StripY + 4), new Vector2(3 * Pitch, 62)), 18, Palette.Ink.Lighter(0.16f));
         for (var socket = -1; socket <= 1; socket++)
             painter.Circle(new Vector2(socket * Pitch, StripY), 19, Palette.Mist);
-        foreach (var (rope, device, plug) in new[] { (1, new Vector2(70, DeviceY), new Vector2(0, StripY)), (0, new Vector2(-70, DeviceY), blue) })
+        foreach (var (rope, device,
+            plug) in new[] { (1, new Vector2(70, DeviceY), new Vector2(0, StripY)), (0, new Vector2(-70, DeviceY), blue) })
         {
             var color = TangleArt.ColorOf(rope);
             painter.Line(device, plug, color.Darker(0.38f), 14);
             painter.Line(device, plug, color, 10);
             painter.Raised(Rect.Centered(plug, 42), 12, color);
-            painter.Icon(Icons.Hint, painter.Raised(Rect.Centered(device, 52), 14, color).Center, 30, travel < 1 ? color.Darker(0.45f) : Palette.Cream);
+            painter.Icon(Icons.Hint, painter.Raised(Rect.Centered(device, 52), 14, color).Center, 30,
+                travel < 1 ? color.Darker(0.45f) : Palette.Cream);
         }
 
         if (travel < 1)

@@ -4,7 +4,8 @@ namespace Mirvanta.Games.Tangle;
 public sealed class levelloder : GameScreen
 {
     public levelloder() : base(TangleModule.Entry.Accent, TangleModule.Entry.Title, Leading.Home, ReturnHome) => Body.With(
-        new LevelGrid(Enumerable.Range(1, TangleProgress.LastLevel).Select(level => new OpenLevelTangle(level, CurrentLevel))).Fill(top: 4, bottom: 104),
+        new LevelGrid(Enumerable.Range(1, TangleProgress.LastLevel).Select(level => new OpenLevelTangle(level, CurrentLevel)))
+            .Fill(top: 4, bottom: 104),
         Tools(new TextButton(CommonTexts.Play, Palette.Leaf, StartGame, Icons.Play).Sized(300, 72)),
         new Audiomanager());
 

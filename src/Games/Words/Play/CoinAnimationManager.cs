@@ -11,7 +11,8 @@ public sealed class CoinAnimationManager : SingletonComponentWS<CoinAnimationMan
 
     public void AnimateCoins(int gain, Node fromRect, float explodeForce, float startDelay = 0)
     {
-        var (from, each) = (ToLocal(fromRect.WorldPosition), gain switch { <= 500 => amountPerCoin, <= 1000 => 100, <= 3000 => 250, <= 5000 => 350, _ => 450 });
+        var (from, each) = (ToLocal(fromRect.WorldPosition),
+            gain switch { <= 500 => amountPerCoin, <= 1000 => 100, <= 3000 => 250, <= 5000 => 350, _ => 450 });
         After(startDelay, () => WordSounds.Play("coins-awarded"));
         for (var left = gain; left > 0; left -= each)
         {
@@ -32,7 +33,8 @@ public sealed class CoinAnimationManager : SingletonComponentWS<CoinAnimationMan
         yield return Wait.Seconds(delay);
         var coin = Add(new Picture(Art.Coin) { Position = from }.Sized(38));
         yield return coin.MoveTo(burst, BurstSeconds + Rng.Range(-0.05f, 0.05f));
-        yield return coin.MoveTo(ToLocal(TopBarScript.Instance.Pill.Coin.WorldPosition), FlightSeconds + Rng.Range(-0.1f, 0.1f), Ease.InCubic);
+        yield return coin.MoveTo(
+            ToLocal(TopBarScript.Instance.Pill.Coin.WorldPosition), FlightSeconds + Rng.Range(-0.1f, 0.1f), Ease.InCubic);
         coin.Destroy();
         _numCoinsAnimating--;
         WordSounds.Play("coin");

@@ -117,7 +117,8 @@ public sealed class GameController : ScreenWS
     private void UpdateSelectableWords()
     {
         selectableWords = activeLevelSaveData.boardData!.FindWords(WordsLeft);
-        Grid.UpdateTileHints([.. selectableWords.SelectMany(found => found.Cells.Take(activeLevelSaveData.tileHints.GetValueOrDefault(found.word, -1) + 1))]);
+        Grid.UpdateTileHints([.. selectableWords.SelectMany(found =>
+            found.Cells.Take(activeLevelSaveData.tileHints.GetValueOrDefault(found.word, -1) + 1))]);
         if (selectableWords.Count == 0)
             ShuffleBoard();
     }
@@ -177,5 +178,6 @@ public sealed class GameController : ScreenWS
         });
     }
 
-    private void ShowExtraWords() => PopupManager.Instance.Show(ExtraWordsPopup.Id, [GameManager.Instance.ExtraWordsShare, activeLevelSaveData.foundExtraWords]);
+    private void ShowExtraWords() =>
+        PopupManager.Instance.Show(ExtraWordsPopup.Id, [GameManager.Instance.ExtraWordsShare, activeLevelSaveData.foundExtraWords]);
 }

@@ -21,7 +21,8 @@ public sealed class GridHandler : Node
 
     private string SelectedWord => string.Concat(GetLetterTiles(_selected).Select(tile => tile.Letter));
 
-    private IEnumerable<(Vector2Int Cell, GridLetterTile Tile)> Tiles => _grid.SelectMany((column, x) => column.Select((tile, y) => (new Vector2Int(x, y), tile)));
+    private IEnumerable<(Vector2Int Cell, GridLetterTile Tile)> Tiles =>
+        _grid.SelectMany((column, x) => column.Select((tile, y) => (new Vector2Int(x, y), tile)));
 
     /// <summary>A cell's centre on the canvas.</summary>
     public Vector2 PointOf(Vector2Int cell) => ToWorld(GetCellPosition(cell));
@@ -46,12 +47,14 @@ public sealed class GridHandler : Node
         {
             tile.Sized(_tileSize);
             if (tile.Parent == null)
-                Add(tile).Set(fresh => (fresh.Position, fresh.Alpha) = (GetCellPosition(cell) * new Vector2(1, 1.4f) - new Vector2(0, Height / 3), 0)).FadeTo(1, MoveSeconds);
+                Add(tile).Set(fresh => (fresh.Position, fresh.Alpha) =
+                    (GetCellPosition(cell) * new Vector2(1, 1.4f) - new Vector2(0, Height / 3), 0)).FadeTo(1, MoveSeconds);
         }
 
         StartRoutine(Settle(fallFirst: false));
 
-        GridLetterTile TileFor(char letter) => spare.Find(tile => tile.Letter == letter) is { } kept && spare.Remove(kept) ? kept : new GridLetterTile(letter);
+        GridLetterTile TileFor(char letter) =>
+            spare.Find(tile => tile.Letter == letter) is { } kept && spare.Remove(kept) ? kept : new GridLetterTile(letter);
     }
 
     public void NotifyWordFound(Vector2Int[] cells)
@@ -103,7 +106,8 @@ public sealed class GridHandler : Node
             OnWordSelected?.Invoke(word, cells);
     }
 
-    private Vector2 GetCellPosition(Vector2Int cell) => new(_tileSize * (cell.X - (_grid.Length - 1) / 2f), Height / 2 - _tileSize * (cell.Y + 0.5f));
+    private Vector2 GetCellPosition(Vector2Int cell) =>
+        new(_tileSize * (cell.X - (_grid.Length - 1) / 2f), Height / 2 - _tileSize * (cell.Y + 0.5f));
 
     private void Select(List<Vector2Int> cells)
     {
@@ -130,7 +134,8 @@ public sealed class GridHandler : Node
 
     private bool Move(Func<GridLetterTile, Vector2, Vector2> target, Func<float, float> ease)
     {
-        var moves = Tiles.Select(entry => (entry.Tile, To: target(entry.Tile, GetCellPosition(entry.Cell)))).Where(move => move.To != move.Tile.Position).ToList();
+        var moves = Tiles.Select(entry => (entry.Tile, To: target(entry.Tile, GetCellPosition(entry.Cell))))
+            .Where(move => move.To != move.Tile.Position).ToList();
         moves.ForEach(move => move.Tile.MoveTo(move.To, MoveSeconds, ease));
         return moves.Count > 0;
     }

@@ -11,7 +11,8 @@ public sealed class WordLetterTile(char letter) : Node
     {
         var themes = ThemeManager.Instance;
         if (IsShown || shownAsHint)
-            GridLetterTile.Draw(painter, letter, default, Width, IsShown ? themes.ColorOf("selected_bkg") : Palette.Cream, IsShown ? Palette.White : Palette.Ink);
+            GridLetterTile.Draw(painter, letter, default, Width, IsShown ? themes.ColorOf("selected_bkg") : Palette.Cream,
+                IsShown ? Palette.White : Palette.Ink);
         else
             painter.Box(Bounds.Inflate(-1.5f), Width * 0.2f, Palette.Ink.WithAlpha(0.14f));
     }

@@ -17,7 +17,8 @@ public sealed class DailyGiftManager : SaveableManager<DailyGiftManager>
     private static readonly GiftInfo[] giftInfos =
     [
         new(Coin, 15, Art.Coin), new(Coin, 30, Art.Coin),
-        .. new[] { GameManager.Shuffle, GameManager.Letter, GameManager.Tile }.Select(id => new GiftInfo(id, 1, Art.Badge(HintButton.IconOf(id), Palette.Violet))),
+        .. new[] { GameManager.Shuffle, GameManager.Letter, GameManager.Tile }.Select(id =>
+            new GiftInfo(id, 1, Art.Badge(HintButton.IconOf(id), Palette.Violet))),
     ];
 
     private DateTime _lastGift;
@@ -44,7 +45,8 @@ public sealed class DailyGiftManager : SaveableManager<DailyGiftManager>
     protected override void LoadSaveData(bool exists, JsonElement saveData)
     {
         var (stamp, today) = (exists ? saveData.GetProperty("timestamp").GetText() : "", Time.UtcNow.Date);
-        _lastGift = DateTime.TryParseExact(stamp.Replace(NoYear, today.Year.Text()), Pattern, CultureInfo.InvariantCulture, default, out var day) ? day : today;
+        _lastGift = DateTime.TryParseExact(
+            stamp.Replace(NoYear, today.Year.Text()), Pattern, CultureInfo.InvariantCulture, default, out var day) ? day : today;
         if (_lastGift > today && stamp.StartsWith(NoYear, StringComparison.Ordinal))
             _lastGift = _lastGift.AddYears(-1);
     }

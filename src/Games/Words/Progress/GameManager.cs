@@ -45,11 +45,18 @@ public sealed class GameManager : SaveableManager<GameManager>
     private LanguageProgress Current => _languages[_isPersian ? 0 : 1];
 
     public static int CostOf(string hintId) =>
-        hintId switch { Shuffle => ConfigLoader.Tuning.ShuffleCost, Letter => ConfigLoader.Tuning.SmallLetterCost, _ => ConfigLoader.Tuning.BigLetterCost };
+        hintId switch
+        {
+            Shuffle => ConfigLoader.Tuning.ShuffleCost,
+            Letter => ConfigLoader.Tuning.SmallLetterCost,
+            _ =>
+            ConfigLoader.Tuning.BigLetterCost
+        };
 
     public LevelData? LoadLevel(int levelNumber) => LevelData.Load(levelNumber, _isPersian);
 
-    public LevelSaveData GetLevelSaveData(int levelNumber) => Current.Records.GetValueOrDefault(levelNumber) ?? (Current.Records[levelNumber] = new());
+    public LevelSaveData GetLevelSaveData(int levelNumber) =>
+        Current.Records.GetValueOrDefault(levelNumber) ?? (Current.Records[levelNumber] = new());
 
     public bool IsLevelLocked(int levelNumber) => levelNumber > LastCompletedLevel + 1;
 
@@ -106,7 +113,8 @@ public sealed class GameManager : SaveableManager<GameManager>
     /// <summary>Takes a free use, or else the hub's coins, but only for a hint that can be given now.</summary>
     public void UseHint(string hintId)
     {
-        if (GameController.Instance.PrepareHint(hintId) is not { } apply || (HintAmounts[hintId] <= 0 && !CoreManager.Instance.CanUseCustomHint(CostOf(hintId))))
+        if (GameController.Instance.PrepareHint(hintId) is not { } apply
+            || (HintAmounts[hintId] <= 0 && !CoreManager.Instance.CanUseCustomHint(CostOf(hintId))))
             return;
         HintAmounts[hintId] = Math.Max(0, HintAmounts[hintId] - 1);
         apply();
@@ -126,7 +134,13 @@ public sealed class GameManager : SaveableManager<GameManager>
 
     public override Dictionary<string, object?> Save()
     {
-        var save = new Dictionary<string, object?> { ["num_coins"] = numCoins, ["gift_coins"] = GiftCoins, ["hint_amounts_ws"] = LevelSaveData.WriteMap(HintAmounts) };
+        var save = new Dictionary<string, object?>
+        {
+            ["num_coins"] = numCoins,
+            ["gift_coins"] = GiftCoins,
+            ["hint_amounts_ws"] =
+            LevelSaveData.WriteMap(HintAmounts)
+        };
         foreach (var language in _languages)
         {
             var best = Math.Max(language.LastCompleted, SaveStore.LoadOr(language.BestKey, 0));
@@ -141,11 +155,13 @@ public sealed class GameManager : SaveableManager<GameManager>
 
     protected override void LoadSaveData(bool exists, JsonElement saveData)
     {
-        (numCoins, GiftCoins, HintAmounts) = (exists ? Number("num_coins") : startingCoins, Number("gift_coins"), LevelSaveData.ReadMap(Member("hint_amounts_ws")));
+        (numCoins, GiftCoins, HintAmounts) =
+            (exists ? Number("num_coins") : startingCoins, Number("gift_coins"), LevelSaveData.ReadMap(Member("hint_amounts_ws")));
         Array.ForEach([Shuffle, Letter, Tile], id => HintAmounts.TryAdd(id, FreeHintsAtStart));
         foreach (var language in _languages)
         {
-            (language.LastCompleted, language.ExtraLetters) = (Number("last_level_completed_ws" + language.Suffix), Number("extra_letters" + language.Suffix));
+            (language.LastCompleted, language.ExtraLetters) =
+                (Number("last_level_completed_ws" + language.Suffix), Number("extra_letters" + language.Suffix));
             language.Records = Member("level_save_data_ws" + language.Suffix)?.GetArray(LevelSaveData.Read).ToDictionary() ?? [];
         }
 
@@ -159,7 +175,8 @@ public sealed class GameManager : SaveableManager<GameManager>
     protected override void Start()
     {
         var (path, words) = (Resources.PathOf(_isPersian ? "words/extra-words.txt" : "words/extra-words-ar.txt"), new HashSet<string>());
-        OnePassWorker.Start(() => words.UnionWith((File.Exists(path) ? File.ReadLines(path) : []).Select(line => line.Replace("\u064B", "").Trim())), () => ExtraWords = words);
+        OnePassWorker.Start(() => words.UnionWith(
+            (File.Exists(path) ? File.ReadLines(path) : []).Select(line => line.Replace("\u064B", "").Trim())), () => ExtraWords = words);
     }
 
     private sealed record LanguageProgress(string Suffix, string BestKey)

@@ -20,18 +20,21 @@ public sealed class LevelSaveData
     public static Dictionary<string, int> ReadMap(JsonElement? entries) =>
         entries?.GetArray(entry => (entry.GetProperty("key").GetText(), entry.GetProperty("value").GetInt32())).ToDictionary() ?? [];
 
-    public static object WriteMap(Dictionary<string, int> map) => map.Select(entry => new Dictionary<string, object?> { ["key"] = entry.Key, ["value"] = entry.Value });
+    public static object WriteMap(Dictionary<string, int> map) =>
+        map.Select(entry => new Dictionary<string, object?> { ["key"] = entry.Key, ["value"] = entry.Value });
 
-    public static (int Level, LevelSaveData Record) Read(JsonElement json) => (json.GetProperty("level_number_ws").GetInt32(), new LevelSaveData
-    {
-        foundLevelWords = [.. json.GetProperty("found_words_ws").GetText().Split(',', StringSplitOptions.RemoveEmptyEntries)],
-        foundExtraWords = [.. json.GetProperty("found_extra_words_ws").GetText().Split(',', StringSplitOptions.RemoveEmptyEntries)],
-        letterHints = ReadMap(json.GetProperty("letter_hints_ws")),
-        tileHints = ReadMap(json.GetProperty("tile_hints_ws")),
-        boardData = json.Optional("board_data_ws")?.GetProperty("grid").GetArray(row => row.GetArray(Json.GetText)) is { Length: > 0 } grid
-            ? new BoardData(grid.Length, [.. grid[0].Select((_, x) => string.Concat(grid.Where(row => row[x] != Empty).Select(row => row[x][0])))])
+    public static (int Level, LevelSaveData Record) Read(JsonElement json) =>
+        (json.GetProperty("level_number_ws").GetInt32(), new LevelSaveData
+        {
+            foundLevelWords = [.. json.GetProperty("found_words_ws").GetText().Split(',', StringSplitOptions.RemoveEmptyEntries)],
+            foundExtraWords = [.. json.GetProperty("found_extra_words_ws").GetText().Split(',', StringSplitOptions.RemoveEmptyEntries)],
+            letterHints = ReadMap(json.GetProperty("letter_hints_ws")),
+            tileHints = ReadMap(json.GetProperty("tile_hints_ws")),
+            boardData = json.Optional("board_data_ws")?.GetProperty("grid").GetArray(row => row.GetArray(Json.GetText)) is { Length: > 0 } grid
+            ? new BoardData(
+                grid.Length, [.. grid[0].Select((_, x) => string.Concat(grid.Where(row => row[x] != Empty).Select(row => row[x][0])))])
             : null,
-    });
+        });
 
     /// <summary>Back to the level's start. Extra words stay found.</summary>
     public void Reset()
@@ -54,7 +57,8 @@ public sealed class LevelSaveData
         };
         if (boardData is { } board)
         {
-            var grid = Enumerable.Range(0, board.rows).Select(y => board.Columns.Select(column => y < column.Length ? column[y].ToString() : Empty));
+            var grid = Enumerable.Range(0, board.rows)
+                .Select(y => board.Columns.Select(column => y < column.Length ? column[y].ToString() : Empty));
             record["board_data_ws"] = new Dictionary<string, object?> { ["rows"] = board.rows, ["cols"] = board.cols, ["grid"] = grid };
         }
 

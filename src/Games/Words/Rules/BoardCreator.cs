@@ -20,7 +20,8 @@ public sealed class BoardCreator(IReadOnlyList<string> words, int seed)
     /// <summary>The lines for the log.</summary>
     public List<string> Warnings { get; } = [];
 
-    public static void CreateBoardAsync(IReadOnlyList<string> words, int preferredRows, int preferredCols, Action<BoardData?> finishedCallback)
+    public static void CreateBoardAsync(
+        IReadOnlyList<string> words, int preferredRows, int preferredCols, Action<BoardData?> finishedCallback)
     {
         var (creator, board) = (new BoardCreator(words, Rng.Range(1, int.MaxValue)), (BoardData?)null);
         OnePassWorker.Start(() => board = creator.Create(preferredRows, preferredCols), () =>
@@ -36,8 +37,10 @@ public sealed class BoardCreator(IReadOnlyList<string> words, int seed)
         {
             (_rows, _triesLeft, var cols) = (preferredRows + attempt, TriesPerAttempt, preferredCols + attempt);
             if (PlaceWords([.. Enumerable.Repeat(new Stack("", false), cols)], 0) is { } placed)
-                return new BoardData(placed.Select(column => column.Letters.Length).DefaultIfEmpty().Max(), [.. placed.Select(column => column.Letters).Where(letters => letters != "")]);
-            Warnings.Add($"[BoardCreator] Could not create valid board with rows:{_rows} cols:{cols}... Trying again with rows:{_rows + 1} cols{cols + 1}");
+                return new BoardData(placed.Select(column => column.Letters.Length).DefaultIfEmpty().Max(),
+                    [.. placed.Select(column => column.Letters).Where(letters => letters != "")]);
+            Warnings.Add(
+                $"[BoardCreator] Could not create valid board with rows:{_rows} cols:{cols}... Trying again with rows:{_rows + 1} cols{cols + 1}");
         }
 
         Warnings.Add("[BoardCreator] Failed creating a board with teh given input");
@@ -62,7 +65,8 @@ public sealed class BoardCreator(IReadOnlyList<string> words, int seed)
         foreach (var (x, y) in new Vector2Int(board.Count, _rows).Cells().Where(cell => cell.Y <= heights[cell.X]))
         {
             var (run, isLetter) = (heights.Skip(x).Take(length).ToList(), y < heights[x]);
-            if (run.Count == length && run.TrueForAll(height => height >= y && height < _rows) && (firstWord || run.Exists(height => height > y)))
+            if (run.Count == length && run.TrueForAll(height => height >= y && height < _rows)
+                && (firstWord || run.Exists(height => height > y)))
                 yield return new Placement(x, y, PlacementType.Horizontal);
             if (!board[x].HasVertical && heights[x] + length <= _rows && (isLetter || firstWord))
                 yield return new Placement(x, y, PlacementType.Vertical);

@@ -17,12 +17,14 @@ public sealed record BoardData(int rows, string[] Columns)
     public static List<T>[] Take<T>(IReadOnlyList<IEnumerable<T>> columns, ICollection<Vector2Int> cells)
     {
         var fallen = columns.Select((column, x) => column.Where((_, y) => !cells.Contains(new Vector2Int(x, y))).ToList()).ToList();
-        var (first, last, left) = (fallen.FindIndex(column => column.Count > 0), fallen.FindLastIndex(column => column.Count > 0), fallen.FindAll(column => column.Count > 0));
+        var (first, last, left) = (fallen.FindIndex(column => column.Count > 0), fallen.FindLastIndex(column => column.Count > 0),
+            fallen.FindAll(column => column.Count > 0));
         var start = fallen.Count - last > first + 1 ? last + 1 - left.Count : first;
         return [.. fallen.Select((_, x) => left.ElementAtOrDefault(x - start) ?? [])];
     }
 
-    public BoardData Without(ICollection<Vector2Int> cells) => this with { Columns = [.. Take<char>(Columns, cells).Select(column => string.Concat(column))] };
+    public BoardData Without(ICollection<Vector2Int> cells) =>
+        this with { Columns = [.. Take<char>(Columns, cells).Select(column => string.Concat(column))] };
 
     public bool HoldsExactly(IEnumerable<string> words) => string.Concat(Columns).Order().SequenceEqual(string.Concat(words).Order());
 

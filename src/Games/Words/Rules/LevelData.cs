@@ -30,11 +30,14 @@ public sealed record PackInfo(Phrase displayName, int FromLevelNumber)
 {
     public const int NumLevelsInPack = 10;
 
-    private const string Persian = "دانه جوانه برگ غنچه شکوفه باغچه چشمه جویبار دشت بیشه تپه رود دریاچه کوه دریا ابر باران ماه ستاره خورشید";
-    private const string English = "Seed Sprout Leaf Bud Blossom Garden Spring Brook Meadow Grove Hill River Lake Mountain Sea Cloud Rain Moon Star Sun";
+    private const string Persian =
+        "دانه جوانه برگ غنچه شکوفه باغچه چشمه جویبار دشت بیشه تپه رود دریاچه کوه دریا ابر باران ماه ستاره خورشید";
+    private const string English =
+        "Seed Sprout Leaf Bud Blossom Garden Spring Brook Meadow Grove Hill River Lake Mountain Sea Cloud Rain Moon Star Sun";
 
     public static IReadOnlyList<PackInfo> All { get; } =
-        [.. Persian.Split(' ').Zip(English.ToUpperInvariant().Split(' ')).Select((name, i) => new PackInfo(new Phrase(name.First, name.Second), i * NumLevelsInPack + 1))];
+        [.. Persian.Split(' ').Zip(English.ToUpperInvariant().Split(' '))
+            .Select((name, i) => new PackInfo(new Phrase(name.First, name.Second), i * NumLevelsInPack + 1))];
 
     public int ToLevelNumber => FromLevelNumber + NumLevelsInPack - 1;
 

@@ -8,11 +8,14 @@ public sealed class HintButton : IconButton
     private readonly Label _amount = new("", Styles.Strong.Sized(19).In(Palette.White));
     private readonly PriceBadge _price;
 
-    public HintButton(string hintId, Color color) : base(hintId, IconOf(hintId), color, () => GameManager.Instance.UseHint(hintId), Metrics.ButtonHeight) =>
+    public HintButton(string hintId, Color color)
+        : base(hintId, IconOf(hintId), color, () => GameManager.Instance.UseHint(hintId), Metrics.ButtonHeight) =>
         this.Sized(104, Metrics.ButtonHeight).With(
-            _price = new PriceBadge(GameManager.CostOf(hintId)), new Box(Palette.Leaf, 15).Sized(30).At(Anchor.TopEnd, -8, -14).With(_amount));
+            _price = new PriceBadge(GameManager.CostOf(hintId)),
+            new Box(Palette.Leaf, 15).Sized(30).At(Anchor.TopEnd, -8, -14).With(_amount));
 
-    public static Icon IconOf(string hintId) => hintId switch { GameManager.Shuffle => Icons.Shuffle, GameManager.Letter => Icons.Hint, _ => Lens };
+    public static Icon IconOf(string hintId) =>
+        hintId switch { GameManager.Shuffle => Icons.Shuffle, GameManager.Letter => Icons.Hint, _ => Lens };
 
     protected override void LateUpdate()
     {
@@ -26,7 +29,8 @@ public sealed class ExtraWordsButton : IconButton
 {
     private readonly ProgressRing _ring = new ProgressRing(Palette.Amber, Palette.Mist, 5).Sized(50);
 
-    public ExtraWordsButton(Action onClick) : base("Extra words", Icons.Star, Palette.White, onClick, Metrics.ButtonHeight) => Face.Add(_ring);
+    public ExtraWordsButton(Action onClick) : base("Extra words", Icons.Star, Palette.White, onClick, Metrics.ButtonHeight) =>
+        Face.Add(_ring);
 
     protected override void Start()
     {

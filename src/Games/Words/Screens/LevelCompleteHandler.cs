@@ -14,13 +14,15 @@ public sealed class LevelCompleteHandler : WinPanel
     public void ShowLevelComplete(int completedLevelNumber, bool nextLevelCompleted)
     {
         const float PackSize = PackInfo.NumLevelsInPack;
-        var (last, inPack) = (GameManager.Instance.LastCompletedLevel, completedLevelNumber + 1 - PackInfo.Holding(completedLevelNumber)!.FromLevelNumber);
+        var (last, inPack) =
+            (GameManager.Instance.LastCompletedLevel, completedLevelNumber + 1 - PackInfo.Holding(completedLevelNumber)!.FromLevelNumber);
         DataBase.Instance.LevelsWordStacks = last;
         ThemeManager.Instance.UnlockThemesUpTo(last);
         SaveManager.Instance.Save();
         HubRules.HandOverReward(nextLevelCompleted);
         NextButton.Caption.Text = PackInfo.Holding(last + 1) == null ? CommonTexts.Continue : CommonTexts.Level.Format(last + 1);
-        (_rewardProgressSlider.Parent!.Active, _rewardProgressText.Text) = (nextLevelCompleted, Invariant.Format("{0}/{1}", inPack, PackSize));
+        (_rewardProgressSlider.Parent!.Active, _rewardProgressText.Text) =
+            (nextLevelCompleted, Invariant.Format("{0}/{1}", inPack, PackSize));
         Open(completedLevelNumber);
         _rewardProgressSlider.SetProgressAnimated((inPack - 1) / PackSize, inPack / PackSize, Durations.Slow, Durations.Normal);
         WordSounds.Play("win");

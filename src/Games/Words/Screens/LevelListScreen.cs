@@ -25,7 +25,8 @@ public sealed class LevelListScreen : ScreenWS
             if (pack == open)
             {
                 _packList.Content.Add(new GridLayout(2, new Vector2(236, 78), 10))
-                    .With(Enumerable.Range(pack.FromLevelNumber, PackInfo.NumLevelsInPack).Select(level => new LevelListItem(level))).PopIn();
+                    .With(Enumerable.Range(pack.FromLevelNumber, PackInfo.NumLevelsInPack).Select(level => new LevelListItem(level)))
+                    .PopIn();
             }
         }
 
@@ -39,7 +40,8 @@ public sealed class PackListItem : RaisedButton
 {
     public PackListItem(PackInfo pack, Action onClick) : base(Palette.Pink, onClick)
     {
-        var (isLocked, isDone) = (GameManager.Instance.IsLevelLocked(pack.FromLevelNumber), pack.ToLevelNumber <= GameManager.Instance.LastCompletedLevel);
+        var (isLocked, isDone) =
+            (GameManager.Instance.IsLevelLocked(pack.FromLevelNumber), pack.ToLevelNumber <= GameManager.Instance.LastCompletedLevel);
         Color = isLocked ? Palette.Dim : Palette.Pink;
         var ink = isLocked ? Palette.Muted : Palette.White;
         this.Sized(Metrics.ContentWidth, 70).Named(pack.displayName.En).Face.With(
@@ -55,12 +57,16 @@ public sealed class LevelListItem : RaisedButton
     public LevelListItem(int level) : base(Palette.White, () => GameManager.Instance.StartLevel(level))
     {
         State = LevelButton.StateOf(level, GameManager.Instance.LastCompletedLevel + 1);
-        (Name, Interactable, Color) = ($"Level {level}", State != LevelState.Locked, State == LevelState.Open ? Palette.Amber : Palette.White);
+        (Name, Interactable, Color) =
+            ($"Level {level}", State != LevelState.Locked, State == LevelState.Open ? Palette.Amber : Palette.White);
         Face.With(
-            new IconView(State switch { LevelState.Locked => Icons.Lock, LevelState.Open => Icons.Play, _ => Icons.Check }, 24, Palette.Muted).At(Anchor.End, 14),
+            new IconView(State switch { LevelState.Locked => Icons.Lock, LevelState.Open => Icons.Play, _ => Icons.Check }, 24,
+                Palette.Muted).At(Anchor.End, 14),
             new Column { Align = 0 }.At(Anchor.Start, 16).With(
                 new Label(CommonTexts.Level.Format(level), Styles.Strong),
-                Interactable ? new Label(GameManager.Instance.LoadLevel(level)?.Hint ?? "", Styles.Caption.In(Palette.Ink)) { MaxWidth = 176 } : null));
+                Interactable ? new Label(
+                    GameManager.Instance.LoadLevel(level)?.Hint ?? "", Styles.Caption.In(Palette.Ink))
+                { MaxWidth = 176 } : null));
     }
 
     public LevelState State { get; }

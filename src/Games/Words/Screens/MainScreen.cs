@@ -4,7 +4,8 @@ namespace Mirvanta.Games.Words;
 public sealed class MainScreen : ScreenWS
 {
     private readonly Label _next = new("", Styles.Heading);
-    private readonly TextButton _playButton = new TextButton(CommonTexts.Play, Palette.Leaf, () => GameManager.Instance.StartNextLevel(), Icons.Play).Sized(340, 80);
+    private readonly TextButton _playButton =
+        new TextButton(CommonTexts.Play, Palette.Leaf, () => GameManager.Instance.StartNextLevel(), Icons.Play).Sized(340, 80);
 
     public MainScreen() : base("main") => Body.With(
         new Picture().Sized(130).At(Anchor.Top, 0, 40).With(new ThemeImageBehaviour(ThemeManager.Emblem)),
@@ -21,8 +22,10 @@ public sealed class MainScreen : ScreenWS
     {
         var next = GameManager.Instance.LastCompletedLevel + 1;
         _playButton.Active = PackInfo.Holding(next) != null;
-        (_next.Text, _playButton.Caption.Text) = (_playButton.Active ? CommonTexts.Level.Format(next) : WordTexts.AllDone, next == 1 ? WordTexts.Start : WordTexts.Continue);
+        (_next.Text, _playButton.Caption.Text) =
+            (_playButton.Active ? CommonTexts.Level.Format(next) : WordTexts.AllDone, next == 1 ? WordTexts.Start : WordTexts.Continue);
     }
 
-    private static TextButton Wide(Phrase text, Color color, Icon icon, Action onClick) => new TextButton(text, color, onClick, icon).Sized(340, Metrics.ButtonHeight);
+    private static TextButton Wide(Phrase text, Color color, Icon icon, Action onClick) =>
+        new TextButton(text, color, onClick, icon).Sized(340, Metrics.ButtonHeight);
 }

@@ -13,7 +13,8 @@ public sealed class ExtraWordsPopup : PopupWS
     private readonly Label _words = Modal.Paragraph("");
 
     protected override Modal CreateDialog() => new Modal(WordTexts.ExtraWords, Art.Badge(Icons.Star, Palette.Amber)).Holding(
-        new Row(10).With(_progressSlider, new Picture(Art.Coin).Sized(32), new Label("x" + GameManager.extraWordsReward.Text(), Styles.Strong)), _words);
+        new Row(10).With(
+            _progressSlider, new Picture(Art.Coin).Sized(32), new Label("x" + GameManager.extraWordsReward.Text(), Styles.Strong)), _words);
 
     protected override void OnShowing(object[] inData)
     {
@@ -27,7 +28,8 @@ public sealed class SettingsPopup : SoundSettingsPopup
 {
     public const string Id = "settings";
 
-    protected override Modal CreateDialog() => base.CreateDialog().Holding(new Label(typeof(SettingsPopup).Assembly.GetName().Version!.ToString(3), Styles.Caption));
+    protected override Modal CreateDialog() =>
+        base.CreateDialog().Holding(new Label(typeof(SettingsPopup).Assembly.GetName().Version!.ToString(3), Styles.Caption));
 }
 
 /// <summary>Shows what a video paid, and sends the coins flying as it closes. Its data is the amount.</summary>
@@ -39,7 +41,8 @@ public sealed class RewardAdGrantedPopup : PopupWS
     private int _coinsRewarded;
 
     protected override Modal CreateDialog() =>
-        new Modal(WordTexts.Reward, Art.Coin).Holding(_coinsRewardedText, Modal.Actions(new TextButton(WordTexts.Claim, Palette.Leaf, () => Hide(cancelled: false))));
+        new Modal(WordTexts.Reward, Art.Coin)
+            .Holding(_coinsRewardedText, Modal.Actions(new TextButton(WordTexts.Claim, Palette.Leaf, () => Hide(cancelled: false))));
 
     protected override void OnShowing(object[] inData) => _coinsRewardedText.Text = "x " + (_coinsRewarded = (int)inData[0]).Text();
 
@@ -54,7 +57,8 @@ public sealed class DailyGiftPopup : PopupWS
     private readonly Node _giftBoxes = new Node().Sized(380, 150);
     private GiftInfo? _gift;
 
-    protected override Modal CreateDialog() => new Modal(WordTexts.DailyGift, Art.Badge(Icons.Gift, Palette.Pink)).Holding(Modal.Paragraph(WordTexts.PickABox), _giftBoxes);
+    protected override Modal CreateDialog() =>
+        new Modal(WordTexts.DailyGift, Art.Badge(Icons.Gift, Palette.Pink)).Holding(Modal.Paragraph(WordTexts.PickABox), _giftBoxes);
 
     protected override void OnShowing(object[] inData)
     {
@@ -82,7 +86,8 @@ public sealed class DailyGiftPopup : PopupWS
         yield return box.MoveTo(default, Durations.Slow);
         yield return box.Shake(degrees: 12, Durations.Slow);
         box.ScaleTo(0, Durations.Quick);
-        _giftBoxes.Add(new Row(10).With(new Picture(gift.giftImage).Sized(100), new Label("x" + gift.giftAmount.Text(), Styles.Title))).PopIn();
+        _giftBoxes.Add(new Row(10).With(new Picture(gift.giftImage).Sized(100), new Label("x" + gift.giftAmount.Text(), Styles.Title)))
+            .PopIn();
         yield return Wait.Seconds(1.4f);
         Hide(cancelled: false);
     }

@@ -35,16 +35,21 @@ public sealed class ThemeScreen : ScreenWS
     private Node Item(Theme theme)
     {
         var (isLocked, isActive) = (ThemeManager.Instance.IsThemeLocked(theme), theme == ThemeManager.Instance.ActiveTheme);
-        var tile = new RaisedButton(isActive ? theme.Accent : Palette.White, () => Choose(theme)) { Interactable = !isLocked }.Named(theme.Title.En).Fill();
+        var tile = new RaisedButton(isActive ? theme.Accent : Palette.White, () =>
+            Choose(theme))
+        { Interactable = !isLocked }.Named(theme.Title.En).Fill();
         tile.Face.With(
             new Picture(theme.listItemImage).Sized(76).At(Anchor.Start, 12),
-            new Label(theme.Title, Styles.Strong.In(isActive ? Palette.White : Palette.Ink)).Sized(136, 30).At(Anchor.TopEnd, 10, isLocked ? 10 : 48),
+            new Label(theme.Title, Styles.Strong.In(isActive ? Palette.White : Palette.Ink)).Sized(136, 30)
+                .At(Anchor.TopEnd, 10, isLocked ? 10 : 48),
             isActive ? new IconView(Icons.Check, 22, Palette.White).At(Anchor.TopEnd, 12, 12) : null,
-            isLocked ? new Label(CommonTexts.Level.Format(theme.UnlockLevel), Styles.Caption.In(Palette.Ink)).Sized(136, 26).At(Anchor.TopEnd, 10, 40) : null);
-        return new Node().With(tile, !isLocked ? null : new TextButton(theme.coinsToUnlock.Text(), Palette.Leaf, () => UnlockTheme(theme), Icons.Gem)
-        {
-            Name = "Unlock " + theme.Title.En,
-            Interactable = theme.coinsToUnlock <= GameManager.Instance.NumCoins,
-        }.Sized(128, 50).At(Anchor.BottomEnd, 14, 14).Set(price => price.Caption.Color = Palette.Ink));
+            isLocked ? new Label(CommonTexts.Level.Format(theme.UnlockLevel), Styles.Caption.In(Palette.Ink)).Sized(136, 26)
+                .At(Anchor.TopEnd, 10, 40) : null);
+        return new Node()
+            .With(tile, !isLocked ? null : new TextButton(theme.coinsToUnlock.Text(), Palette.Leaf, () => UnlockTheme(theme), Icons.Gem)
+            {
+                Name = "Unlock " + theme.Title.En,
+                Interactable = theme.coinsToUnlock <= GameManager.Instance.NumCoins,
+            }.Sized(128, 50).At(Anchor.BottomEnd, 14, 14).Set(price => price.Caption.Color = Palette.Ink));
     }
 }

@@ -14,7 +14,8 @@ internal static class WordTexts
 
     // Popups
     public static readonly Phrase ExtraWords = new("واژه‌های اضافه", "Extra words");
-    public static readonly Phrase NoExtraWords = new("هر واژه دیگری که روی صفحه پیدا کنی این‌جا جمع می‌شود.", "Any other words that you spot on the board are collected here.");
+    public static readonly Phrase NoExtraWords =
+        new("هر واژه دیگری که روی صفحه پیدا کنی این‌جا جمع می‌شود.", "Any other words that you spot on the board are collected here.");
     public static readonly Phrase DailyGift = new("هدیه امروز", "Today's gift");
     public static readonly Phrase PickABox = new("یک جعبه را انتخاب کن.", "Pick a box.");
     public static readonly Phrase Reward = new("جایزه!", "Reward!");
@@ -29,10 +30,14 @@ internal static class WordTexts
     // Tutorial
     public static readonly Phrase[] Lessons =
     [
-        new("روی حرف‌ها بکش تا واژه‌های موضوع را پیدا کنی: افقی یا عمودی، از هر طرف.", "Swipe the theme's words: across or upright, either way round."),
-        new("با رفتن هر واژه حرف‌های بالایش می‌ریزند و واژه‌های تازه پیدا می‌شوند.", "When a word goes, the letters above fall and new words appear."),
-        new("گیر کردی؟ چراغ یک حرف را می‌گوید و ذره‌بین جایش را نشان می‌دهد.", "Stuck? The bulb gives a letter, and the lens shows where it lies."),
-        new("واژه‌های بیرون از موضوع حلقه ستاره را پر می‌کنند و سکه می‌دهند.", "Words outside the theme fill the star's ring and earn coins."),
+        new("روی حرف‌ها بکش تا واژه‌های موضوع را پیدا کنی: افقی یا عمودی، از هر طرف.",
+            "Swipe the theme's words: across or upright, either way round."),
+        new("با رفتن هر واژه حرف‌های بالایش می‌ریزند و واژه‌های تازه پیدا می‌شوند.",
+            "When a word goes, the letters above fall and new words appear."),
+        new("گیر کردی؟ چراغ یک حرف را می‌گوید و ذره‌بین جایش را نشان می‌دهد.",
+            "Stuck? The bulb gives a letter, and the lens shows where it lies."),
+        new("واژه‌های بیرون از موضوع حلقه ستاره را پر می‌کنند و سکه می‌دهند.",
+            "Words outside the theme fill the star's ring and earn coins."),
         new("دکمه بُر زدن همان حرف‌ها را از نو می‌چیند.", "Shuffle stacks the same letters afresh."),
     ];
 }
@@ -42,8 +47,10 @@ internal static class WordSounds
 {
     public static SoundInfo[] All =>
     [
-        new("tile-deselected", Sounds.Pick), new("word_correct", Sounds.Right), new("word_extra", Sounds.Gift), new("word_invalid", Sounds.Wrong),
-        new("word_already_found", Sounds.Close), new("hint_used", Sounds.Hint), new("win", Sounds.Win), new("coins-awarded", Sounds.Reward), new("coin", Sounds.Tone(9)),
+        new("tile-deselected", Sounds.Pick), new("word_correct", Sounds.Right), new("word_extra", Sounds.Gift),
+        new("word_invalid", Sounds.Wrong),
+        new("word_already_found", Sounds.Close), new("hint_used", Sounds.Hint), new("win", Sounds.Win),
+        new("coins-awarded", Sounds.Reward), new("coin", Sounds.Tone(9)),
     ];
 
     public static void Play(string id) => SoundManager.Instance.Play(id);

@@ -31,7 +31,8 @@ internal static class WordTutorial
             var (x, isSelected) = ((i - 1) * Side * way, i <= along + 0.5f);
             GridLetterTile.Draw(painter, rows[0][i], new Vector2(x, Side * (Ease.InQuad(gone) - 0.6f)), Side, Palette.White, Palette.Ink);
             if (gone == 0)
-                GridLetterTile.Draw(painter, rows[1][i], new Vector2(x, Side * 0.4f), Side, isSelected ? Palette.Pink : Palette.White, isSelected ? Palette.White : Palette.Ink);
+                GridLetterTile.Draw(painter, rows[1][i], new Vector2(x, Side * 0.4f), Side, isSelected ? Palette.Pink : Palette.White,
+                    isSelected ? Palette.White : Palette.Ink);
         }
 
         if (gone == 0)

@@ -56,5 +56,6 @@ public sealed class MediationIntrestitial(int showIntrestitialAfterSecs) : Compo
 /// <summary>Sits on the win panel, and shows an interstitial with it after levels 4, 7, 10 and so on.</summary>
 public sealed class MediationIntrestitialManager : Component
 {
-    protected override void OnEnable() => MediationIntrestitial.ShowIf(GameManager.Instance.LastCompletedLevel is >= 4 and var level && level % 3 == 1);
+    protected override void OnEnable() =>
+        MediationIntrestitial.ShowIf(GameManager.Instance.LastCompletedLevel is >= 4 and var level && level % 3 == 1);
 }

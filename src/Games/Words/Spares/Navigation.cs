@@ -19,7 +19,8 @@ public sealed class ExitHelper(Node sharePopup, Node getCoinsPopup) : Component
 /// <summary>Shows its node on the start page only.</summary>
 public sealed class LangButton : Component
 {
-    protected override void Start() => ScreenManager.Instance.OnSwitchingScreens += (_, entered) => Node.Active = entered == ScreenManager.Instance.HomeScreenId;
+    protected override void Start() => ScreenManager.Instance.OnSwitchingScreens += (_, entered) =>
+        Node.Active = entered == ScreenManager.Instance.HomeScreenId;
 }
 
 /// <summary>Offers free coins after each of the first ten visits to the store.</summary>

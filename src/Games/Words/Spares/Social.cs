@@ -3,7 +3,8 @@ namespace Mirvanta.Games.Words;
 public enum InsShareType { Story = 1, Post, Direct }
 
 /// <summary>Shares a picture of the screen with an invitation. On a desktop the three ways come to the same.</summary>
-public sealed class NativeAndroidScreenshotSharing(Node? chooserPop = null, Node[]? objectsToDisableOnShare = null, Node[]? objectsToEnableOnShare = null) : Component
+public sealed class NativeAndroidScreenshotSharing(Node? chooserPop = null, Node[]? objectsToDisableOnShare =
+    null, Node[]? objectsToEnableOnShare = null) : Component
 {
     private const string Invitation = "میتونی کلمات این مرحله رو پیدا کنی و بهم بگی؟ برای نصب رایگان بازی «Lexmora» رو لینک زیر بزن:";
 
@@ -41,7 +42,11 @@ public sealed class ActiveRate : Component
 {
     public static bool IsRated { get => SaveStore.LoadOr(nameof(IsRated), false); set => SaveStore.Save(nameof(IsRated), value); }
 
-    public static bool IsFollowedInsta { get => SaveStore.LoadOr(nameof(IsFollowedInsta), false); set => SaveStore.Save(nameof(IsFollowedInsta), value); }
+    public static bool IsFollowedInsta
+    {
+        get => SaveStore.LoadOr(nameof(IsFollowedInsta), false); set =>
+        SaveStore.Save(nameof(IsFollowedInsta), value);
+    }
 
     public static bool CanShown => !IsRated || !IsFollowedInsta;
 

@@ -13,7 +13,8 @@ public sealed class VorsSoundManager : PersistentSingleton<VorsSoundManager>
     private Routine? _ducking;
     private int _nextId;
 
-    public static new VorsSoundManager Instance => Existing ?? App.Current.Stage.Add(new VorsSoundManager { Name = "(singleton) " + nameof(VorsSoundManager) });
+    public static new VorsSoundManager Instance =>
+        Existing ?? App.Current.Stage.Add(new VorsSoundManager { Name = "(singleton) " + nameof(VorsSoundManager) });
 
     public bool CanPlaySfx { get; set; } = true;
 
@@ -56,7 +57,8 @@ public sealed class VorsSoundManager : PersistentSingleton<VorsSoundManager>
 }
 
 /// <summary>Plays one clip at a moment of its node's life, and fades it out when the node goes.</summary>
-public sealed class VorsPlayAudio(AudioClip clip, AudioType audioType, PlayType playType, bool loop = false, float playDelay = 0, float volume = 1, float fadeOutSeconds = 0)
+public sealed class VorsPlayAudio(AudioClip clip, AudioType audioType, PlayType playType, bool loop = false, float playDelay =
+    0, float volume = 1, float fadeOutSeconds = 0)
     : Component
 {
     private int _audioClipId = -1;

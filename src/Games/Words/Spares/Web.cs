@@ -17,7 +17,8 @@ public sealed class CheckNet : Component
 {
     public event Action? OnNetAvailable;
 
-    public void CheckInternet() => CheckNetUtil.CheckNet(this, () => OnNetAvailable?.Invoke(), () => PopupManager.Instance.Show("internet_checker"));
+    public void CheckInternet() =>
+        CheckNetUtil.CheckNet(this, () => OnNetAvailable?.Invoke(), () => PopupManager.Instance.Show("internet_checker"));
 }
 
 /// <summary>A sibling game's remote settings.</summary>

@@ -19,7 +19,8 @@ public sealed class TutorialHelper(IReadOnlyList<Modal> steps) : LevelListener
 {
     private static readonly int[] CompletedBefore = [0, 1, 2, 5, 7];
 
-    protected override void OnNextLevel(int lastCompletedLevel) => steps.ElementAtOrDefault(Array.IndexOf(CompletedBefore, lastCompletedLevel))?.Open();
+    protected override void OnNextLevel(int lastCompletedLevel) =>
+        steps.ElementAtOrDefault(Array.IndexOf(CompletedBefore, lastCompletedLevel))?.Open();
 }
 
 /// <summary>In most levels after the tenth, brings a gift box out for a while. A tap puts it away.</summary>

@@ -34,7 +34,8 @@ public sealed class LeafImage : Decoration
     public override void Spawned()
     {
         var (size, x, drift, turn) = (Rng.Range(0.6f, 1.2f), AnyX, Rng.Range(0, 90f), Rng.Range(0, 360));
-        Live(13 / size, 50 * size, t => (Position, Rotation) = (new Vector2(x + drift * t, Falling(t)), turn + 25 / size * MathF.Sin(18 * t)));
+        Live(13 / size, 50 * size, t =>
+            (Position, Rotation) = (new Vector2(x + drift * t, Falling(t)), turn + 25 / size * MathF.Sin(18 * t)));
     }
 
     protected override void OnDraw(Painter painter) => painter.Icon(ThemeManager.Instance.ActiveTheme.Emblem, default, Width, Tint);
@@ -64,7 +65,8 @@ public sealed class DotImage : Decoration
 {
     public override void Spawned()
     {
-        var ends = Rng.Shuffled(Vector2Int.Steps).Select(side => side.X == 0 ? new Vector2(AnyX, side.Y * H / 2) : Anywhere with { X = side.X * W / 2 }).ToList();
+        var ends = Rng.Shuffled(Vector2Int.Steps)
+            .Select(side => side.X == 0 ? new Vector2(AnyX, side.Y * H / 2) : Anywhere with { X = side.X * W / 2 }).ToList();
         Live(Math.Max(2, Vector2.Distance(ends[0], ends[1]) / 36), 12, t =>
         {
             Position = Vector2.Lerp(ends[0], ends[1], t);
@@ -87,7 +89,8 @@ public sealed class CloudImage : Decoration
         });
     }
 
-    protected override void OnDraw(Painter painter) => painter.Icon(ThemeManager.Instance.ActiveTheme.Emblem, default, Width, Palette.White.WithAlpha(0.7f));
+    protected override void OnDraw(Painter painter) =>
+        painter.Icon(ThemeManager.Instance.ActiveTheme.Emblem, default, Width, Palette.White.WithAlpha(0.7f));
 }
 
 /// <summary>A star that grows and shrinks in one place.</summary>
@@ -114,7 +117,8 @@ public sealed class PhaseCircleImage : Decoration
     {
         var (side, width) = (Rng.Value < 0.5f ? 1 : -1, Rng.Range(90, 220f));
         var free = Enumerable.Range(-LanesEachWay, 2 * LanesEachWay + 1)
-            .Where(index => !Parent!.Children.OfType<PhaseCircleImage>().Any(bar => bar != this && bar.Active && bar._lane == (side, index))).ToList();
+            .Where(index =>
+                !Parent!.Children.OfType<PhaseCircleImage>().Any(bar => bar != this && bar.Active && bar._lane == (side, index))).ToList();
         _lane = free.Count > 0 ? (side, Rng.Pick(free)) : null;
         if (_lane is not { } lane)
         {
@@ -127,7 +131,8 @@ public sealed class PhaseCircleImage : Decoration
         Live(Rng.Range(8, 14f), width, t => Position = from - new Vector2(side * (W + width) * t));
     }
 
-    protected override void OnDraw(Painter painter) => painter.Line(new Vector2(-Width / 2, 0), new Vector2(Width / 2, 0), Palette.White.WithAlpha(0.6f), 24);
+    protected override void OnDraw(Painter painter) =>
+        painter.Line(new Vector2(-Width / 2, 0), new Vector2(Width / 2, 0), Palette.White.WithAlpha(0.6f), 24);
 }
 
 /// <summary>A streak of rain.</summary>
@@ -151,7 +156,8 @@ public sealed class RainDropSlow : Decoration
     public override void Spawned()
     {
         var (x, side) = (AnyX, Rng.Range(14, 22f));
-        Live(Rng.Range(9, 14f), side, t => (Position, Size) = (new Vector2(x, Falling(t) + t * TrailDrops * Spacing), new Vector2(side * (1 - t / 2))));
+        Live(Rng.Range(9, 14f), side, t =>
+            (Position, Size) = (new Vector2(x, Falling(t) + t * TrailDrops * Spacing), new Vector2(side * (1 - t / 2))));
     }
 
     protected override void OnDraw(Painter painter)
@@ -161,7 +167,8 @@ public sealed class RainDropSlow : Decoration
         for (var drop = passed; drop > passed - TrailDrops; drop--)
         {
             var behind = Position.Y - drop * Spacing;
-            painter.Circle(new Vector2((drop & 1) * 4 - 2, -behind), Width / 5, Tint.WithAlpha(Tint.A * (1 - behind / (TrailDrops * Spacing))));
+            painter.Circle(
+                new Vector2((drop & 1) * 4 - 2, -behind), Width / 5, Tint.WithAlpha(Tint.A * (1 - behind / (TrailDrops * Spacing))));
         }
     }
 }
@@ -175,7 +182,8 @@ public sealed class BubbleImage : Decoration
     {
         var side = Rng.Range(12, 40f);
         var seconds = float.Lerp(18, 9, side / 40);
-        Live(seconds, side, t => Position = new Vector2(from.X + side * MathF.Sin(t * seconds * MathF.PI / 2), float.Lerp(from.Y, -H / 2 - side, t)));
+        Live(seconds, side, t =>
+            Position = new Vector2(from.X + side * MathF.Sin(t * seconds * MathF.PI / 2), float.Lerp(from.Y, -H / 2 - side, t)));
     }
 
     protected override void OnDraw(Painter painter) => painter.Circle(default, Width / 2, Tint, stroke: 3);

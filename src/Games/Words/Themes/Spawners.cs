@@ -28,7 +28,8 @@ public sealed class ConnectionSpawner() : ObjectSpawner(() => new DotImage(), 1.
         var dots = Children.Where(dot => dot.Active).ToList();
         foreach (var (first, second) in dots.SelectMany((dot, i) => dots.Take(i).Select(other => (dot, other))))
         {
-            var strength = (dotLineThreshold1 - Vector2.Distance(first.Position, second.Position)) / (dotLineThreshold1 - dotLineThreshold2);
+            var strength =
+                (dotLineThreshold1 - Vector2.Distance(first.Position, second.Position)) / (dotLineThreshold1 - dotLineThreshold2);
             if (strength > 0)
                 painter.Line(first.Position, second.Position, Palette.Violet.WithAlpha(0.2f * strength * first.Alpha * second.Alpha), 2);
         }

@@ -34,7 +34,8 @@ public sealed class ThemeManager : SaveableManager<ThemeManager>
         new(new("رویا", "Dream"), Palette.Orchid, Icons.Heart, 125, 200, () => new ObjectSpawner(() => new CircleImage(), 1.6f)),
         new(new("کهکشان", "Galaxy"), Palette.Violet, Icons.Star, 150, 250, () => new ConnectionSpawner()),
         new(new("جشن", "Festival"), Palette.Coral, Icons.Crown, 175, 300,
-            () => new Node().With(new PhaseImage([.. Palette.Festive.Select(color => color.Lighter(0.88f))]), new ObjectSpawner(() => new PhaseCircleImage(), 0.9f))),
+            () => new Node().With(new PhaseImage([.. Palette.Festive.Select(color => color.Lighter(0.88f))]),
+                new ObjectSpawner(() => new PhaseCircleImage(), 0.9f))),
     ];
 
     public override string SaveId => "theme_manager";
@@ -64,7 +65,8 @@ public sealed class ThemeManager : SaveableManager<ThemeManager>
 
     public void UnlockTheme(Theme theme) => _unlockedThemes.Add(theme.name);
 
-    public void UnlockThemesUpTo(int level) => _unlockedThemes.UnionWith(Themes.Where(theme => theme.UnlockLevel <= level).Select(theme => theme.name));
+    public void UnlockThemesUpTo(int level) =>
+        _unlockedThemes.UnionWith(Themes.Where(theme => theme.UnlockLevel <= level).Select(theme => theme.name));
 
     public void SetActiveTheme(Theme theme)
     {
@@ -72,7 +74,8 @@ public sealed class ThemeManager : SaveableManager<ThemeManager>
         _themeBehaviours.ForEach(listener => listener.NotifyThemeChanged());
     }
 
-    public override Dictionary<string, object?> Save() => new() { ["active_theme_index"] = ActiveThemeIndex, ["unlocked_themes"] = _unlockedThemes };
+    public override Dictionary<string, object?> Save() =>
+        new() { ["active_theme_index"] = ActiveThemeIndex, ["unlocked_themes"] = _unlockedThemes };
 
     protected override void LoadSaveData(bool exists, JsonElement saveData)
     {

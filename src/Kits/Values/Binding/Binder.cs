@@ -23,7 +23,8 @@ public class BinderBase
     public void ClearEmpty() => _binds.RemoveAll(bind => bind.Binding == null && string.IsNullOrEmpty(bind.Id));
 
     /// <summary>The callbacks as they stand now, so that one may bind or unbind while they are being called.</summary>
-    protected IEnumerable<TCallback> Callbacks<TCallback>() => _binds.Select(bind => bind.Raised).OfType<object>().ToList().Cast<TCallback>();
+    protected IEnumerable<TCallback> Callbacks<TCallback>() =>
+        _binds.Select(bind => bind.Raised).OfType<object>().ToList().Cast<TCallback>();
 
     private void Append(bool isTaken, BindSettings bind) => _binds.Add(isTaken ? throw new InvalidOperationException() : bind);
 

@@ -10,7 +10,8 @@ public readonly record struct StateInfo(string? name, SceneObjectStateInfo[]? Sc
 public readonly record struct SceneObjectStateInfo(string id, bool active, SceneObjectStateInfo.ComponentInfo[] componentInfos)
 {
     public static SceneObjectStateInfo CreateInfo(Node node) =>
-        new(UID.Of(node), node.Active, [.. ComponentsIn(node).Select(component => new ComponentInfo(component.GetType().FullName!, component.Enabled))]);
+        new(UID.Of(node), node.Active,
+            [.. ComponentsIn(node).Select(component => new ComponentInfo(component.GetType().FullName!, component.Enabled))]);
 
     public void Restore(Node node)
     {
@@ -24,7 +25,8 @@ public readonly record struct SceneObjectStateInfo(string id, bool active, Scene
         }
     }
 
-    private static IEnumerable<Component> ComponentsIn(Node node) => node.Components.Concat(node.Children.Where(child => child.Active).SelectMany(ComponentsIn));
+    private static IEnumerable<Component> ComponentsIn(Node node) =>
+        node.Components.Concat(node.Children.Where(child => child.Active).SelectMany(ComponentsIn));
 
     public readonly record struct ComponentInfo(string name, bool enable);
 }
@@ -49,7 +51,8 @@ public sealed class StateInfos : IEnumerable<StateInfos.SceneStatesInfo>
         return _sceneStatesInfos.FindIndex(scene => scene.sceneId == sceneId);
     }
 
-    public void AddState(string sceneId, StateInfo stateInfo) => _sceneStatesInfos[FindOrAddSceneStateInfo(sceneId)].stateInfos.Add(stateInfo);
+    public void AddState(string sceneId, StateInfo stateInfo) =>
+        _sceneStatesInfos[FindOrAddSceneStateInfo(sceneId)].stateInfos.Add(stateInfo);
 
     /// <summary>A name that the scene has no state under is an error.</summary>
     public void UpdateState(string sceneId, StateInfo stateInfo, string stateName)

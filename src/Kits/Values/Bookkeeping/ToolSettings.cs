@@ -3,7 +3,8 @@ namespace Mirvanta.Kits.Values.Infos;
 /// <summary>A settings asset that is read from the file of its own name, when there is one.</summary>
 public abstract class SettingsAsset<T> where T : SettingsAsset<T>
 {
-    public static T? Default => $"{typeof(T).Name}.json" is var file && Resources.Exists(file) ? Resources.Shared(file, Json.Parse<T>) : null;
+    public static T? Default =>
+        $"{typeof(T).Name}.json" is var file && Resources.Exists(file) ? Resources.Shared(file, Json.Parse<T>) : null;
 }
 
 /// <summary>Which icons a scene's hierarchy shows.</summary>
@@ -37,7 +38,8 @@ public sealed class WelcomeWindowInfos : SettingsAsset<WelcomeWindowInfos>
 {
     public string Title { get; init; } = "Welcome to the Project";
 
-    public string WelcomeMessage { get; init; } = "Thank you for buying the product from us. Go through the tutorials to setup the project.\n"
+    public string WelcomeMessage { get; init; } =
+        "Thank you for buying the product from us. Go through the tutorials to setup the project.\n"
         + " If you got any errors you can contact us. we can guide to fix the problem.";
 
     public List<SectionInfo> Sections { get; init; } = [];

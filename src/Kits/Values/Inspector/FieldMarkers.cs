@@ -20,7 +20,8 @@ public abstract class FieldMarker : Attribute
 
 public abstract class SimpleFoldAttribute : FieldMarker;
 
-public sealed class SpriteFoldAttribute(float height = -1, float offsetWidth = 20, string? propertyPath = null, float minIfPropertyPathWidth = 400) : SimpleFoldAttribute
+public sealed class SpriteFoldAttribute(float height = -1, float offsetWidth = 20, string? propertyPath =
+    null, float minIfPropertyPathWidth = 400) : SimpleFoldAttribute
 {
     public float Height => height <= 0 ? 100 : height;
     public float OffsetWidth => offsetWidth;
@@ -34,7 +35,8 @@ public abstract class BaseConditionAttribute(ConditionType type) : FieldMarker
 }
 
 public sealed class ConditionAttribute(
-    string propertyToCheck, object? compareValue = null, ConditionType type = ConditionType.Show, CompareOperator compareOperator = CompareOperator.Equal)
+    string propertyToCheck, object? compareValue = null, ConditionType type = ConditionType.Show, CompareOperator compareOperator =
+        CompareOperator.Equal)
     : BaseConditionAttribute(type)
 {
     public string PropertyToCheck => propertyToCheck;
@@ -44,7 +46,8 @@ public sealed class ConditionAttribute(
 
 public sealed class BoxAttribute(bool forceRemoveSpaceForFold = false) : FieldMarker
 {
-    public BoxAttribute(float r, float g, float b, float a, bool forceRemoveSpaceForFold = false) : this(forceRemoveSpaceForFold) => Color = new(r, g, b, a);
+    public BoxAttribute(float r, float g, float b, float a, bool forceRemoveSpaceForFold = false) : this(forceRemoveSpaceForFold) =>
+        Color = new(r, g, b, a);
     public bool ForceRemoveSpaceForFold => forceRemoveSpaceForFold;
     public bool HasColor => true;
     public Color Color { get; } = DefaultColor;
@@ -99,7 +102,8 @@ public sealed class NoLabelAttribute() : ShortLabelAttribute(0);
 
 public sealed class NoSpaceLabelAttribute() : ShortLabelAttribute(200);
 
-public abstract class ButtonField(string name, float width = -1, string icon = "", ButtonField.Direction direction = ButtonField.Direction.Right) : FieldMarker
+public abstract class ButtonField(string name, float width = -1, string icon = "", ButtonField.Direction direction =
+    ButtonField.Direction.Right) : FieldMarker
 {
     public enum Direction { Right, Bottom }
     public string Name => name;
@@ -123,12 +127,14 @@ public abstract class ScriptableSymbolsFieldAttribute(string path, BuildTargetGr
     public IReadOnlyList<string> OtherBool { get; } = [.. otherBool ?? []];
 }
 
-public sealed class ScriptableSymbolsToggleAttribute(string symbol, string path, BuildTargetGroup platform) : ScriptableSymbolsFieldAttribute(path, platform)
+public sealed class ScriptableSymbolsToggleAttribute(string symbol, string path, BuildTargetGroup platform)
+    : ScriptableSymbolsFieldAttribute(path, platform)
 {
     public string Symbol => symbol;
 }
 
-public sealed class ScriptableSymbolsEnumAttribute(Type enumType, string symbolPrefix, string path, BuildTargetGroup platform, params string[]? otherBool)
+public sealed class ScriptableSymbolsEnumAttribute(
+    Type enumType, string symbolPrefix, string path, BuildTargetGroup platform, params string[]? otherBool)
     : ScriptableSymbolsFieldAttribute(path, platform, otherBool)
 {
     public Type EnumType => enumType;

@@ -7,7 +7,8 @@ public abstract class LayoutAttribute : FieldMarker
 
     protected LayoutAttribute(string path, string groupPath, string? groupMessage)
     {
-        var (names, kinds) = (path.Split('/', StringSplitOptions.RemoveEmptyEntries), groupPath.Split('/', StringSplitOptions.RemoveEmptyEntries));
+        var (names, kinds) =
+            (path.Split('/', StringSplitOptions.RemoveEmptyEntries), groupPath.Split('/', StringSplitOptions.RemoveEmptyEntries));
         var levels = Enumerable.Range(0, Math.Max(1, Math.Max(names.Length, kinds.Length)))
             .Select(level => (Kind: kinds.ElementAtOrDefault(level) ?? Unnamed, Name: names.ElementAtOrDefault(level) ?? Unnamed)).ToList();
         Path = string.Join('/', levels.Select(level => level.Name));
@@ -27,10 +28,12 @@ public abstract class LayoutAttribute : FieldMarker
 }
 
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property, AllowMultiple = true)]
-public sealed class HorizontalLayout(string path = "", string groupPath = "", string? groupMessage = null) : LayoutAttribute(OrOwnGroup(path), groupPath, groupMessage);
+public sealed class HorizontalLayout(string path = "", string groupPath = "", string? groupMessage = null)
+    : LayoutAttribute(OrOwnGroup(path), groupPath, groupMessage);
 
 public sealed class BoxGroupLayout(
-    string displayTitle = "", string path = "", string groupPath = "", bool allowFold = true, bool drawBox = true, int style = 0, bool defaultExpand = true,
+    string displayTitle = "", string path = "", string groupPath = "", bool allowFold = true, bool drawBox = true, int style =
+        0, bool defaultExpand = true,
     string? groupMessage = null) : LayoutAttribute(OrOwnGroup(path), groupPath, groupMessage)
 {
     public string DisplayTitle => displayTitle;
@@ -41,10 +44,12 @@ public sealed class BoxGroupLayout(
 }
 
 public sealed class Tab(
-    string path, string groupPath = "", int order = 10_000_000, bool isDefault = false, bool allowAll = false, bool allowNone = false, string? groupMessage = null)
+    string path, string groupPath = "", int order = 10_000_000, bool isDefault = false, bool allowAll = false, bool allowNone =
+        false, string? groupMessage = null)
     : LayoutAttribute(path, groupPath, groupMessage)
 {
-    public Tab(string path, float r, float g, float b, float a, string groupPath = "") : this(path, groupPath) => (HasColor, Color) = (true, new(r, g, b, a));
+    public Tab(string path, float r, float g, float b, float a, string groupPath = "") : this(path, groupPath) =>
+        (HasColor, Color) = (true, new(r, g, b, a));
     public int? Order => order;
     public bool IsDefault => isDefault;
     public bool AllowAll => allowAll;

@@ -65,7 +65,8 @@ public sealed class DashboardResourceItemAttribute(
 }
 
 public sealed class DashboardResourceListAttribute(
-    string propertyName, string name = "", string path = "", string tabPath = "", string subFolderPath = "", int order = 0, string? displayName = null)
+    string propertyName, string name = "", string path = "", string tabPath = "", string subFolderPath = "", int order =
+        0, string? displayName = null)
     : BaseDashboardItemAttribute(path, tabPath, order, displayName)
 {
     public string PropertyName => propertyName;

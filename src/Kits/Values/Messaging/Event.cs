@@ -25,7 +25,9 @@ public interface IEvent<T> : IEvent where T : IEventArgs
 
 /// <summary>An event asset. It remembers the caller and the argument of its last raise.</summary>
 [DashboardType(tabPath: "System/Events")]
-[DashboardMessage("This is used for Game event Purpose. You don't have to use this unless you are changing some game logic. You can create event here.", false)]
+[DashboardMessage(
+    "This is used for Game event Purpose. You don't have to use this unless you are changing some game logic. You can create event here.",
+    false)]
 public class Event : ObjectScriptable, IEvent
 {
     public event Action<IEvent>? Raised;

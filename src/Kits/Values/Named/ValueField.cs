@@ -11,7 +11,8 @@ public abstract class ItemField<TItem, TInterfaceItem>(string? key, TItem? item)
 
     public Type Mode => item == null ? Type.Key : Type.Scriptable;
 
-    public TInterfaceItem Item => item ?? Lookup(key!) ?? throw new KeyNotFoundException($"There is no {typeof(TItem).Name} under the key {key}.");
+    public TInterfaceItem Item =>
+        item ?? Lookup(key!) ?? throw new KeyNotFoundException($"There is no {typeof(TItem).Name} under the key {key}.");
 
     protected abstract TInterfaceItem? Lookup(string key);
 }

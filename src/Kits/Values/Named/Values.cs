@@ -1,7 +1,8 @@
 namespace Mirvanta.Kits.Values;
 
 /// <summary>A registry of named values by key, which may hold further registries.</summary>
-[DashboardResourceItem(tabPath: "System/Values", subFolderPath: "ValueGroups", order: 100, displayName: "Value Service"), TreeBasedResourceItem("children")]
+[DashboardResourceItem(tabPath: "System/Values", subFolderPath: "ValueGroups", order: 100, displayName: "Value Service"),
+    TreeBasedResourceItem("children")]
 public sealed class Values : IEnumerable<Values.KeyAndValue>
 {
     public const string Music = "MUSIC";

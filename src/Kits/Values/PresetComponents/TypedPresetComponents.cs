@@ -50,4 +50,5 @@ public sealed class IntPreset(string key, int def = 0, string format = "{0:F0}")
 
 public sealed class ValuePreset(string key, float def = 0, string format = "{0:F0}") : FormattedPreset<float>(key, def, format);
 
-public sealed class ValuePropertyPreset(string key, float def, string propertyPath, object? target) : PropertyPreset<float>(key, def, propertyPath, target);
+public sealed class ValuePropertyPreset(string key, float def, string propertyPath, object? target)
+    : PropertyPreset<float>(key, def, propertyPath, target);

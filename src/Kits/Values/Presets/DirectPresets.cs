@@ -47,7 +47,8 @@ public abstract class DirectPresets<T>(Func<JsonElement, T> readValue) : Presets
 }
 
 /// <summary>A direct set's entries, apart from the set.</summary>
-public readonly record struct DirectPresetSave<T>(List<DirectPresets<T>.DirectKeyAndValue>? KeyAndValues) : IEnumerable<DirectPresets<T>.DirectKeyAndValue>
+public readonly record struct DirectPresetSave<T>(List<DirectPresets<T>.DirectKeyAndValue>? KeyAndValues)
+    : IEnumerable<DirectPresets<T>.DirectKeyAndValue>
 {
     public static DirectPresetSave<T> Create(IEnumerable<DirectPresets<T>.DirectKeyAndValue> keyAndValues) => new([.. keyAndValues]);
 

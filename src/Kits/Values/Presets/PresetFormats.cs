@@ -10,7 +10,8 @@ internal static class PresetFormats
         new(keys.GetArray(key => new Keyframe(key[0].GetSingle(), key[1].GetSingle(), key[2].GetSingle(), key[3].GetSingle())));
 
     /// <summary>A list of [place, colour].</summary>
-    public static Gradient Gradient(JsonElement stops) => new(stops.GetArray(stop => new GradientStop(stop[0].GetSingle(), stop[1].GetColor())));
+    public static Gradient Gradient(JsonElement stops) =>
+        new(stops.GetArray(stop => new GradientStop(stop[0].GetSingle(), stop[1].GetColor())));
 
     public static TweenInfo Tween(JsonElement tween) => new(Curve(tween.GetProperty("curve")), tween.GetProperty("time").GetSingle());
 }

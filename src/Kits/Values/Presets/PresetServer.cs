@@ -25,12 +25,15 @@ public static class ScriptableUtils
     }
 
     public static Type? GetTargetType(Type type, string? name) =>
-        IsSetClass(type) ? type : SetClasses.FirstOrDefault(set => set.IsAssignableTo(type) && (string.IsNullOrEmpty(name) || set.Name == name));
+        IsSetClass(type)
+            ? type
+            : SetClasses.FirstOrDefault(set => set.IsAssignableTo(type) && (string.IsNullOrEmpty(name) || set.Name == name));
 
     public static string GetScriptablePathForScriptableType(Type targetType) =>
         (targetType.IsAssignableTo(typeof(Presets)) ? Presets.DEFAULT_FOLDER_PATH + "/" : "") + targetType.Name;
 
-    private static bool IsSetClass(Type type) => type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsAssignableTo(typeof(Presets));
+    private static bool IsSetClass(Type type) =>
+        type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsAssignableTo(typeof(Presets));
 
     private static Presets? Load(Type target)
     {

@@ -77,7 +77,9 @@ public abstract class Presets<T> : Presets, IPresets<T>, IEnumerable<IKeyAndValu
             _keyVsValues.TryAdd(entry.Key, entry.GetValue(entries));
     }
 
-    /// <summary>Call after changing the entries or the children: it rebuilds this table and every ancestor's, and tells their listeners.</summary>
+    /// <summary>
+    /// Call after changing the entries or the children: it rebuilds this table and every ancestor's, and tells their listeners.
+    /// </summary>
     public void OnEdited()
     {
         HandleParentValueForChildren();

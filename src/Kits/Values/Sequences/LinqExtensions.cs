@@ -22,7 +22,8 @@ public static class LinqExtensions
         return items[index = Rng.Range(0, items.Count)];
     }
 
-    public static T? GetRandomOrDefault<T>(this IEnumerable<T> enumerable) => enumerable.ToList() is { Count: > 0 } items ? items.GetRandom() : default;
+    public static T? GetRandomOrDefault<T>(this IEnumerable<T> enumerable) =>
+        enumerable.ToList() is { Count: > 0 } items ? items.GetRandom() : default;
 
     public static IEnumerable<T> GetRandom<T>(this IEnumerable<T> enumerable, int count, bool allowRepeating = false)
     {
@@ -59,7 +60,8 @@ public static class LinqExtensions
     }
 
     /// <summary>The position at which a running aggregate first satisfies a test; 0 when it never does.</summary>
-    public static int AggregateFirst<T, TSum>(this IEnumerable<T> enumerable, Func<TSum, T, TSum> aggregate, Func<TSum, bool> until, TSum initial = default!)
+    public static int AggregateFirst<T, TSum>(
+        this IEnumerable<T> enumerable, Func<TSum, T, TSum> aggregate, Func<TSum, bool> until, TSum initial = default!)
     {
         foreach (var (position, item) in enumerable.Index())
         {

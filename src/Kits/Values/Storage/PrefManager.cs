@@ -3,7 +3,8 @@ namespace Mirvanta.Kits.Values;
 /// <summary>Keeps a value of any type in the stored settings: int, float, string and bool natively, anything else as JSON.</summary>
 public static class PrefManager
 {
-    public static bool IsBuildInType(Type type) => type == typeof(int) || type == typeof(string) || type == typeof(float) || type == typeof(bool);
+    public static bool IsBuildInType(Type type) =>
+        type == typeof(int) || type == typeof(string) || type == typeof(float) || type == typeof(bool);
 
     /// <summary>Stored JSON that does not parse gives the default, as an absent key does.</summary>
     public static TJ Get<TJ>(string s, TJ def)

@@ -50,7 +50,8 @@ public sealed class CellPool(Node loose) : Node
         _holders.Clear();
     }
 
-    public PoolCellHolder GetHolderForCell(Cell cell) => _holders.Find(holder => holder.TargetCell == cell) ?? _holders.First(holder => holder.Cell == null);
+    public PoolCellHolder GetHolderForCell(Cell cell) =>
+        _holders.Find(holder => holder.TargetCell == cell) ?? _holders.First(holder => holder.Cell == null);
 
     public Vector2 GetPositionFor(Cell cell) => GetHolderForCell(cell).WorldPosition;
 

@@ -62,7 +62,8 @@ public sealed class CrossGridEquationController(CrossGridController controller) 
 
         foreach (var slot in Grid.Tiles.Where(slot => slot.InPuzzle))
         {
-            var states = GetInvolveEquations(_equationsStates.Keys, slot.Coordinate).Select(equation => _equationsStates[equation]).ToList();
+            var states =
+                GetInvolveEquations(_equationsStates.Keys, slot.Coordinate).Select(equation => _equationsStates[equation]).ToList();
             (slot.Item as MemberCell)?.SetAesthetics(LookOf(slot, states));
         }
 

@@ -48,7 +48,8 @@ public sealed class Grid : Card
     }
 
     /// <summary>A slot's centre, from the board's centre.</summary>
-    public Vector2 GetPositionForCoordinate(Vector2Int coordinate) => (coordinate.ToVector() - (GridSize.ToVector() - Vector2.One) / 2) * Pitch;
+    public Vector2 GetPositionForCoordinate(Vector2Int coordinate) =>
+        (coordinate.ToVector() - (GridSize.ToVector() - Vector2.One) / 2) * Pitch;
 
     public IEnumerable<CellHolder> GetRow(int row) => Enumerable.Range(0, GridSize.X).Select(x => this[x, row]);
 }

@@ -36,7 +36,8 @@ public sealed class MemberCell : Cell
 
     public void SetAesthetics(AestheticsInfo? info)
     {
-        AestheticsInfo.Switch(this, _look, info, look => (BgColor, OutlineColor, TextColor) = (look.bgColor, look.borderColor, look.textColor!));
+        AestheticsInfo.Switch(this, _look, info, look =>
+            (BgColor, OutlineColor, TextColor) = (look.bgColor, look.borderColor, look.textColor!));
         Repaint(ref _look, info);
     }
 

@@ -1,7 +1,8 @@
 namespace Mirvanta.Games.MathCross;
 
 /// <summary>The preset colours of one look of a slot or a cell, which repaint it when a designer edits them.</summary>
-public sealed record AestheticsInfo(string State, PresetValue<Color> bgColor, PresetValue<Color> borderColor, PresetValue<Color>? textColor = null)
+public sealed record AestheticsInfo(
+    string State, PresetValue<Color> bgColor, PresetValue<Color> borderColor, PresetValue<Color>? textColor = null)
 {
     private static readonly Color SlotYellow = new(1, 0.9215686f, 0.0156863f);
 
@@ -23,5 +24,6 @@ public sealed record AestheticsInfo(string State, PresetValue<Color> bgColor, Pr
         to.Presets.ForEach(preset => preset.Binder.Bind(_ => apply(to), owner));
     }
 
-    private static AestheticsInfo Kept(string key, Func<AestheticsInfo> create) => App.State<Dictionary<string, AestheticsInfo>>().GetAddIfNeeded(key, _ => create());
+    private static AestheticsInfo Kept(string key, Func<AestheticsInfo> create) =>
+        App.State<Dictionary<string, AestheticsInfo>>().GetAddIfNeeded(key, _ => create());
 }

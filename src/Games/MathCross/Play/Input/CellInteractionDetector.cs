@@ -36,7 +36,8 @@ public sealed class CellInteractionDetector : Component
             _lastPointerPosition = Input.PointerPosition;
             DragMoved?.Invoke(cell, delta);
         }
-        else if (!IsDragging && (Time.Now - _pointerDownTime > LongestTap || delta.LengthSquared() > 1 || (cell.Holder == null && !DetectClickOnPoolCell)))
+        else if (!IsDragging
+            && (Time.Now - _pointerDownTime > LongestTap || delta.LengthSquared() > 1 || (cell.Holder == null && !DetectClickOnPoolCell)))
         {
             // A hint may have taken the tile since the press.
             IsDragging = IsAtRest(cell);

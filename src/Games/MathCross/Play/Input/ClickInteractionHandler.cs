@@ -2,7 +2,8 @@ namespace Mirvanta.Games.MathCross;
 
 /// <summary>Tap a slot, then tap a tile. It gives way to any other handler.</summary>
 public sealed class ClickInteractionHandler(
-    CrossGridController controller, CellPool pool, CellInteractionDetector detector, ICellTransporter transporter, params InteractionHandler[] others)
+    CrossGridController controller, CellPool pool, CellInteractionDetector detector, ICellTransporter transporter,
+    params InteractionHandler[] others)
     : InteractionHandler
 {
     private CellHolder? _highlightedHolder;

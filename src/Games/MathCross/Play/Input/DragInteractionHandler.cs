@@ -1,7 +1,8 @@
 namespace Mirvanta.Games.MathCross;
 
 /// <summary>Drag a tile, from the pool or out of a slot, and drop it near a slot.</summary>
-public sealed class DragInteractionHandler(CrossGridController controller, CellPool pool, CellInteractionDetector detector, ICellTransporter transporter)
+public sealed class DragInteractionHandler(
+    CrossGridController controller, CellPool pool, CellInteractionDetector detector, ICellTransporter transporter)
     : InteractionHandler
 {
     private const float PickUpSpeed = 40;

@@ -40,8 +40,10 @@ public sealed class MoveCellTransporter(CrossGridController controller, CellPool
     private IEnumerator FlyIn(Cell cell, CellHolder slot)
     {
         var (start, startSize) = (cell.WorldPosition, cell.Side);
-        yield return SimpleCoroutineMath.Play(_addToTweenInfo, v => cell.WorldPosition = Vector2.Lerp(start, slot.WorldPosition, Math.Clamp(v, 0, 1)));
-        yield return SimpleCoroutineMath.MoveTowardsEnumerator(onCallOnFrame: n => cell.Side = float.Lerp(startSize, slot.Width, n), speed: ResizeSpeed);
+        yield return SimpleCoroutineMath.Play(_addToTweenInfo, v =>
+            cell.WorldPosition = Vector2.Lerp(start, slot.WorldPosition, Math.Clamp(v, 0, 1)));
+        yield return SimpleCoroutineMath.MoveTowardsEnumerator(onCallOnFrame: n =>
+            cell.Side = float.Lerp(startSize, slot.Width, n), speed: ResizeSpeed);
 
         // Another tile may have got there first.
         if (controller.Unlink(slot) is { } earlier)

@@ -38,7 +38,8 @@ public sealed class ProcessFillNumberCellCommand(GridEquationGenerator generator
     protected override void Record()
     {
         generator.AssignOperatorForEquationThatNeeded();
-        CellVsValues[cell] = cell.Value = (generator.IsConstraintCell(cell, out var forced) ? forced : GridEquationGenerator.DrawNumber()).Text();
+        CellVsValues[cell] = cell.Value =
+            (generator.IsConstraintCell(cell, out var forced) ? forced : GridEquationGenerator.DrawNumber()).Text();
         foreach (var filled in cell.Equations.Where(equation => equation.LacksOneNumber).Select(generator.Complete))
             CellVsValues[filled] = filled.Value!;
     }

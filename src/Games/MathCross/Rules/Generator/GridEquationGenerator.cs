@@ -1,6 +1,8 @@
 namespace Mirvanta.Games.MathCross.Algorithm;
 
-/// <summary>Fills a layout with numbers and operators so that every equation is right, keeping the numbers small and positive where it can.</summary>
+/// <summary>
+/// Fills a layout with numbers and operators so that every equation is right, keeping the numbers small and positive where it can.
+/// </summary>
 public sealed class GridEquationGenerator
 {
     public const int LargestWanted = 200;
@@ -16,7 +18,8 @@ public sealed class GridEquationGenerator
     private readonly List<Equation> _equations;
     private readonly Dictionary<string, float> _weights;
 
-    /// <param name="operatorVsProbability">The weight of "+", "-", "x" and "/". Addition always keeps a little, since it always fits.</param>
+    /// <param name="operatorVsProbability">The weight of "+", "-", "x" and "/". Addition always keeps a little, since it always
+    /// fits.</param>
     public GridEquationGenerator(IEnumerable<Equation> equations, IReadOnlyDictionary<string, float>? operatorVsProbability = null)
     {
         _equations = [.. equations];
@@ -36,7 +39,8 @@ public sealed class GridEquationGenerator
     {
         for (var pass = 1; pass <= MostPasses; pass++)
         {
-            if (TryPass() && _equations.All(equation => equation.IsRight) && (pass >= FussyPasses || NumberCells.All(cell => cell.Number <= LargestWanted)))
+            if (TryPass() && _equations.All(equation => equation.IsRight)
+                && (pass >= FussyPasses || NumberCells.All(cell => cell.Number <= LargestWanted)))
                 return;
         }
 
@@ -47,7 +51,8 @@ public sealed class GridEquationGenerator
     public IEnumerable<ICommand?> Generate()
     {
         FillOthersForEquations();
-        var order = NumberCells.OrderBy(cell => cell.Equations.Count != 2).ThenBy(cell => cell.Equations.Any(equation => equation.Cells[^1] == cell));
+        var order = NumberCells.OrderBy(cell => cell.Equations.Count != 2)
+            .ThenBy(cell => cell.Equations.Any(equation => equation.Cells[^1] == cell));
         foreach (var command in ProcessGenerateCells([.. order]))
             yield return command;
         for (var repair = 0; repair < RepairsPerPass && FirstNonPositive != null; repair++)
@@ -57,9 +62,11 @@ public sealed class GridEquationGenerator
         }
     }
 
-    public void FillOthersForEquations() => _equations.ForEach(equation => equation.Cells.ForEach((cell, i) => cell.Value = i == 3 ? "=" : ""));
+    public void FillOthersForEquations() =>
+        _equations.ForEach(equation => equation.Cells.ForEach((cell, i) => cell.Value = i == 3 ? "=" : ""));
 
-    public IEnumerable<ICommand?> ProcessGenerateCells(IEnumerable<CellMath> cells) => cells.Where(cell => !cell.HasValue).SelectMany(ProcessGenerateNoValueCell);
+    public IEnumerable<ICommand?> ProcessGenerateCells(IEnumerable<CellMath> cells) =>
+        cells.Where(cell => !cell.HasValue).SelectMany(ProcessGenerateNoValueCell);
 
     public ProcessFillNumberCellCommand? ProcessFillNumberCell(CellMath cell) => cell.HasValue ? null : new(this, cell);
 
@@ -91,7 +98,8 @@ public sealed class GridEquationGenerator
             yield return fixes[^1];
         }
 
-        foreach (var command in fixes.Select(fix => fix.FixedCell).OfType<CellMath>().SelectMany(next => UpdateCellWithNewValue(next.Coordinate, next.Number, visited)))
+        foreach (var command in fixes.Select(fix => fix.FixedCell).OfType<CellMath>()
+            .SelectMany(next => UpdateCellWithNewValue(next.Coordinate, next.Number, visited)))
             yield return command;
     }
 
@@ -111,7 +119,8 @@ public sealed class GridEquationGenerator
             .GetRandomOrDefault() ?? "+";
     }
 
-    public void AssignOperatorForEquationThatNeeded() => _equations.Where(equation => !equation.Cells[1].HasValue && equation.LacksOneNumber).ForEach(AssignOperator);
+    public void AssignOperatorForEquationThatNeeded() =>
+        _equations.Where(equation => !equation.Cells[1].HasValue && equation.LacksOneNumber).ForEach(AssignOperator);
 
     /// <summary>Whether one of a cell's equations already forces its value.</summary>
     public bool IsConstraintCell(CellMath cell, out int value)
@@ -134,7 +143,8 @@ public sealed class GridEquationGenerator
         return cell;
     }
 
-    private IEnumerable<ICommand?> RedrawNonPositive() => FirstNonPositive is { } cell ? UpdateCellWithNewValue(cell.Coordinate, DrawNumber()) : [];
+    private IEnumerable<ICommand?> RedrawNonPositive() =>
+        FirstNonPositive is { } cell ? UpdateCellWithNewValue(cell.Coordinate, DrawNumber()) : [];
 
     private bool TryPass()
     {

@@ -47,7 +47,8 @@ public sealed class GridMath
 
     public void AddEquation(Equation equation) => Equations.Add(equation);
 
-    public void RemoveEquation(params IEnumerable<Equation> equations) => equations.ToList().ForEach(equation => Equations.Remove(equation));
+    public void RemoveEquation(params IEnumerable<Equation> equations) =>
+        equations.ToList().ForEach(equation => Equations.Remove(equation));
 
     /// <summary>Works out where a cell can still stand in a new equation, closes it if nowhere, and passes the news on.</summary>
     public void UpdateCell(Vector2Int coordinate, HashSet<Vector2Int>? visited = null)
@@ -70,7 +71,8 @@ public sealed class GridMath
         visited ??= [];
         foreach (var direction in (Direction[])[Direction.Horizontal, Direction.Vertical])
         {
-            foreach (var at in FittingPositions(direction, coordinate).SelectMany(position => GetEquationCoordinates(direction, coordinate, position)))
+            foreach (var at in FittingPositions(direction, coordinate)
+                .SelectMany(position => GetEquationCoordinates(direction, coordinate, position)))
             {
                 if (this[at].Item != null)
                     UpdateCell(at, visited);
@@ -81,7 +83,8 @@ public sealed class GridMath
     /// <summary>Empties the grid and yields up to <paramref name="count"/> insertions. Execute each before asking for the next.</summary>
     public IEnumerable<ICommand> Generate(int count) => Size is { X: >= Length, Y: >= Length }
         ? Insertions(count)
-        : throw new InvalidOperationException($"A {Size.X}×{Size.Y} grid is too small: equations need at least {Length} columns and {Length} rows.");
+        : throw new InvalidOperationException(
+            $"A {Size.X}×{Size.Y} grid is too small: equations need at least {Length} columns and {Length} rows.");
 
     /// <summary>Rebuilds a stored layout, closed to further equations and ready for numbers.</summary>
     public void SetEquations(IEnumerable<MathCross.Equation> records)
@@ -94,7 +97,9 @@ public sealed class GridMath
     /// <summary>Inserts one equation, if it lies inside the grid.</summary>
     public InsertCommand? InsertStep(EquationInfo info)
     {
-        var command = IsValidCoordinates(GetEquationCoordinates(info.Direction, info.Coordinate, info.Position)) ? new InsertCommand(info, this) : null;
+        var command = IsValidCoordinates(GetEquationCoordinates(info.Direction, info.Coordinate, info.Position))
+            ? new InsertCommand(info, this)
+            : null;
         command?.Execute();
         return command;
     }
@@ -110,9 +115,11 @@ public sealed class GridMath
         yield return new InsertCommand(new EquationInfo(first, FittingPositions(direction, first).GetRandom(), direction), this);
         for (var i = 1; i < count; i++)
         {
-            if (CurrentCells.Where(cell => cell.AllowedDirection != Direction.None && cell.AllowedPositions.Count > 0).GetRandomOrDefault() is not { } open)
+            if (CurrentCells.Where(cell => cell.AllowedDirection != Direction.None && cell.AllowedPositions.Count > 0)
+                .GetRandomOrDefault() is not { } open)
                 yield break;
-            yield return new InsertCommand(new EquationInfo(open.Coordinate, open.AllowedPositions.GetRandom(), open.AllowedDirection), this);
+            yield return new InsertCommand(
+                new EquationInfo(open.Coordinate, open.AllowedPositions.GetRandom(), open.AllowedDirection), this);
         }
     }
 

@@ -97,7 +97,8 @@ public sealed class Equation
 
     public bool IsFilled => Cells.All(cell => cell.HasValue);
 
-    public bool IsRight => IsFilled && !(Operator == "/" && Cells[2].Value == "0") && SimpleEquationCalculator.IsRight([.. Cells.Select(cell => cell.Value!)]);
+    public bool IsRight =>
+        IsFilled && !(Operator == "/" && Cells[2].Value == "0") && SimpleEquationCalculator.IsRight([.. Cells.Select(cell => cell.Value!)]);
 
     internal bool LacksOneNumber => NumberCells.Count(cell => !cell.HasValue) == 1;
 

@@ -47,7 +47,8 @@ public sealed class PointerHighlightPanel : Node
         {
             _handEffect.WorldPosition = from;
             yield return SimpleCoroutineMath.LerpNormalizedEnumerator(n => _handEffect.Alpha = n, lerpSpeed: FadeSpeed);
-            yield return SimpleCoroutineMath.MoveTowardsEnumerator(onCallOnFrame: n => _handEffect.WorldPosition = Vector2.Lerp(from, to, n));
+            yield return SimpleCoroutineMath.MoveTowardsEnumerator(onCallOnFrame: n =>
+                _handEffect.WorldPosition = Vector2.Lerp(from, to, n));
             yield return SimpleCoroutineMath.LerpNormalizedEnumerator(n => _handEffect.Alpha = 1 - n, lerpSpeed: FadeSpeed);
             yield return null;
         }

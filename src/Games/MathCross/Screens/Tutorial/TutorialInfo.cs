@@ -17,7 +17,8 @@ public sealed record TutorialStep(string Title, Phrase Message, params TutorialA
 public sealed record TutorialInfo(PuzzleInfo PuzzleInfo, params TutorialStep[] Steps)
 {
     public static TutorialInfo Shipped => new(
-        SamplePuzzleInfos.Build(new(5, 5), [new(4, 2), new(2, 4)], (0, 2, Direction.Right, "2 + 3 = 5"), (2, 0, Direction.Down, "4 + 3 = 7")),
+        SamplePuzzleInfos.Build(
+            new(5, 5), [new(4, 2), new(2, 4)], (0, 2, Direction.Right, "2 + 3 = 5"), (2, 0, Direction.Down, "4 + 3 = 7")),
         new TutorialStep("1 / 2", MathTexts.TapLesson, new TutorialAction(ActionType.Click, new(4, 2), "5")),
         new TutorialStep("2 / 2", MathTexts.DragLesson, new TutorialAction(ActionType.Drag, new(2, 4), "7")));
 }

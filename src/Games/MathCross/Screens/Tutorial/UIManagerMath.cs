@@ -34,7 +34,9 @@ public sealed class UIManagerMath : GameScreen
 public sealed class TutorialCompletePanel : ShowHidableMath
 {
     public Modal CreateDialog() =>
-        new Modal(MathTexts.ReadyTitle, Art.Badge(Icons.Check, Palette.Leaf)) { Closable = false, OnDismiss = UIManagerMath.StartPlaying }.With(this).Holding(
+        new Modal(MathTexts.ReadyTitle,
+            Art.Badge(Icons.Check, Palette.Leaf))
+        { Closable = false, OnDismiss = UIManagerMath.StartPlaying }.With(this).Holding(
             Modal.Paragraph(MathTexts.Ready),
             Modal.Actions(
                 new TextButton(CommonTexts.Continue, Palette.Leaf, UIManagerMath.StartPlaying, Icons.Play),

@@ -8,7 +8,8 @@ public sealed class MatchCalculator(INumberGrid grid)
 {
     public static NumberMatchValidator[] GetValidators() => [new SameNumberMatchValidator(), new TenNumberMatchValidator()];
 
-    public static IEnumerable<(MatchDirection Direction, int Steps)> GetPossibleDirectionForTwoCoordinate(Vector2Int first, Vector2Int second, int columnCount)
+    public static IEnumerable<(MatchDirection Direction, int Steps)> GetPossibleDirectionForTwoCoordinate(
+        Vector2Int first, Vector2Int second, int columnCount)
     {
         var way = second - first;
         var steps = Math.Max(Math.Abs(way.X), Math.Abs(way.Y));
@@ -48,7 +49,8 @@ public sealed class MatchCalculator(INumberGrid grid)
         {
             if (index > 0)
                 Log.Info(Invariant.Format("Direction:{0} i:{1} first:{2} second:{3}", direction, index, first, second));
-            walked.Add(GetCoordinate(direction, first, index, grid.Size) ?? throw new InvalidOperationException("The walk leaves the grid."));
+            walked.Add(
+                GetCoordinate(direction, first, index, grid.Size) ?? throw new InvalidOperationException("The walk leaves the grid."));
             if (grid[walked[^1]] is { } number && validator.AddNumber(number) == ValidState.Failed)
                 return null;
         }
@@ -66,7 +68,8 @@ public sealed class MatchCalculator(INumberGrid grid)
         Enum.GetValues<MatchDirection>().SelectMany(direction => GetBestMatchesInDirection(coordinate, direction));
 
     public IEnumerable<Match> GetAllMatches(Vector2Int first, Vector2Int second) =>
-        GetPossibleDirectionForTwoCoordinate(first, second, grid.Size.X).SelectMany(way => GetMatchesInDirection(first, second, way.Direction));
+        GetPossibleDirectionForTwoCoordinate(first, second, grid.Size.X)
+            .SelectMany(way => GetMatchesInDirection(first, second, way.Direction));
 
     public Match GetBestMatch(Vector2Int coordinate) => Longest(GetAllMatches(coordinate));
 

@@ -3,12 +3,16 @@ namespace Mirvanta.Games.MathCross.NumberMatch;
 /// <summary>Steps and distances in the twelve match directions.</summary>
 public static class MatchDirectionCoordinateSystem
 {
-    private static readonly Vector2Int[] Steps = [new(0, -1), new(1, -1), new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1)];
+    private static readonly Vector2Int[] Steps =
+        [new(0, -1), new(1, -1), new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1)];
 
-    public static bool IsNextPreviousDirection(this MatchDirection direction) => direction is >= MatchDirection.NextLeft and <= MatchDirection.PreviousRight;
+    public static bool IsNextPreviousDirection(this MatchDirection direction) =>
+        direction is >= MatchDirection.NextLeft and <= MatchDirection.PreviousRight;
 
     public static Vector2Int GetDirectionForNormalMatchDirection(MatchDirection direction) =>
-        direction is >= MatchDirection.Up and <= MatchDirection.UpLeft ? Steps[(int)direction] : throw new ArgumentOutOfRangeException(nameof(direction));
+        direction is >= MatchDirection.Up and <= MatchDirection.UpLeft
+            ? Steps[(int)direction]
+            : throw new ArgumentOutOfRangeException(nameof(direction));
 
     public static bool IsValidCoordinate(Vector2Int coordinate, Vector2Int gridSize) => coordinate.IsInside(gridSize);
 
@@ -23,10 +27,12 @@ public static class MatchDirectionCoordinateSystem
     public static Vector2Int GetCoordinateForNextPreviousDirections(MatchDirection direction, Vector2Int from, int index, int columnCount)
     {
         var (rows, along) = Math.DivRem(Along(direction, from.X, 0, columnCount) + index, columnCount);
-        return new Vector2Int(Along(direction, along, rows, columnCount), from.Y + (direction < MatchDirection.PreviousLeft ? rows : -rows));
+        return new Vector2Int(
+            Along(direction, along, rows, columnCount), from.Y + (direction < MatchDirection.PreviousLeft ? rows : -rows));
     }
 
-    public static int GetMagnitudeForDirection(Vector2Int first, Vector2Int second, MatchDirection direction, int columnSize) => direction.IsNextPreviousDirection()
+    public static int GetMagnitudeForDirection(Vector2Int first, Vector2Int second, MatchDirection direction, int columnSize) =>
+        direction.IsNextPreviousDirection()
         ? GetMagnitudeForNextPreviousDirection(first, second, direction, columnSize)
         : GetMagnitudeForNormalDirection(first, second, direction);
 

@@ -17,7 +17,9 @@ public abstract class NumberMatchValidator
 
     public ValidState AddNumber(int number)
     {
-        CurrentValidState = IsNextNumberWillSuccess(number) ? ValidState.Success : IsNextNumberWillFail(number) ? ValidState.Failed : ValidState.Pending;
+        CurrentValidState = IsNextNumberWillSuccess(number)
+            ? ValidState.Success
+            : IsNextNumberWillFail(number) ? ValidState.Failed : ValidState.Pending;
         Numbers.Add(number);
         return CurrentValidState;
     }

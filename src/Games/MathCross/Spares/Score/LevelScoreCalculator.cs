@@ -17,7 +17,8 @@ public abstract record LevelScoreSegment(int LevelsCount)
 /// <summary>Scores that follow a curve, whose value 1 stands for <paramref name="NormScore"/>.</summary>
 public sealed record CurveScoreSegment(int LevelsCount, AnimationCurve Curve, float NormScore) : LevelScoreSegment(LevelsCount)
 {
-    public override float GetScore(int levelElapsed) => NormScore * Curve.GetValueForNormalized(Math.Clamp((float)levelElapsed / LevelsCount, 0, 1));
+    public override float GetScore(int levelElapsed) =>
+        NormScore * Curve.GetValueForNormalized(Math.Clamp((float)levelElapsed / LevelsCount, 0, 1));
 }
 
 /// <summary>A score table in segments, the last of which covers every later level.</summary>
@@ -45,7 +46,8 @@ public sealed record LevelScoreCalculator(LevelScoreCalculator.ScoreSegmentGroup
 
     public readonly record struct ScoreSegmentGroup(CurveScoreSegment CurveScoreSegment, SegmentType Type = SegmentType.AnimCurve)
     {
-        public LevelScoreSegment Value => Type == SegmentType.AnimCurve ? CurveScoreSegment : throw new ArgumentOutOfRangeException(nameof(Type));
+        public LevelScoreSegment Value =>
+            Type == SegmentType.AnimCurve ? CurveScoreSegment : throw new ArgumentOutOfRangeException(nameof(Type));
 
         public static implicit operator LevelScoreSegment(ScoreSegmentGroup group) => group.Value;
     }

@@ -58,7 +58,8 @@ public class CollectablePoints(Node content, Label text, string textFormat = "+{
     public IEnumerator SimpleMoveAnim(float targetScale)
     {
         var scale = content.Scale;
-        yield return TransformCoroutine.Lerp(content, Target!.WorldPosition, FlightSpeed, onCallOnFrame: n => content.Scale = scale * float.Lerp(1, targetScale, n));
+        yield return TransformCoroutine.Lerp(content, Target!.WorldPosition, FlightSpeed, onCallOnFrame: n =>
+            content.Scale = scale * float.Lerp(1, targetScale, n));
     }
 
     public IEnumerator MoveContentToTarget()

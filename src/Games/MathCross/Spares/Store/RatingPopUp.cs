@@ -18,7 +18,11 @@ public sealed class RatingPopUp : ShowHidableMath
 
     private const string NextMinCountKey = "Rating_NextMinCount";
 
-    public static int NextMinCount { get => PlainPrefs.GetInt(NextMinCountKey, MIN_GAME_COUNT_AT_START); set => PlainPrefs.SetInt(NextMinCountKey, value); }
+    public static int NextMinCount
+    {
+        get => PlainPrefs.GetInt(NextMinCountKey, MIN_GAME_COUNT_AT_START); set =>
+        PlainPrefs.SetInt(NextMinCountKey, value);
+    }
 
     public static Func<int>? GameCountProvider { get => App.State<Provider>().Count; set => App.State<Provider>().Count = value; }
 
