@@ -160,6 +160,12 @@ internal sealed unsafe class Window : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(OnCanvas(e.button.x, e.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                input.KeyDown(Key.RightMouse);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                input.KeyUp(Key.RightMouse);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel(e.wheel.y);
                 break;

@@ -5,6 +5,9 @@ public enum Key
 {
     Escape, Enter, Tab, Space, Backspace, Delete, Left, Right, Up, Down, Home, End, Control, Shift,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+
+    /// <summary>The right mouse button. It presses no node, so it arrives as a key.</summary>
+    RightMouse,
 }
 
 /// <summary>The pointer during one press, on the canvas.</summary>

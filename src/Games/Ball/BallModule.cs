@@ -20,5 +20,7 @@ public sealed class BallModule : GameModule
         (HomeScene, () => new HomeController()),
     ];
 
+    public override IEnumerable<(string Name, Func<Node> Build)> EditorScenes => [("BallEditor", () => new LevelEditorController())];
+
     public override void RestoreProgress() => BallProgress.Restore(DataBase.Instance.LevelsUnblockBall);
 }

@@ -38,7 +38,7 @@ public sealed record LevelUB
             maps = record.GetProperty(nameof(maps)).GetArray(ReadTile),
             hintPath = record.GetProperty(nameof(hintPath)).GetArray(cell => cell.GetVector3()),
         });
-        return level.Fault() is { } fault ? throw new JsonException(fault) : level;
+        return level.Fault() is { } fault ? throw new JsonException(fault.En) : level;
     }
 
     /// <summary>The cells that hold a tile, bottom row first. Stars beyond the third are left off.</summary>
@@ -56,16 +56,19 @@ public sealed record LevelUB
         tile.GetProperty(nameof(TileP.paths)).GetArray(side => (TileUB.Path)side.GetInt32()),
         tile.GetProperty(nameof(TileP.hasStar)).GetBoolean());
 
-    private string? Fault()
+    /// <summary>Why no board can be built from it, or null.</summary>
+    public Phrase? Fault()
     {
         if (size < 2 || targetMove < 0 || !Enum.IsDefined(mode))
-            return "The size, the par or the mode is out of range.";
+            return new Phrase("اندازه، حرکت هدف یا حالت نادرست است.", "The size, the par or the mode is out of range.");
         var (tiles, hint) = (Tiles().Select(entry => entry.Tile).ToList(), HintCells());
         if (!tiles.All(tile => MonoUtils.tilePs.Any(tile.IsSameKind)))
-            return "A tile is of no known kind.";
+            return new Phrase("یکی از کاشی‌ها ناشناخته است.", "A tile is of no known kind.");
         if (tiles.Count(tile => tile.type == TileUB.Type.Start) != 1 || tiles.Count(tile => tile.type == TileUB.Type.Goal) != 1)
-            return "There must be one start and one goal.";
+            return new Phrase("یک شروع و یک هدف لازم است.", "There must be one start and one goal.");
         var isChain = hint.Zip(hint.Skip(1), (from, to) => to - from).All(Vector2Int.Steps.Contains);
-        return hint.Length >= 2 && isChain && hint.All(cell => cell.IsInside(new(size, size))) ? null : "The hint is not a chain of cells.";
+        if (hint.Length < 2 || !isChain || !hint.All(cell => cell.IsInside(new(size, size))))
+            return new Phrase("خانه‌های راهنما به هم پیوسته نیستند.", "The hint is not a chain of cells.");
+        return null;
     }
 }

@@ -4,7 +4,7 @@ namespace Mirvanta.Games.Ball;
 public abstract class BaseControllerUB(Phrase title, GameScreen.Leading leading, Action? onBack = null)
     : BaseController(Options, title, leading, onBack)
 {
-    private static readonly KitOptions Options = new()
+    internal static readonly KitOptions Options = new()
     {
         Accent = BallModule.Entry.Accent,
         Wallet = CurrencyControllerUB.Wallet,

@@ -9,8 +9,7 @@ public abstract class BaseController : GameScreen
         : base(options.Accent, title, leading, onBack)
     {
         App.Set(options);
-        if (GameMaster.Existing == null)
-            App.Current.Stage.Add(new GameMaster());
+        GameMaster.Ensure();
         numofEnterScene = CUtils.IncreaseNumofEnterScene(sceneName);
         this.With(new DialogController(options.Dialogs), new Toast(), new MediationIntrestitial(), new MediationRewarded());
     }

@@ -6,6 +6,12 @@ public sealed class GameMaster : PersistentSingleton<GameMaster>
     /// <summary>Over the scene and under the banner.</summary>
     protected override int Layer => Layers.Banner - 1;
 
+    public static void Ensure()
+    {
+        if (Existing == null)
+            App.Current.Stage.Add(new GameMaster());
+    }
+
     protected override void OnInit()
     {
         Tag = TopBarScript.GameMasterTag;
