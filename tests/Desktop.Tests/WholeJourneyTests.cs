@@ -29,11 +29,11 @@ public sealed class WholeJourneyTests
         int[] counters;
         using (var first = Player.Start(setup with { Given = GiveProgress }))
         {
-            counters = Counters();
+            counters = WholeProduct.Counters();
             SignIn(first, "New account");
             Array.ForEach(["Transfer", "Transfer"], first.Tap);
             first.Wait(4);
-            Assert.All(Counters(), counter => Assert.Equal(0, counter));
+            Assert.All(WholeProduct.Counters(), counter => Assert.Equal(0, counter));
         }
 
         using var second = Player.Start(setup);
@@ -42,7 +42,7 @@ public sealed class WholeJourneyTests
         foreach (var (game, taps, shown) in NextLevels)
         {
             second.Restart();
-            Assert.Equal(counters, Counters());
+            Assert.Equal(counters, WholeProduct.Counters());
             second.OpenGame(game);
             Array.ForEach(taps.Split(','), second.Tap);
             second.WaitUntil(() => second.All<GameScreen>().Any(screen => screen.Title.Shown == shown), what: $"{game} to show {shown}");
@@ -50,9 +50,6 @@ public sealed class WholeJourneyTests
 
         Directory.Delete(folder, recursive: true);
     }
-
-    private static int[] Counters() =>
-        [.. GameCatalog.All.SelectMany(game => game.Columns).Select(column => column.Read(DataBase.Instance))];
 
     private static void SignIn(Player player, string way)
     {
