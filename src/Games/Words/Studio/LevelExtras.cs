@@ -44,6 +44,8 @@ public sealed class GiftBoxPresenter(Node box) : LevelListener
             return;
         After(Rng.Range(10, 30), () =>
         {
+            if (!GameController.Instance.Grid.Touchable)
+                return;
             box.Active = true;
             box.PopIn();
             After(StaySeconds, Reset);
