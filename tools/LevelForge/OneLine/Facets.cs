@@ -10,6 +10,7 @@ internal sealed class Facets
     private const float Clearance = 0.42f;
     private const float DotSpacing = 1.15f;
     private const float NarrowestAngle = 24;
+    private const float ShortestMarked = 1.3f;
     private const int Axis = 4;
 
     public Facets(Vector2Int[] half, int innerDots)
@@ -52,7 +53,9 @@ internal sealed class Facets
 
     public static Edge[] PairOf(Edge edge) => [.. new[] { edge, Between(Mirror(edge.A), Mirror(edge.B)) }.Distinct()];
 
-    public static float Length(Edge edge) => Vector2.Distance(At(edge.A), At(edge.B));
+    /// <summary>A number or an arrow is only clear on a line that is long enough, and that no other crosses.</summary>
+    public static bool HasRoomForAMark(Edge edge, List<Edge> edges) => Vector2.Distance(At(edge.A), At(edge.B)) >= ShortestMarked
+        && !edges.Exists(other => Straddles(edge, other) && Straddles(other, edge));
 
     public bool IsClear(Edge edge) => Dots.All(dot => dot == edge.A || dot == edge.B || Gap(dot, edge) >= Clearance);
 

@@ -9,7 +9,6 @@ namespace Mirvanta.LevelForge.OneLine;
 public sealed class OneLineForge : Forge
 {
     private const int Levels = LevelData.totalLevelsPerWorld;
-    private const float RoomForAMark = 1.3f;
 
     private static readonly (int Fewest, int Most)[] Segments = [(3, 15), (8, 19), (11, 23), (17, 27), (22, 31), (26, 35)];
 
@@ -73,13 +72,16 @@ public sealed class OneLineForge : Forge
             edges.AddRange(pair);
         if (edges.Count < segments - slack || facets.Dots.Skip(facets.Outline.Count).Any(dot => Degree(dot) < 3))
             return null;
-        var twice = Rng.Shuffled(edges.Where(edge => Facets.Length(edge) >= RoomForAMark)).Take(doubles).SelectMany(Facets.PairOf)
+        // Past the first few, a bare outline would be no puzzle.
+        if (edges.Count - facets.Outline.Count < (edges.Count - 1) / 4 + edges.Count / 10)
+            return null;
+        var twice = Rng.Shuffled(edges.Where(edge => Facets.HasRoomForAMark(edge, edges))).Take(doubles).SelectMany(Facets.PairOf)
             .Distinct().ToList();
         edges.AddRange(twice);
         var odd = facets.Dots.FindAll(dot => Degree(dot) % 2 == 1);
         if (odd.Count > 2 || Stroke(edges, Rng.Pick(odd.Count > 0 ? odd : facets.Dots)) is var stops && stops.Count <= edges.Count)
             return null;
-        var marked = Rng.Shuffled(edges.Except(twice).Where(edge => Facets.Length(edge) >= RoomForAMark)).Take(arrows).ToList();
+        var marked = Rng.Shuffled(edges.Except(twice).Where(edge => Facets.HasRoomForAMark(edge, edges))).Take(arrows).ToList();
         return LevelsOneLine.Of(stops.Zip(stops.Skip(1), (from, to) =>
             new Pass(Facets.GridNumber(from), Facets.GridNumber(to), marked.Contains((from, to)) || marked.Contains((to, from)))));
 

@@ -61,12 +61,14 @@ public sealed class LevelGenerator : EditorScreen
 
     public int EquationCount => Board.Equations.Count;
 
+    [Kits.Values.Attributes.Button]
     public void PickBoxes()
     {
         if (_boxCountIF.TryRead(out var count))
             Board.PickBoxes(count);
     }
 
+    [Kits.Values.Attributes.Button]
     public void CheckAllEquations()
     {
         var wrong =
