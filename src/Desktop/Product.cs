@@ -14,6 +14,7 @@ public static class Product
         new Games.OneLine.OneLineModule(),
         new Games.Pipes.PipesModule(),
         new Games.Stack.StackModule(),
+        new Games.Sudoku.SudokuModule(),
         new Games.Tangle.TangleModule(),
         new Games.Words.WordsModule(),
     ];

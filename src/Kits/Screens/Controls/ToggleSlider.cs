@@ -8,7 +8,8 @@ public sealed class ToggleSlider : SwitchRow
 
     private bool _isDragged;
 
-    public ToggleSlider(Phrase text, Icon icon, Action<bool>? onValueChanged = null, bool defaultIsOn = true) : base(text, icon, defaultIsOn)
+    public ToggleSlider(Phrase text, Icon icon, Action<bool>? onValueChanged = null, bool defaultIsOn = true)
+        : base(text, icon, defaultIsOn)
     {
         (OnValueChanged, KeepsDrag) = (onValueChanged, true);
         Changed += on => OnValueChanged?.Invoke(on);

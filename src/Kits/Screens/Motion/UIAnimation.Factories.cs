@@ -5,11 +5,13 @@ namespace Mirvanta.Kits.Screens;
 // A factory sets an animation up and leaves it to the caller to play. Without a start value it starts from where the node is.
 public sealed partial class UIAnimation
 {
-    public static UIAnimation PositionX(Node target, float from, float to, float duration) => Of(target, Type.PositionX, from, to, duration);
+    public static UIAnimation PositionX(Node target, float from, float to, float duration) =>
+        Of(target, Type.PositionX, from, to, duration);
 
     public static UIAnimation PositionX(Node target, float to, float duration) => Of(target, Type.PositionX, null, to, duration);
 
-    public static UIAnimation PositionY(Node target, float from, float to, float duration) => Of(target, Type.PositionY, from, to, duration);
+    public static UIAnimation PositionY(Node target, float from, float to, float duration) =>
+        Of(target, Type.PositionY, from, to, duration);
 
     public static UIAnimation PositionY(Node target, float to, float duration) => Of(target, Type.PositionY, null, to, duration);
 
@@ -21,7 +23,8 @@ public sealed partial class UIAnimation
 
     public static UIAnimation ScaleY(Node target, float to, float duration) => Of(target, Type.ScaleY, null, to, duration);
 
-    public static UIAnimation RotationZ(Node target, float from, float to, float duration) => Of(target, Type.RotationZ, from, to, duration);
+    public static UIAnimation RotationZ(Node target, float from, float to, float duration) =>
+        Of(target, Type.RotationZ, from, to, duration);
 
     public static UIAnimation RotationZ(Node target, float to, float duration) => Of(target, Type.RotationZ, null, to, duration);
 

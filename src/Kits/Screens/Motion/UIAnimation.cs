@@ -156,9 +156,10 @@ public sealed partial class UIAnimation : Component
     private void Finish()
     {
         if (loopType == LoopType.Reverse)
-            (useCurrentFrom, fromValue, toValue, fromColor, toColor) = (false, toValue, fromValue, toColor, fromColor);
+            (fromValue, toValue, fromColor, toColor) = (toValue, fromValue, toColor, fromColor);
         if (loopType != LoopType.None)
         {
+            useCurrentFrom = false;
             Play();
             return;
         }

@@ -41,7 +41,8 @@ public sealed class RewardAdGrantedPopup() : MessagePopup("", "", Art.Badge(Icon
 }
 
 /// <summary>Says that a currency has run out. Its data is the currency's settings, or its id, title, message and store flag.</summary>
-public sealed class NotEnoughCurrencyPopup() : MessagePopup("", "", Art.Coin, new("فروشگاه", "Shop"), () => CoreManager.Instance.PopupStore())
+public sealed class NotEnoughCurrencyPopup() : MessagePopup("", "", Art.Coin, new("فروشگاه", "Shop"), () =>
+    CoreManager.Instance.PopupStore())
 {
     protected override void OnShowing(object[] inData) => (titleText.Text, messageText.Text, buttonsContainer.Active) =
         inData is [CurrencySettings settings]

@@ -55,7 +55,7 @@ public abstract class Popup : UIElementBase
 
     public void HideWithAction(string action) => Hide(false, [action]);
 
-    /// <summary>Builds the dialog, once. Its buttons should call <see cref="Hide"/>; closing it any other way counts as cancelling.</summary>
+    /// <summary>Builds the dialog, once. Its buttons call <see cref="Hide"/>; closing it any other way counts as cancelling.</summary>
     protected abstract Modal CreateDialog();
 
     protected virtual void OnShowing(object[] inData) { }
