@@ -16,6 +16,7 @@ public sealed class WholeJourneyTests
         (GameNames.ZodoziRorude, "Play", "LEVEL 24"),
         (GameNames.HexPipes, "Continue", "Level 2-28"),
         (GameNames.MathCross, "Play", "Level 58"),
+        (GameNames.Sudoku, "Easy", "Easy"),
     ];
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Mirvanta.Harness;
 
-/// <summary>Pictures of the screens, under artifacts/gallery, for people to look at. Taking one also checks what a picture can get wrong.</summary>
+/// <summary>
+/// Pictures of the screens, under artifacts/gallery, for people to look at. Taking one also checks what a picture can get wrong.
+/// </summary>
 public static class Gallery
 {
     /// <summary>The two languages, as rows for a theory.</summary>

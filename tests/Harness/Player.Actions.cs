@@ -32,7 +32,8 @@ public sealed partial class Player
     public bool Sees(Phrase text) => Visible.OfType<Label>().Any(label => label.Shown.Contains(text.ToString(), StringComparison.Ordinal));
 
     /// <summary>Taps the reachable node with this name. A text button is named by its English caption, in both languages.</summary>
-    public void Tap(string name) => TapAt(Reach(() => App.Stage.Tree.Where(node => node.IsRunning && node.Name == name).Reverse(), $"\"{name}\""));
+    public void Tap(string name) =>
+        TapAt(Reach(() => App.Stage.Tree.Where(node => node.IsRunning && node.Name == name).Reverse(), $"\"{name}\""));
 
     public void Tap(Node node) => TapAt(Reach(node));
 
@@ -91,7 +92,9 @@ public sealed partial class Player
         WaitUntil(() => Scenes.Active != HubSetup.MenuScene);
     }
 
-    /// <summary>Waits until a node stands still and a press on its centre would get to it, scrolling it into view. Returns that point.</summary>
+    /// <summary>
+    /// Waits until a node stands still and a press on its centre would get to it, scrolling it into view. Returns that point.
+    /// </summary>
     public Vector2 Reach(Node node) => Reach(() => [node], node.ToString());
 
     private Vector2 Reach(Func<IEnumerable<Node>> candidates, string what)
@@ -108,7 +111,9 @@ public sealed partial class Player
                 return node.WorldPosition;
         }
 
-        var cover = candidates().FirstOrDefault() is { } first ? $"a press there goes to {App.Stage.HitTest(first.WorldPosition)?.ToString() ?? "nothing"}" : "there is none";
+        var cover = candidates().FirstOrDefault() is { } first
+            ? $"a press there goes to {App.Stage.HitTest(first.WorldPosition)?.ToString() ?? "nothing"}"
+            : "there is none";
         throw new PlayerStuckException($"Cannot reach {what} in {Scenes.Active}: {cover}.");
     }
 

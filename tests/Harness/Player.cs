@@ -14,7 +14,9 @@ public sealed partial class Player : IDisposable
     private Player(Setup setup)
     {
         _setup = setup;
-        AssetsFolder = setup.OwnAssets == null ? Repository.Assets : Repository.CopyAssets(setup.OwnAssets, Path.Combine(_folder, "assets"));
+        AssetsFolder = setup.OwnAssets == null
+            ? Repository.Assets
+            : Repository.CopyAssets(setup.OwnAssets, Path.Combine(_folder, "assets"));
     }
 
     public App App { get; private set; } = null!;
@@ -89,7 +91,8 @@ public sealed partial class Player : IDisposable
 
     public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
 
-    public void WaitUntil(Func<bool> condition, float seconds = 15, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, float seconds =
+        15, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         App.MakeCurrent();
         for (var waited = 0f; !condition(); waited += FrameSeconds)

@@ -9,7 +9,8 @@ public static class Repository
 
     internal static string CopyAssets(IEnumerable<string> folders, string destination)
     {
-        foreach (var file in folders.SelectMany(folder => Directory.EnumerateFiles(Path.Combine(Assets, folder), "*", SearchOption.AllDirectories)))
+        foreach (var file in folders.SelectMany(folder =>
+            Directory.EnumerateFiles(Path.Combine(Assets, folder), "*", SearchOption.AllDirectories)))
         {
             var copy = Path.Combine(destination, Path.GetRelativePath(Assets, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);

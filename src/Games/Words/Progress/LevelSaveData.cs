@@ -30,7 +30,8 @@ public sealed class LevelSaveData
             foundExtraWords = [.. json.GetProperty("found_extra_words_ws").GetText().Split(',', StringSplitOptions.RemoveEmptyEntries)],
             letterHints = ReadMap(json.GetProperty("letter_hints_ws")),
             tileHints = ReadMap(json.GetProperty("tile_hints_ws")),
-            boardData = json.Optional("board_data_ws")?.GetProperty("grid").GetArray(row => row.GetArray(Json.GetText)) is { Length: > 0 } grid
+            boardData =
+                json.Optional("board_data_ws")?.GetProperty("grid").GetArray(row => row.GetArray(Json.GetText)) is { Length: > 0 } grid
             ? new BoardData(
                 grid.Length, [.. grid[0].Select((_, x) => string.Concat(grid.Where(row => row[x] != Empty).Select(row => row[x][0])))])
             : null,
