@@ -6,6 +6,8 @@ namespace Mirvanta.Bench;
 /// <summary>The last level, played through to its win panel. It also times the making of every level's board.</summary>
 public sealed class WordsCase : BenchCase
 {
+    private bool _boardsTimed;
+
     public override string Name => "words";
 
     public override Setup Setup => new(new WordsModule())
@@ -14,6 +16,9 @@ public sealed class WordsCase : BenchCase
         Given = () =>
         {
             DataBase.Instance.LevelsWordStacks = 199;
+            if (_boardsTimed)
+                return;
+            _boardsTimed = true;
             var slowest = Enumerable.Range(0, 400).Select(i => LevelData.Load(i / 2 + 1, i % 2 == 0)!).Max(level =>
             {
                 var watch = Stopwatch.StartNew();

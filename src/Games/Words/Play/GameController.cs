@@ -34,6 +34,8 @@ public sealed class GameController : ScreenWS
         Grid.OnWordSelected += OnWordSelected;
     }
 
+    public event Action? Completed;
+
     public static GameController Instance => App.Get<GameController>();
 
     public GridHandler Grid { get; } = new();
@@ -164,6 +166,7 @@ public sealed class GameController : ScreenWS
         }
 
         Grid.Touchable = false;
+        Completed?.Invoke();
         _levelComplete.ShowLevelComplete(activeLevelData.LevelNumber, GameManager.Instance.LevelCompleted(activeLevelData.LevelNumber));
     }
 

@@ -35,7 +35,11 @@ public sealed class GiftBoxPresenter(Node box) : LevelListener
         box.Active = false;
     }
 
-    protected override void Awake() => (box as Button)?.Clicked += Reset;
+    protected override void Awake()
+    {
+        (box as Button)?.Clicked += Reset;
+        GameController.Instance.Completed += Reset;
+    }
 
     protected override void OnNextLevel(int lastCompletedLevel)
     {
@@ -44,8 +48,6 @@ public sealed class GiftBoxPresenter(Node box) : LevelListener
             return;
         After(Rng.Range(10, 30), () =>
         {
-            if (!GameController.Instance.Grid.Touchable)
-                return;
             box.Active = true;
             box.PopIn();
             After(StaySeconds, Reset);
