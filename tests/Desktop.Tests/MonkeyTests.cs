@@ -25,9 +25,16 @@ public sealed class MonkeyTests(ITestOutputHelper output)
                 Enter(player, game.Game, random);
             for (var action = 0; action < ActionsPerVisit; action++)
             {
+                var mayTransfer = CoreManager.Instance.SettingsPopup.TransferPop.IsRunning;
                 monkey.Act();
+                if (mayTransfer)
+                    player.Wait(1);
                 var now = WholeProduct.Counters();
-                if (player.Coins < 0 || now.Zip(counters).Any(pair => pair.First < pair.Second))
+
+                // A confirmed transfer empties this computer on purpose.
+                if (mayTransfer && now.Sum() == 0 && counters.Sum() > 0)
+                    output.WriteLine($"Visit {visit}: the profile was transferred.");
+                else if (player.Coins < 0 || now.Zip(counters).Any(pair => pair.First < pair.Second))
                     Assert.Fail($"Visit {visit}, {Scenes.Active}: {player.Coins} coins, {Listed(counters)} became {Listed(now)}.");
                 counters = now;
             }
