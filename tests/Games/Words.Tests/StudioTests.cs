@@ -10,7 +10,7 @@ public sealed class StudioTests
         using var player = Player.Start(Having(9));
         ((RegionalStandIn)AdsInitializer.Regional).Mood = mood;
         player.Tap("Play");
-        player.Picture("words-chapter");
+        player.Wait(0.5f);
         Assert.True(player.Find<LastLevelToaster>().IsShowing && player.Sees("Final Level of Chapter 1"));
         player.Solve();
         player.Tap("Next level");
@@ -27,6 +27,21 @@ public sealed class StudioTests
         player.Tap(mood == NetworkMood.Stalled ? "Pause" : "Claim");
         player.Wait(2);
         Assert.Equal((coins, coins + 1), (GameManager.Instance.NumCoins, player.Coins));
+    }
+
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void TheNoticesAndGiftPopupsFitInBothLanguages(string language)
+    {
+        using var player = Player.Start(Having(9) with { Language = language });
+        player.Tap("Play");
+        player.Picture("words-chapter");
+        foreach (var id in new[] { MediationRewarded.SecondGift, MediationRewarded.Offer, MediationRewarded.NoVideo,
+            RewardAdGrantedPopup.Id })
+        {
+            Kits.Screens.PopupManager.Instance.Show(id, [30]);
+            player.Picture("words-" + id.Replace('_', '-'), 2);
+            player.Back();
+        }
     }
 
     [Theory, InlineData(7, true, 1), InlineData(8, true, 0), InlineData(7, false, 0)]

@@ -29,7 +29,7 @@ public sealed class UIControllerForGame : BaseController
         OpenStageMode();
     }
 
-    private static string Number => $"{worldSelected}-{levelSelected}";
+    private static Phrase Number => new($"{levelSelected}-{worldSelected}", $"{worldSelected}-{levelSelected}");
 
     public static void OpenStageMode() => UIController.Open(UIController.UIMODE.OPENLEVELSCREEN);
 

@@ -16,7 +16,9 @@ public sealed class GridLetterTile(char letter) : UIElementBase
     {
         using var saved = painter.Save(center, scale: side / Unit);
         var face = painter.Raised(Rect.Centered(default, 0.94f * Unit), 20, ground, lip: 8);
-        painter.Text(char.ToUpperInvariant(letter).ToString(), face.Center, Styles.Title.In(ink).Sized(62));
+        // The display face trims the tails of some Persian letters, which makes them hard to tell apart on their own.
+        var style = char.IsAscii(letter) ? Styles.Title.Sized(62) : Styles.Body.Sized(58);
+        painter.Text(char.ToUpperInvariant(letter).ToString(), face.Center, style.In(ink));
     }
 
     protected override void OnDraw(Painter painter)
