@@ -2,7 +2,8 @@
 """Cuts the two extra-word dictionaries from their sources (see THIRD-PARTY.md).
 
 From the repository's root: cut-dictionaries.py SCOWL_FOLDER PERSIAN_INDEX_DIC
-SCOWL keeps names and abbreviations in files of their own. The Persian list does not mark them, so left-out.txt names them.
+SCOWL keeps names and abbreviations in files of their own. The Persian list does not mark them, so left-out.txt names them
+up to five letters. Longer Persian words hardly ever line up by chance, so of those only adjectives and the levels' own words are kept.
 """
 import pathlib
 import re
@@ -19,4 +20,9 @@ def write(name, words, shape):
 
 lists = [scowl / f"{kind}-words.{size}" for kind in ("english", "american") for size in (10, 20, 35, 40, 50)]
 write("extra-words-ar.txt", [word for path in lists for word in path.read_text("utf-8").split()], "(?=.*[aeiouy])[a-z]{3,9}")
-write("extra-words.txt", [line.split("/")[0] for line in persian.read_text("utf-8").splitlines()], "[آئابپتثجچحخدذرزژسشصضطظعغفقکگلمنوهی]{3,9}")
+in_levels = {word for path in pathlib.Path("assets/levels/words/WSData/Packs").rglob("*.txt") for word in path.read_text("utf-8").split()}
+entries = [line.partition("/") for line in persian.read_text("utf-8").splitlines()]
+# An adjective is a word that takes the comparative ending, whose affix flag is "st" or "su", and no prefix.
+adjectives = {word for word, _, flags in entries if flags.startswith("s") and ("st" in flags or "su" in flags)}
+usable = [word for word, _, _ in entries if len(word) <= 5 or word in adjectives or word in in_levels]
+write("extra-words.txt", usable, "[آئابپتثجچحخدذرزژسشصضطظعغفقکگلمنوهی]{3,9}")
