@@ -32,7 +32,7 @@ public sealed class WholeJourneyTests
         {
             counters = WholeProduct.Counters();
             SignIn(first, "New account");
-            Array.ForEach(["Transfer", "Transfer"], first.Tap);
+            first.TapAll("Transfer", "Transfer");
             first.Wait(4);
             Assert.All(WholeProduct.Counters(), counter => Assert.Equal(0, counter));
         }
@@ -45,7 +45,7 @@ public sealed class WholeJourneyTests
             second.Restart();
             Assert.Equal(counters, WholeProduct.Counters());
             second.OpenGame(game);
-            Array.ForEach(taps.Split(','), second.Tap);
+            second.TapAll(taps.Split(','));
             second.WaitUntil(() => second.All<GameScreen>().Any(screen => screen.Title.Shown == shown), what: $"{game} to show {shown}");
         }
 
@@ -54,7 +54,7 @@ public sealed class WholeJourneyTests
 
     private static void SignIn(Player player, string way)
     {
-        Array.ForEach(["Settings", "Save progress", way], player.Tap);
+        player.TapAll("Settings", "Save progress", way);
         player.Fill("Username", "سارا");
         player.Fill("Password", "secret");
         player.Strike(Key.Enter);

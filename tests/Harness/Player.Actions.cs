@@ -35,6 +35,8 @@ public sealed partial class Player
     public void Tap(string name) =>
         TapAt(Reach(() => App.Stage.Tree.Where(node => node.IsRunning && node.Name == name).Reverse(), $"\"{name}\""));
 
+    public void TapAll(params string[] names) => Array.ForEach(names, Tap);
+
     public void Tap(Node node) => TapAt(Reach(node));
 
     /// <summary>Taps a point of the canvas, whatever is there.</summary>

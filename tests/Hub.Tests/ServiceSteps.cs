@@ -19,8 +19,6 @@ internal static class ServiceSteps
         Given = (() => (DataBase.Instance.FirstLunch, DataBase.Instance.IsRated) = (false, true)) + setup.Given,
     };
 
-    public static void TapAll(this Player player, params string[] names) => Array.ForEach(names, player.Tap);
-
     public static void Register(this Player player, string name, string password)
     {
         player.TapAll("Settings", "Save progress", "New account");

@@ -20,8 +20,6 @@ internal static class BlocksPlayer
         },
     };
 
-    public static void TapThrough(this Player player, params string[] names) => Array.ForEach(names, player.Tap);
-
     /// <summary>Drags the first pieces that are in the tray to their places.</summary>
     public static void Place(this Player player, int count = int.MaxValue)
     {

@@ -11,16 +11,16 @@ public sealed class JourneyTests
         using var player = Player.Start(InMenu with { Language = language });
         player.OpenGame(GameNames.BlockPuzzle);
         player.Picture("blocks-main");
-        player.TapThrough("SQUARE", "Next");
+        player.TapAll("SQUARE", "Next");
         player.Picture("blocks-packs");
-        player.TapThrough("EASY", "BEGINNER", "Level 2", "Level 1");
+        player.TapAll("EASY", "BEGINNER", "Level 2", "Level 1");
         player.Picture("blocks-tutorial", 1.3f);
-        player.TapThrough("Next", "Hint", "Pause", "Resume");
+        player.TapAll("Next", "Hint", "Pause", "Resume");
         player.Solve();
         player.Picture("blocks-win");
-        player.TapThrough("Next level", "Pause", "Levels");
+        player.TapAll("Next level", "Pause", "Levels");
         player.Picture("blocks-levels");
-        player.TapThrough("Back", "Back", "Home");
+        player.TapAll("Back", "Back", "Home");
         Assert.Equal((HubSetup.MenuScene, 1, 50 - 30 + 1), (Scenes.Active, DataBase.Instance.LevelsBPTriangle, player.Coins));
     }
 
@@ -33,7 +33,7 @@ public sealed class JourneyTests
         player.Tap(bundle.bundleName.En);
         foreach (var pack in bundle.packInfos)
         {
-            player.TapThrough(pack.packName.En, "Play");
+            player.TapAll(pack.packName.En, "Play");
             for (var level = 0; level < pack.LevelCount; level++)
             {
                 player.Solve();
@@ -48,11 +48,11 @@ public sealed class JourneyTests
     public void AWinIsOnDiskAtOnceAndAReplayPaysNothing()
     {
         using var player = Player.Start(Having(3));
-        player.TapThrough("HEXAGON", "BEGINNER", "Play");
+        player.TapAll("HEXAGON", "BEGINNER", "Play");
         player.Solve();
         var (file, saved) = (DataFiles.PathOf(BlockProgress.FileName), File.ReadAllText(DataFiles.PathOf(BlockProgress.FileName)));
         player.Restart(whileClosed: () => File.WriteAllText(file, saved));
-        player.TapThrough("HEXAGON", "BEGINNER", "Level 4");
+        player.TapAll("HEXAGON", "BEGINNER", "Level 4");
         player.Solve();
         Assert.Equal((4, 51), (DataBase.Instance.LevelsBPHexagon, player.Coins));
     }
@@ -80,7 +80,7 @@ public sealed class JourneyTests
         using var player = Player.Start(Having(0) with { OwnAssets = ["levels/blocks/square_beginner"] });
         var file = Resources.PathOf("levels/blocks/square_beginner/2.txt");
         player.Restart(whileClosed: content == null ? () => File.Delete(file) : () => File.WriteAllText(file, content));
-        player.TapThrough("SQUARE", "BEGINNER", "Play");
+        player.TapAll("SQUARE", "BEGINNER", "Play");
         player.Solve();
         player.Tap("Next level");
         Assert.True(player.HasLogged("square_beginner/2.txt") && player.Sees("couldn't be opened"));

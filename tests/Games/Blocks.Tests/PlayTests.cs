@@ -25,7 +25,7 @@ public sealed class PlayTests
     public void AHalfFilledBoardComesBackWithItsHintButWithoutTheLiftedPiece(string language, string bundle, int completed)
     {
         using var player = Player.Start(Having(completed) with { Language = language });
-        player.TapThrough(bundle, "HARD", "Play");
+        player.TapAll(bundle, "HARD", "Play");
         player.Place(4);
         player.Tap("Hint");
         player.Picture("blocks-" + bundle.ToLowerInvariant());
@@ -37,7 +37,7 @@ public sealed class PlayTests
         var placed = before.placedCellPositions.ToList();
         player.MoveTo(new Vector2(0, 400));
         player.Restart();
-        player.TapThrough(bundle, "HARD", "Play");
+        player.TapAll(bundle, "HARD", "Play");
         Assert.Equal(placed, Manager.ActiveLevelSaveData.placedCellPositions);
         Assert.Equal(Assert.Single(before.hintsPlaced), Manager.ActiveLevelSaveData.hintsPlaced[0]);
         player.Solve();

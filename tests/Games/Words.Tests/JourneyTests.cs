@@ -14,20 +14,20 @@ public sealed class JourneyTests
         player.Tap("Play");
         player.Picture("words-tutorial");
         player.AwaitBoard();
-        Array.ForEach([GameManager.Letter, GameManager.Letter, GameManager.Letter, "Extra words"], player.Tap);
+        player.TapAll(GameManager.Letter, GameManager.Letter, GameManager.Letter, "Extra words");
         player.Picture("words-extra");
-        Array.ForEach(["Close", "Pause", "Resume"], player.Tap);
+        player.TapAll("Close", "Pause", "Resume");
         player.Solve();
         player.Picture("words-win");
         player.Tap("Levels");
         player.Tap("Level 3");
         player.Picture("words-levels");
-        Array.ForEach(["Back", "Themes", "Unlock Autumn", "Sky"], player.Tap);
+        player.TapAll("Back", "Themes", "Unlock Autumn", "Sky");
         player.Picture("words-themes");
-        Array.ForEach(["Back", "Settings"], player.Tap);
+        player.TapAll("Back", "Settings");
         player.Picture("words-settings");
         Assert.Equal((1, 0), (ThemeManager.Instance.ActiveThemeIndex, GameManager.Instance.NumCoins));
-        Array.ForEach(["Close", "Home"], player.Tap);
+        player.TapAll("Close", "Home");
         Assert.Equal((HubSetup.MenuScene, 1, 50 - 30 + 1), (Scenes.Active, Counter, player.Coins));
     }
 

@@ -12,9 +12,8 @@ public sealed class GamePlayPanelMath : ShowHidableMath, IToastProvider
     {
         _manager = manager;
         var hint = PricedButton.Hint(OnClickHintButton);
-        var count = new Label("", Styles.Strong.Sized(19).In(Palette.White));
-        var stock = new Box(Palette.Leaf, 15).Sized(30).At(Anchor.TopEnd, -8, -14)
-            .With(new ColorPreset("HINT_STOCK", Palette.Leaf), count.With(new HintTextbMath()));
+        var stock = new CountBadge().With(new ColorPreset("HINT_STOCK", Palette.Leaf));
+        stock.Amount.Add(new HintTextbMath());
         tools.With(
             hint.With(stock, new HintButton(adsEffect: hint.Price, normalEffect: stock)),
             _skipButton = PricedButton.Skip(OnClickSkip),

@@ -9,7 +9,6 @@ public sealed class UIControllerForGame : BaseController
     private const int AuthorsLeap = 25;
 
     private readonly Label _hintReward = new Label("", Styles.Strong.In(Palette.Violet)).Hidden();
-    private readonly Label _hintText = new("", Styles.Strong.Sized(19).In(Palette.White));
     private readonly Label _stuck = new(OneLineTexts.Stuck, Styles.Body.In(Palette.White));
     private readonly Chip _lines = new("");
     private readonly WinPanel _wonUi;
@@ -63,7 +62,7 @@ public sealed class UIControllerForGame : BaseController
             (board.Add(new TextManger(board)), Add(OneLineTutorial.Create()), DataBase.Instance, board.Level.Solution.Count);
         var (undo, hint) =
             (new IconButton("Undo", Icons.Undo, Palette.White, board.revertConnection, size: 64), PricedButton.Hint(hints.CheckForHint));
-        var stock = hint.Add(new Box(Palette.Leaf, 15).Sized(30).At(Anchor.TopEnd, -8, -14).With(_hintText));
+        var stock = hint.Add(new CountBadge());
         Body.With(
             new Row(Metrics.Gap).At(Anchor.Top).With(new Chip(worldNames[worldSelected - 1], Icons.Sparkle), _lines),
             board.At(Anchor.Top, 0, 54).With(_stuck.At(Anchor.Bottom)),
@@ -85,7 +84,7 @@ public sealed class UIControllerForGame : BaseController
         {
             var free = PlayerData.instance.NumberOfHints;
             (undo.Interactable, hint.Interactable, _stuck.Active) = (board.CanUndo, hints.HasMore, board.IsStuck);
-            (stock.Active, hint.Price.Active, _hintText.Text, _lines.Label.Text) =
+            (stock.Active, hint.Price.Active, stock.Amount.Text, _lines.Label.Text) =
                 (free > 0, free <= 0, free.Text(), OneLineTexts.Lines.Format(board.PassesMade, total));
         };
         _refresh();

@@ -5,14 +5,14 @@ public sealed class HintButton : IconButton
 {
     private static readonly Icon Lens = Icons.Glyph('\uE30C');
 
-    private readonly Label _amount = new("", Styles.Strong.Sized(19).In(Palette.White));
+    private readonly CountBadge _stock = new();
     private readonly PriceBadge _price;
 
     public HintButton(string hintId, Color color)
         : base(hintId, IconOf(hintId), color, () => GameManager.Instance.UseHint(hintId), Metrics.ButtonHeight) =>
         this.Sized(104, Metrics.ButtonHeight).With(
             _price = new PriceBadge(GameManager.CostOf(hintId)),
-            new Box(Palette.Leaf, 15).Sized(30).At(Anchor.TopEnd, -8, -14).With(_amount));
+            _stock);
 
     public static Icon IconOf(string hintId) =>
         hintId switch { GameManager.Shuffle => Icons.Shuffle, GameManager.Letter => Icons.Hint, _ => Lens };
@@ -20,7 +20,7 @@ public sealed class HintButton : IconButton
     protected override void LateUpdate()
     {
         var free = GameManager.Instance.HintAmounts[Name];
-        (_amount.Text, _amount.Parent!.Active, _price.Active) = (free.Text(), free > 0, free <= 0);
+        (_stock.Amount.Text, _stock.Active, _price.Active) = (free.Text(), free > 0, free <= 0);
     }
 }
 
