@@ -18,8 +18,12 @@ internal sealed unsafe class AudioOutput : IDisposable
         _mixer = GCHandle.Alloc(mixer);
         HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
+        using (QuietConsole.Begin())
+        {
+            if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+                _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
+        }
+
         if (_stream == null)
             Log.Info("No audio device: " + SDL_GetError());
         else

@@ -21,12 +21,16 @@ internal sealed unsafe class Window : IDisposable
     {
         _app = app;
         ChooseDrivers();
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException("No display to open a window on: " + SDL_GetError());
-        var (width, height) = size ?? FittingSize();
-        _window = SDL_CreateWindow(
-            Brand.Name, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        _renderer = _window == null ? null : SDL_CreateRenderer(_window, (byte*)null);
+        using (QuietConsole.Begin())
+        {
+            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+                throw new StartupException("No display to open a window on: " + SDL_GetError());
+            var (width, height) = size ?? FittingSize();
+            _window = SDL_CreateWindow(
+                Brand.Name, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            _renderer = _window == null ? null : SDL_CreateRenderer(_window, (byte*)null);
+        }
+
         if (_renderer == null)
             throw new StartupException("Cannot open a window: " + SDL_GetError());
         SDL_SetWindowMinimumSize(_window, 180, 200);
