@@ -12,6 +12,9 @@ public sealed class PlacementTests
     /// <summary>One row of four triangles, pointing up and down by turns, and two pieces of two triangles each.</summary>
     private const string TwoRhombiOfTriangles = "v1,1,False,1,4,2,2,3,3";
 
+    /// <summary>One row of four squares, and two pieces of two squares each.</summary>
+    private const string TwoDominoes = "v1,0,False,1,4,2,2,3,3";
+
     [Fact]
     public void APieceLandsOnlyOnFreeCellsAndAnyFullBoardIsWon()
     {
@@ -41,11 +44,28 @@ public sealed class PlacementTests
     }
 
     [Theory]
-    [InlineData("v1", 2, true), InlineData("v1", 1, false), InlineData("v0", 2, false)]
-    public void ARecordAppliesOnlyToItsVersionOfTheLevelAndOnlyWithPiecesTheRightWayUp(string timestamp, int anchorX, bool applies)
+    [InlineData(TwoRhombiOfTriangles, "v1", "2 0;-", "", true)]
+    [InlineData(TwoRhombiOfTriangles, "v1", "1 0;-", "", false)] // upside down
+    [InlineData(TwoRhombiOfTriangles, "v0", "2 0;-", "", false)] // another version of the level
+    [InlineData(TwoDominoes, "v1", "1 0;-", "0", true)]
+    [InlineData(TwoDominoes, "v1", "0 0;1 0", "", false)] // overlapping
+    [InlineData(TwoDominoes, "v1", "3 0;-", "", false)] // off the board
+    [InlineData(TwoDominoes, "v1", "0 0;2 0", "", false)] // finished
+    [InlineData(TwoDominoes, "v1", "-;-", "1", true)]
+    [InlineData(TwoDominoes, "v1", "-;-", "2", false)]
+    [InlineData(TwoDominoes, "v1", "-;-", "-1", false)]
+    [InlineData(TwoDominoes, "v1", "-", "", false)] // a piece short
+    public void ARecordAppliesOnlyToAnUnfinishedStateOfItsVersionOfTheLevelAndIsStoredWhole(
+        string level, string timestamp, string placed, string hints, bool applies)
     {
-        var record = new LevelSaveData(timestamp, [new CellPos(anchorX, 0), null], []);
-        Assert.Equal(applies, record.Fits(new LevelData(TwoRhombiOfTriangles, "pack", 0)));
+        var record = new LevelSaveData(timestamp, [.. placed.Split(';').Select(cell => cell == "-" ? (CellPos?)null
+            : new CellPos(Invariant.Int(cell.Split(' ')[0]), Invariant.Int(cell.Split(' ')[1])))],
+            [.. hints.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(Invariant.Int)]);
+        Assert.Equal(applies, record.Fits(new LevelData(level, "pack", 0)));
+        var stored = Json.Read(Json.Write(record.Save()), LevelSaveData.LoadSave);
+        Assert.Equal(record.timestamp, stored.timestamp);
+        Assert.Equal(record.placedCellPositions, stored.placedCellPositions);
+        Assert.Equal(record.hintsPlaced, stored.hintsPlaced);
     }
 
     [Fact]
