@@ -36,14 +36,19 @@ public sealed class SelectionTests
         Assert.Equal(["ykqj", "w", "v"], Game.activeLevelSaveData.boardData!.Columns);
         Assert.Equal(["jqk", "vwy"], Game.selectableWords.Select(found => found.word).Order());
 
-        player.Tap(GameManager.Tile);
-        player.Tap(GameManager.Letter);
-        var hinted = player.All<GridLetterTile>().Where(tile => tile.isHintDisplayed).Select(tile => tile.Letter).ToList();
+        // A tile hint marks a word's first letter on the stack, and a letter hint its first slot in the list; the next letter hint
+        // goes to the word with fewer letters shown.
         var slots = player.All<WordLetterTile>().ToList();
+        player.Tap(GameManager.Tile);
+        var hinted = player.All<GridLetterTile>().Where(tile => tile.isHintDisplayed).Select(tile => tile.Letter).ToList();
         Assert.Single(hinted);
         Assert.Contains(hinted[0], "jv");
+        Assert.DoesNotContain(slots, slot => slot.shownAsHint);
+        player.Tap(GameManager.Letter);
         var firstSlot = hinted[0] == 'j' ? 0 : 3;
         Assert.Equal([true, false, false], slots[firstSlot..(firstSlot + 3)].Select(slot => slot.shownAsHint));
+        player.Tap(GameManager.Letter);
+        Assert.Equal([true, false, false, true, false, false], slots.Select(slot => slot.shownAsHint));
 
         // The first letter's slot is on the reading side: the left in English, the right in Persian.
         var (first, second) = (slots[0].WorldPosition.X, slots[1].WorldPosition.X);
@@ -69,13 +74,41 @@ public sealed class SelectionTests
         Assert.Equal(after, string.Join(',', new BoardData(3, before.Split(',')).Without([.. taken]).Columns));
     }
 
+    [Theory, InlineData("en", "planets", "plane"), InlineData("fa", "استاندارد", "استان")]
+    public void AWordOfTheLanguageThatIsNotInTheLevelCountsAsAnExtra(string language, string word, string extra)
+    {
+        using var player = OnBoard([word], [word], language, rows: word.Length);
+        player.Await(() => GameManager.Instance.ExtraWords.Count > 0);
+        player.Swipe([new(0, 0), new(0, extra.Length - 1)]);
+        Assert.Equal([extra], Game.activeLevelSaveData.foundExtraWords);
+        Assert.Empty(Game.activeLevelSaveData.foundLevelWords);
+    }
+
+    [Fact]
+    public void NothingIsSelectedWhileTheTilesAreStillFalling()
+    {
+        using var player = OnBoard(["abcxy"], ["abc", "xy"], rows: 5);
+        var shown = new List<string>();
+        Game.Grid.OnSelectedWordChanged += shown.Add;
+        player.Swipe([new(0, 0), new(0, 2)]);
+        shown.Clear();
+        player.Press(Game.Grid.PointOf(new(0, 0)));
+        player.MoveTo(Game.Grid.PointOf(new(0, 1)));
+        player.Release(Game.Grid.PointOf(new(0, 1)));
+        Assert.Empty(shown);
+        Assert.Equal(["abc"], Game.activeLevelSaveData.foundLevelWords);
+        player.AwaitBoard();
+        player.Swipe([new(0, 0), new(0, 1)]);
+        Assert.Equal(["abc", "xy"], Game.activeLevelSaveData.foundLevelWords);
+    }
+
     /// <summary>On a level of these words, with this stack already made.</summary>
-    private static Player OnBoard(string[] columns, string[] words, string language = "en")
+    private static Player OnBoard(string[] columns, string[] words, string language = "en", int rows = 4)
     {
         var player = Player.Start(Having(20) with { Language = language });
         GameManager.Instance.StartLevel(21);
         player.Await(() => !player.All<WorkerBehaviour>().Any());
-        Game.SetupGame(new LevelData(21, "", words), new LevelSaveData { boardData = new BoardData(4, columns) });
+        Game.SetupGame(new LevelData(21, "", words), new LevelSaveData { boardData = new BoardData(rows, columns) });
         player.AwaitBoard();
         return player;
     }
