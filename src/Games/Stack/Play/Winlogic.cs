@@ -22,6 +22,9 @@ public sealed class Winlogic(BoardView view, int level, CanvasHolder canvas) : C
     private IEnumerator Win()
     {
         isWin = true;
+
+        // The rating and interstitial checks count the frontier as it stood before this win.
+        var counter = DataBase.Instance.LevelsStackPuzzle;
         var isNew = StackProgress.Pass(level);
         canvas.RetryPanel.Active = false;
         view.Add(new Confetti());
@@ -31,6 +34,6 @@ public sealed class Winlogic(BoardView view, int level, CanvasHolder canvas) : C
         VorsAudioManager.Play(SFXType.Win);
         HubRules.HandOverReward(isNew);
         canvas.Winboard.Open(level);
-        HubRules.AfterWin(DataBase.Instance.LevelsStackPuzzle);
+        HubRules.AfterWin(counter);
     }
 }
