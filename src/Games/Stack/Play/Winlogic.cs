@@ -9,15 +9,20 @@ public sealed class Winlogic(BoardView view, int level, CanvasHolder canvas) : C
 
     public bool isWin { get; private set; }
 
-    protected override void Start() => When(() => view.Board.IsWon || view.Board.IsLost, () =>
+    protected override void Start() => When(() => view.Board.IsWon || view.Board.IsLost, Wincase);
+
+    /// <summary>Plays the board's outcome, once it has one.</summary>
+    private void Wincase()
     {
         view.Touchable = false;
         canvas.PausePanel.Close();
         if (view.Board.IsWon)
             StartRoutine(Win());
         else
-            After(LoseDelay, () => canvas.LoseBoard.Open(StackTexts.Enclosed));
-    });
+            Lost();
+    }
+
+    private void Lost() => After(LoseDelay, () => canvas.LoseBoard.Open(StackTexts.Enclosed));
 
     private IEnumerator Win()
     {
