@@ -61,6 +61,7 @@ public sealed class EditorTests
         player.Tap("Level 1");
         player.Tap("Numbers");
         Assert.True(player.Sees("No numbers fit this layout"));
+        player.Picture("math-editor-no-numbers");
         Assert.False(editor.IsEnumeratorRunning);
         Assert.Equal(holders, editor.Board.Puzzle.holders);
     }
