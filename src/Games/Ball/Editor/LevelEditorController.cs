@@ -68,9 +68,10 @@ public sealed class LevelEditorController : EditorScreen
         if (!_worldInput.TryRead(out var world) || !_levelInput.TryRead(out var number) || !_targetMoveInput.TryRead(out var par))
             return;
         var level = _board.ToLevel() with { mode = (LevelUB.LevelMode)_modeDropdown.Value, targetMove = par };
-        if (level.hintPath.Length switch { 0 => EditorTexts.NoHints, 1 => EditorTexts.BadHints, _ => level.Fault() } is { } fault)
+        var fault = level.hintPath.Length switch { 0 => EditorTexts.NoHints, 1 => EditorTexts.BadHints, _ => level.Fault() };
+        if ((fault ?? (_board.IsSolved ? EditorTexts.AlreadySolved : (Phrase?)null)) is { } reason)
         {
-            Refuse(fault);
+            Refuse(reason);
             return;
         }
 
