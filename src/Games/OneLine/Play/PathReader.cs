@@ -31,6 +31,13 @@ public sealed class PathReader : DotBoard
 
     public int PassesMade => _connetedPaths.Count;
 
+    /// <summary>The passes of the stroke so far, the first first.</summary>
+    public IEnumerable<Pass> Stroke => _connetedPaths.Reverse().Select(entry => new Pass(entry.From, entry.Segment.Way.OtherEnd(entry.From)));
+
+    /// <summary>How many passes the stroke has made in the solution's own order before it leaves it.</summary>
+    public int DrawnAlongSolution =>
+        Stroke.Zip(Level.Solution).TakeWhile(pair => (pair.First.From, pair.First.To) == (pair.Second.From, pair.Second.To)).Count();
+
     public bool CanUndo => !IsBlank && !CheckForWins();
 
     /// <summary>The stroke has begun and has nowhere to go.</summary>

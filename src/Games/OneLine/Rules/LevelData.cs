@@ -29,6 +29,9 @@ public static class LevelData
 
     public static int levelSelected { get => App.State<Choice>().Level; set => App.State<Choice>().Level = value; }
 
+    /// <summary>The world last pressed on the world screen, open or not.</summary>
+    public static int pressedWorld { get => App.State<Choice>().Pressed; set => App.State<Choice>().Pressed = value; }
+
     public static bool isLevelIsHintLevel(int worldNumber, int level) =>
         worldNumber is >= 1 and <= StoredWorlds && level is 16 or 28 or 36 or 42;
 
@@ -40,5 +43,7 @@ public static class LevelData
         public int World { get; set; } = 1;
 
         public int Level { get; set; } = 1;
+
+        public int Pressed { get; set; } = 1;
     }
 }
