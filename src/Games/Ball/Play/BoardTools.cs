@@ -35,7 +35,7 @@ public sealed class BoardTools : Column
     public void Refresh()
     {
         var screen = MainController.instance;
-        (_undoButton.Interactable, _redoButton.Interactable) = (_board.CanUndo, _board.CanRedo);
+        UpdateUndoRedoButton();
         _replayButton.Interactable = _themesButton.Interactable = _hintButton.Interactable = !screen.isComplete;
         _hammerButton.Interactable = _board.CanUseHammer;
         _skipButton.Interactable = _skipButton.Price.Active = screen.CanSkip;
@@ -43,4 +43,6 @@ public sealed class BoardTools : Column
         _hintButton.Color = _board.hintShowing ? Palette.Ink : Palette.Violet;
         _hammerButton.Color = _board.ActiveHammer ? Palette.Ink : Palette.Coral;
     }
+
+    public void UpdateUndoRedoButton() => (_undoButton.Interactable, _redoButton.Interactable) = (_board.CanUndo, _board.CanRedo);
 }

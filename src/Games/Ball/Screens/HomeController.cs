@@ -27,7 +27,7 @@ public sealed class HomeController : BaseControllerUB
                     Small("Sound", Icons.SoundOn).With(new ButtonSoundToggle()),
                     Small("Themes", Icons.Palette).With(new ButtonThemes()),
                     Small("Wallet", BallArt.WalletIcon).With(new ButtonOpenDialog(DialogTypeUB.Shop)),
-                    KitLinks.MoreGamesUrl == "" ? null : Small("More games", Icons.Shop).With(new ButtonMoreGames()),
+                    KitLinks.MoreGamesUrl == "" ? null : Small("More games", Icons.Shop).With(new MyButton(OnClickMoreGame)),
                     KitLinks.PrivacyPolicyUrl == "" ? null : Small("Privacy", Icons.Shield).With(new MyButton(ShowConsent)))));
     }
 
@@ -35,6 +35,13 @@ public sealed class HomeController : BaseControllerUB
     public static void ContinueGame() => Navigation.Play(Math.Min(Prefs.unlockedLevel, Const.NUMLEVEL - 1));
 
     public static void OnUserClickPrivacyPolicy() => Device.OpenUrl(KitLinks.PrivacyPolicyUrl);
+
+    public static void OnClickMoreGame() => Device.OpenUrl(KitLinks.MoreGamesUrl);
+
+    /// <summary>Either answer to the consent popup closes it and lets the game run.</summary>
+    public static void OnUserClickAccept() => Time.Scale = 1;
+
+    public static void OnUserClickCancel() => Time.Scale = 1;
 
     /// <summary>The chapter list's button leads to the star mode's chapters; the others have only their sound.</summary>
     public static void OnClick(int index)
@@ -68,7 +75,8 @@ public sealed class HomeController : BaseControllerUB
     private static void ShowConsent()
     {
         var popup = new YesNoDialogUB(Art.Badge(Icons.Shield, Palette.Sky));
-        (popup.title.Text, popup.message.Text) = (BallTexts.Privacy, BallTexts.Consent);
+        (popup.title.Text, popup.message.Text, popup.onYesClick, popup.onNoClick) =
+            (BallTexts.Privacy, BallTexts.Consent, OnUserClickAccept, OnUserClickCancel);
         popup.Panel.Holding(Modal.Actions(new TextButton(BallTexts.ReadPolicy, Palette.Sky, OnUserClickPrivacyPolicy)));
         DialogControllerUB.instance.ShowDialog(popup, DialogShowUB.REPLACE_CURRENT);
     }

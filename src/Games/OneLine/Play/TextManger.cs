@@ -14,7 +14,7 @@ public sealed class TextManger : Node
     private readonly SortedSet<int> _queued = [];
     private readonly HashSet<int> _numbered = [];
     private readonly Dictionary<int, TextM> _labels = [];
-    private readonly DotAnimation _pulse = new DotAnimation(Palette.Amber, targetScale: 1.7f).Hidden();
+    private readonly AnimationHandler _pulse = new AnimationHandler().Hidden();
 
     public TextManger(PathReader board)
     {
@@ -75,9 +75,11 @@ public sealed class TextManger : Node
         var dot = _stops[stop];
         _pulse.setEnableAtPosition(true, _board.Art[dot]);
         if (!_labels.TryGetValue(dot, out var label))
-            _labels[dot] = label = Add(new TextM { Position = _board.Art[dot] });
+            _labels[dot] = label = CreatObj(_board.Art[dot]);
         label.addString((stop + 1).Text());
     }
+
+    private TextM CreatObj(Vector2 pos) => Add(new TextM { Position = pos });
 }
 
 /// <summary>The step numbers of one dot, shown in turn.</summary>

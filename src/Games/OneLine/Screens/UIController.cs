@@ -61,34 +61,47 @@ public sealed class UIController() : BaseController(OneLineModule.Kit, "", Leadi
                 new Row(Metrics.Gap) { Padding = new Vector2(0, 14) }.With(
                     Tool("Sound", Icons.SoundOn).With(new ButtonSoundToggle()),
                     Tool("Music", Icons.Music).With(new ButtonMusicToggle()),
-                    Tool("Hints", Icons.Shop).With(new ButtonOpenDialog(DialogType.Shop)),
+                    Tool("Hints", Icons.Shop, OnShopClick),
                     Tool("Share", Icons.Share, () => ScreenshotSharing.Share("screenshot.png")))));
         _onStartPage = true;
     }
 
-    public void EnableWorldScreen() => ShowPage(
-        OneLineModule.Entry.Title, back: null,
-        new ScrollView(new Column(12) { Padding = new Vector2(0, 4) }.With(Enumerable.Range(1, worldNames.Count).Select(WorldTile)))
+    public void EnableWorldScreen() => ShowPage(OneLineModule.Entry.Title, back: null, PrepareWorldScreen());
+
+    /// <summary>The world tiles, and the progress over all of them.</summary>
+    public Node[] PrepareWorldScreen() =>
+    [
+        new ScrollView(new Column(12) { Padding = new Vector2(0, 4) }.With(Enumerable.Range(1, worldNames.Count).Select(UpdateWorld)))
             .Fill(bottom: ListBottom, sides: -Metrics.Margin),
-        Tools(Tool("Start page", Icons.Settings, EnablePlayScreen), ContinueButton(),
-            Score(Progress.GetTotalLevelCrossed(), OneLineModule.Entry.TotalLevels)));
+        Tools(Tool("Start page", Icons.Settings, EnablePlayScreen), ContinueButton(), UpdateWorldTitle()),
+    ];
 
     public void EnableStageScreen(int indexWorld)
     {
         pressedWorld = indexWorld;
-        if (!Progress.IsWorldOpen(indexWorld))
-        {
+        if (Progress.IsWorldOpen(indexWorld))
+            LevelSetup(indexWorld);
+        else
             UnlockPackageDialog.Show(worldNames, indexWorld);
-            return;
-        }
-
-        worldSelected = indexWorld;
-        ShowPage(
-            worldNames[indexWorld - 1], EnableWorldScreen,
-            new LevelGrid(Enumerable.Range(1, totalLevelsPerWorld).Select(level => LevelTile(indexWorld, level)))
-                .Fill(top: 4, bottom: ListBottom),
-            Tools(ContinueButton(), Score(Progress.LevelCrossedForOneWorld(indexWorld), totalLevelsPerWorld)));
     }
+
+    public void LevelSetup(int indexWorld)
+    {
+        worldSelected = indexWorld;
+        LevelScreenReader(indexWorld);
+    }
+
+    /// <summary>The level screen of a world.</summary>
+    public void LevelScreenReader(int indexWorld) => ShowPage(
+        worldNames[indexWorld - 1], EnableWorldScreen,
+        new LevelGrid(Enumerable.Range(1, totalLevelsPerWorld).Select(level => LevelTile(indexWorld, level)))
+            .Fill(top: 4, bottom: ListBottom),
+        Tools(ContinueButton(), Score(Progress.LevelCrossedForOneWorld(indexWorld), totalLevelsPerWorld)));
+
+    public static void OnShopClick() => DialogController.instance.ShowDialog(DialogType.Shop, DialogShow.REPLACE_CURRENT);
+
+    /// <summary>The levels crossed over all worlds.</summary>
+    public static Chip UpdateWorldTitle() => Score(Progress.GetTotalLevelCrossed(), OneLineModule.Entry.TotalLevels);
 
     protected override void Start()
     {
@@ -102,6 +115,9 @@ public sealed class UIController() : BaseController(OneLineModule.Kit, "", Leadi
         else
             EnableWorldScreen();
     }
+
+    /// <summary>The start page keeps the back key to itself: only its buttons lead away.</summary>
+    protected override bool OnBack() => _onStartPage || base.OnBack();
 
     private static IconButton Tool(string name, Icon icon, Action? onClick = null) => new(name, icon, Palette.White, onClick, size: 64);
 
@@ -131,14 +147,12 @@ public sealed class UIController() : BaseController(OneLineModule.Kit, "", Leadi
 
     private TextButton ContinueButton() => new TextButton(CommonTexts.Continue, Palette.Leaf, ContinueGame, Icons.Play).Sized(230, 72);
 
-    private GroupButton WorldTile(int world) => new(
+    /// <summary>A world's tile: its name, and its progress or what opens it.</summary>
+    private GroupButton UpdateWorld(int world) => new(
         worldNames[world - 1], new IconView(Emblems[world - 1], 44, Palette.White), Progress.LevelCrossedForOneWorld(world),
         totalLevelsPerWorld,
         OneLineModule.Entry.Accent, () => EnableStageScreen(world),
         Progress.ShowsWorldOpen(world) ? (Phrase?)null : OneLineTexts.BeatFirst.Format(prvLevelToCrossToUnLock, worldNames[world - 2]));
-
-    /// <summary>The start page keeps the back key to itself: only its buttons lead away.</summary>
-    protected override bool OnBack() => _onStartPage || base.OnBack();
 
     private void ShowPage(Phrase title, Action? back, params Node[] content)
     {
