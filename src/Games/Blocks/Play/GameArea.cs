@@ -13,6 +13,9 @@ public sealed class GameArea : Node
     private readonly LevelData _level;
     private readonly CellPos?[] _placed;
     private readonly (float Size, Vector2 Middle) _cells;
+    private readonly Node _pieces = new("placed_shapes_container");
+
+    // Above the pieces, so that a paid hint is never hidden under a piece that was put in its place.
     private readonly Node _hints = new("placed_hints_container");
     private readonly Vector2[] _markers;
     private readonly float _shapeScale;
@@ -28,12 +31,11 @@ public sealed class GameArea : Node
         var tray = new Vector2Int(shapesInRow, 1);
         while (tray.X * tray.Y < level.Shapes.Count)
             tray += tray.Y + shapesInRow - 1 > tray.X ? new Vector2Int(1, 0) : new Vector2Int(0, 1);
-        // The file lists pieces in reading order, which would give the solution away.
-        var slots = tray.Cells().Take(level.Shapes.Count).Index().OrderBy(slot => (slot.Index + level.LevelIndex) * 0.618f % 1);
-        _markers = [.. slots.Select(slot => TrayRect.Inflate(-6).At((slot.Item.X + 0.5f) / tray.X, (slot.Item.Y + 0.5f) / tray.Y))];
+        _markers = [.. tray.Cells().Take(level.Shapes.Count)
+            .Select(slot => TrayRect.Inflate(-6).At((slot.X + 0.5f) / tray.X, (slot.Y + 0.5f) / tray.Y))];
         _shapeScale =
             Math.Min(LargestTrayScale, shapeObjects.Min(piece => Fit(piece.Size, TrayRect.Size / tray.ToVector() - new Vector2(14))));
-        this.With(Picture.Layer(DrawGround, cached: true), _hints).With(shapeObjects);
+        this.With(Picture.Layer(DrawGround, cached: true), _pieces.With(shapeObjects), _hints);
         foreach (var piece in shapeObjects)
             (piece.Position, piece.Scale) = RestOf(piece);
         record.hintsPlaced.ForEach(DisplayHint);
@@ -60,7 +62,7 @@ public sealed class GameArea : Node
             return;
         GameManagerBP.Instance.SetShapePlaced(piece.Shape, null);
         _held = (piece, _hints.Add(new ShapeObject(_level, piece.Shape, _cells.Size, isActiveShape: false)));
-        piece.BringToFront();
+        piece.MoveUnder(this);
         piece.StopTweens();
         piece.ScaleTo(1, Durations.Quick);
         SoundManager.Instance.Play(BlockSounds.Selected);
@@ -83,6 +85,7 @@ public sealed class GameArea : Node
             return;
         _held = null;
         preview.Destroy();
+        piece.MoveUnder(_pieces);
         SoundManager.Instance.Play(BlockSounds.Placed);
         GameManagerBP.Instance.SetShapePlaced(piece.Shape, TryGetValidGridCellPos(piece));
         piece.MoveTo(RestOf(piece).Position, Durations.Quick);

@@ -89,8 +89,15 @@ public sealed class GameManagerBP : SaveableManagerBP<GameManagerBP>
 
     public override Dictionary<string, object?> Save() => Progress.Save();
 
-    protected override void LoadSaveData(bool exists, JsonElement saveData) =>
+    /// <summary>A login's restore that is still waiting wins over the file's progress per pack; the rest of the file stays.</summary>
+    protected override void LoadSaveData(bool exists, JsonElement saveData)
+    {
         Progress = exists ? BlockProgress.Read(saveData) : BlockProgress.FromCounters();
+        if (!ConfigLoader.ShouldLoadBPData)
+            return;
+        ConfigLoader.ShouldLoadBPData = false;
+        Progress.TakeOver(ConfigLoader.BPLastLevels);
+    }
 
     protected override void Update()
     {

@@ -77,7 +77,7 @@ public sealed class BundleScreen : Screen
     }
 }
 
-/// <summary>A pack's row.</summary>
+/// <summary>A pack's row. A pack that its bundle has not reached yet shows its lock, yet opens: its first level is always open.</summary>
 public sealed class PackListItem(BundleInfo bundle, PackInfo pack) : GroupButton(
     pack.packName, new Label(pack.Difficulty.Text(), Styles.Title.In(Palette.White)),
     GameManagerBP.Instance.Progress.GetNumCompletedLevels(pack), pack.LevelCount,
@@ -87,7 +87,8 @@ public sealed class PackListItem(BundleInfo bundle, PackInfo pack) : GroupButton
         GameEventManager.Send(GameEventManager.PackSelected, pack);
         ScreenManager.Instance.Show(LevelListScreen.Id);
     },
-    bundle.Counter < pack.unlockLevelsAmount ? BlockTexts.Locked.Format(pack.unlockLevelsAmount) : (Phrase?)null);
+    bundle.Counter < pack.unlockLevelsAmount ? BlockTexts.Locked.Format(pack.unlockLevelsAmount) : (Phrase?)null,
+    opensWhenLocked: true);
 
 /// <summary>One pack's levels.</summary>
 public sealed class LevelListScreen : Screen
