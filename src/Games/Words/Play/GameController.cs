@@ -153,6 +153,9 @@ public sealed class GameController : ScreenWS
             TakeWord(cells);
         else
             GameManager.Instance.ExtraWordFound(word, _extraWordsButton);
+
+        // Every find is kept at once, as a closed or killed program would lose it otherwise.
+        SaveManager.Instance.Save();
     }
 
     private void TakeWord(Vector2Int[] cells)

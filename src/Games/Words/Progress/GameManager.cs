@@ -18,7 +18,10 @@ public sealed class GameManager : SaveableManager<GameManager>
     private const float ExplodeForce = 100;
 
     private readonly bool _isPersian = LanguageChecker.IsPersian();
-    private readonly LanguageProgress[] _languages = [new("", "LastLevelFaES"), new("_ar", "LastLevelArES")];
+    private const string FaBestKey = "LastLevelFaES";
+    private const string ArBestKey = "LastLevelArES";
+
+    private readonly LanguageProgress[] _languages = [new("", FaBestKey), new("_ar", ArBestKey)];
 
     public event Action? OnExtraWordFound;
 
@@ -28,6 +31,10 @@ public sealed class GameManager : SaveableManager<GameManager>
     public override string SaveId => "game_manager_ws";
 
     public int LastCompletedLevel { get => Current.LastCompleted; set => Current.LastCompleted = value; }
+
+    public int FaLastCompletedLevel => _languages[0].LastCompleted;
+
+    public int ArLastCompletedLevel => _languages[1].LastCompleted;
 
     public int numCoins { get; set; }
 
@@ -52,6 +59,14 @@ public sealed class GameManager : SaveableManager<GameManager>
             _ =>
             ConfigLoader.Tuning.BigLetterCost
         };
+
+    /// <summary>A login's restore: the hub's counter becomes the best of the language in use, unless that is higher already.</summary>
+    public static void RestoreProgress(int completed)
+    {
+        var key = LanguageChecker.IsPersian() ? FaBestKey : ArBestKey;
+        if (completed > SaveStore.LoadOr(key, 0))
+            SaveStore.Save(key, completed);
+    }
 
     public LevelData? LoadLevel(int levelNumber) => LevelData.Load(levelNumber, _isPersian);
 
@@ -143,8 +158,9 @@ public sealed class GameManager : SaveableManager<GameManager>
         };
         foreach (var language in _languages)
         {
-            var best = Math.Max(language.LastCompleted, SaveStore.LoadOr(language.BestKey, 0));
-            SaveStore.Save(language.BestKey, best);
+            var best = language.LastCompleted;
+            if (best > SaveStore.LoadOr(language.BestKey, 0))
+                SaveStore.Save(language.BestKey, best);
             save["last_level_completed_ws" + language.Suffix] = best;
             save["extra_letters" + language.Suffix] = language.ExtraLetters;
             save["level_save_data_ws" + language.Suffix] = language.Records.Select(record => record.Value.Write(record.Key));
@@ -162,7 +178,7 @@ public sealed class GameManager : SaveableManager<GameManager>
         {
             (language.LastCompleted, language.ExtraLetters) =
                 (Number("last_level_completed_ws" + language.Suffix), Number("extra_letters" + language.Suffix));
-            language.Records = Member("level_save_data_ws" + language.Suffix)?.GetArray(LevelSaveData.Read).ToDictionary() ?? [];
+            language.Records = ReadRecords(Member("level_save_data_ws" + language.Suffix), language.Suffix);
         }
 
         LastCompletedLevel = DataBase.Instance.LevelsWordStacks;
@@ -170,6 +186,28 @@ public sealed class GameManager : SaveableManager<GameManager>
         JsonElement? Member(string key) => exists ? saveData.Optional(key) : null;
 
         int Number(string key) => Member(key)?.GetInt32() ?? 0;
+    }
+
+    /// <summary>A damaged record costs only its own level's progress; it is set aside and the save is written without it.</summary>
+    private Dictionary<int, LevelSaveData> ReadRecords(JsonElement? records, string suffix)
+    {
+        var read = new Dictionary<int, LevelSaveData>();
+        foreach (var (i, record) in (records?.EnumerateArray().ToList() ?? []).Index())
+        {
+            try
+            {
+                var (level, data) = LevelSaveData.Read(record);
+                read[level] = data;
+            }
+            catch (Exception exception)
+            {
+                SaveManager.Instance.SetAsidePart(SaveId, Invariant.Format("{0}{1}-record-{2}", SaveId, suffix, i), record.GetRawText(),
+                    exception.Message);
+                SaveAtOnce = true;
+            }
+        }
+
+        return read;
     }
 
     protected override void Start()
@@ -181,7 +219,10 @@ public sealed class GameManager : SaveableManager<GameManager>
 
     private sealed record LanguageProgress(string Suffix, string BestKey)
     {
-        public int LastCompleted { get; set; }
+        private int _lastCompleted;
+
+        /// <summary>Never below the best that was ever stored, so that a lower hub counter takes no level back.</summary>
+        public int LastCompleted { get => Math.Max(_lastCompleted, SaveStore.LoadOr(BestKey, 0)); set => _lastCompleted = value; }
 
         public int ExtraLetters { get; set; }
 
