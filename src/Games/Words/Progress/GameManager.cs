@@ -15,7 +15,7 @@ public sealed class GameManager : SaveableManager<GameManager>
 
     private const int startingCoins = 50;
     private const int FreeHintsAtStart = 2;
-    private const float ExplodeForce = 100;
+    internal const float ExplodeForce = 100;
 
     private readonly bool _isPersian = LanguageChecker.IsPersian();
     private const string FaBestKey = "LastLevelFaES";
@@ -47,7 +47,10 @@ public sealed class GameManager : SaveableManager<GameManager>
     /// <summary>Empty for the moment that the dictionary takes to load.</summary>
     public IReadOnlySet<string> ExtraWords { get; private set; } = new HashSet<string>();
 
-    public float ExtraWordsShare => (float)Current.ExtraLetters / extraWordsAmount;
+    /// <summary>Letters of extra words toward the next reward, in the language in use.</summary>
+    public int NumExtraWordLettersFound => Current.ExtraLetters;
+
+    public float ExtraWordsShare => (float)NumExtraWordLettersFound / extraWordsAmount;
 
     private LanguageProgress Current => _languages[_isPersian ? 0 : 1];
 
@@ -68,16 +71,40 @@ public sealed class GameManager : SaveableManager<GameManager>
             SaveStore.Save(key, completed);
     }
 
-    public LevelData? LoadLevel(int levelNumber) => LevelData.Load(levelNumber, _isPersian);
+    public LevelData? LoadLevel(int levelNumber) => LevelData.LoadLevelFile(levelNumber, _isPersian);
 
     public LevelSaveData GetLevelSaveData(int levelNumber) =>
         Current.Records.GetValueOrDefault(levelNumber) ?? (Current.Records[levelNumber] = new());
 
     public bool IsLevelLocked(int levelNumber) => levelNumber > LastCompletedLevel + 1;
 
+    /// <summary>The pack that holds a level, and the level, which is null when its file is missing or damaged.</summary>
+    /// <returns>Whether a pack holds the level.</returns>
+    public bool GetPackAndLevel(int levelNumber, out PackInfo? packInfo, out LevelData? levelData)
+    {
+        packInfo = PackInfo.Holding(levelNumber);
+        levelData = packInfo == null ? null : LoadLevel(levelNumber);
+        return packInfo != null;
+    }
+
     public void StartLevel(int levelNumber)
     {
-        if (LoadLevel(levelNumber) is not { } level)
+        GetPackAndLevel(levelNumber, out _, out var level);
+        StartLevel(levelNumber, level);
+    }
+
+    public void StartNextLevel(bool replayMode = false)
+    {
+        var number = Math.Max(1, LastCompletedLevel + (replayMode ? 0 : 1));
+        if (GetPackAndLevel(number, out _, out var level))
+            StartLevel(number, level);
+        else
+            ScreenManager.Instance.Home();
+    }
+
+    private void StartLevel(int levelNumber, LevelData? level)
+    {
+        if (level == null)
         {
             HubRules.ReportBrokenLevel(LevelData.PathOf(levelNumber, _isPersian));
             LevelListScreen.Open();
@@ -89,15 +116,6 @@ public sealed class GameManager : SaveableManager<GameManager>
         LastLevelToaster.Existing?.CanShow = levelNumber == PackInfo.NumLevelsInPack;
         SaveManager.Instance.Save();
         OnNextLevel?.Invoke();
-    }
-
-    public void StartNextLevel(bool replayMode = false)
-    {
-        var number = Math.Max(1, LastCompletedLevel + (replayMode ? 0 : 1));
-        if (PackInfo.Holding(number) != null)
-            StartLevel(number);
-        else
-            ScreenManager.Instance.Home();
     }
 
     /// <returns>Whether the level is newly completed.</returns>
@@ -144,7 +162,8 @@ public sealed class GameManager : SaveableManager<GameManager>
         if (Current.ExtraLetters < extraWordsAmount)
             return;
         Current.ExtraLetters %= extraWordsAmount;
-        AddCoinsAnimate(extraWordsReward, marker, startDelay: Durations.Slow);
+        CoinAnimationManager.Instance.AnimateExtraWordsCoins(extraWordsReward, marker);
+        AddCoins(extraWordsReward);
     }
 
     public override Dictionary<string, object?> Save()
