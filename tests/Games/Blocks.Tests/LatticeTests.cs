@@ -32,6 +32,24 @@ public sealed class LatticeTests
         }
     }
 
+    [Theory]
+    [InlineData(LevelData.LevelType.Hexagon, "False", 60, true)]
+    [InlineData(LevelData.LevelType.Hexagon, "True", 1, false)]
+    [InlineData(LevelData.LevelType.Square, "False", 61, null)] // too wide to show
+    [InlineData((LevelData.LevelType)3, "False", 1, null)]
+    public void ALevelFileNamesItsKindOfBoardAndItsWayUp(LevelData.LevelType type, string lying, int columns, bool? upright)
+    {
+        var text = $"v1,{(int)type},{lying},1,{columns},2" + string.Concat(Enumerable.Repeat(",0", columns - 1));
+        if (upright is not { } vertical)
+        {
+            Assert.ThrowsAny<FormatException>(() => new LevelData(text, "pack", 0));
+            return;
+        }
+
+        var lattice = new LevelData(text, "pack", 0).Lattice;
+        Assert.Equal((type, vertical), (lattice.Type, lattice.IsVertHexagons));
+    }
+
     /// <summary>Positive for corners that go clockwise on a screen, whose y points down.</summary>
     private static float SignedArea(Vector2[] corners) =>
         corners.Select((corner, i) => Cross(corner, corners[(i + 1) % corners.Length])).Sum() / 2;

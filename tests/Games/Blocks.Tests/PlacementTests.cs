@@ -31,6 +31,8 @@ public sealed class PlacementTests
         player.Drag(player.Reach(second), area.DropPoint(second, new(0, 0)));
         Assert.Equal([new CellPos(2, 0), new CellPos(0, 0)], placed);
         player.Find<WinPanel>(panel => panel.IsOpen);
+        Assert.True(player.Sees("1-1"));
+        Assert.DoesNotContain(Manager.ActiveLevelData.Id, Manager.Progress.levelSaveDatas.Keys);
     }
 
     [Fact]
@@ -74,16 +76,19 @@ public sealed class PlacementTests
         using var player = OnLevel(TwoPiecesAroundABlock, coins: 500);
         player.TapAll("Hint", "Hint", "Hint");
         Assert.Equal([0, 1], Manager.ActiveLevelSaveData.hintsPlaced.Order());
+        Assert.Equal(2, player.All<ShapeObject>().Count() - player.Find<GameArea>().shapeObjects.Count);
+        Assert.Matches("\"hints_placed\":\\s*\\[\\s*[01]\\s*,\\s*[01]\\s*\\]", File.ReadAllText(DataFiles.PathOf(BlockProgress.FileName)));
         Assert.Equal(500 - 30 - 30, player.Coins);
     }
 
     [Fact]
     public void TheTwentyFifthLevelOfAPackGivesItsGiftOnce()
     {
-        using var player = Player.Start(Having(24));
+        using var player = Player.Start(Having(74));
         var gift = () => CurrencyManager.Instance.GetAmount(GameManagerBP.Coins);
-        player.TapAll("SQUARE", "BEGINNER", "Play");
+        player.TapAll("SQUARE", "EASY", "Play");
         player.Solve();
+        Assert.True(player.Sees("2-25"));
         Assert.Equal(50, gift());
         player.TapAll("Next level", "Pause", "Levels", "Level 25");
         player.Solve();
