@@ -25,6 +25,7 @@ public sealed class SelectionTests
         player.Press(Game.Grid.PointOf(new(fromX, fromY)));
         player.MoveTo(Game.Grid.PointOf(new(toX, toY)));
         Assert.Equal(selected, shown);
+        Assert.Equal(selected.Order(), Game.Grid.FindAll<GridLetterTile>().Where(tile => tile.IsSelected).Select(tile => tile.Letter).Order());
         player.Release(Game.Grid.PointOf(new(toX, toY)));
     }
 
