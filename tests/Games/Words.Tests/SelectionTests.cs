@@ -25,8 +25,12 @@ public sealed class SelectionTests
         player.Press(Game.Grid.PointOf(new(fromX, fromY)));
         player.MoveTo(Game.Grid.PointOf(new(toX, toY)));
         Assert.Equal(selected, shown);
-        Assert.Equal(selected.Order(), Game.Grid.FindAll<GridLetterTile>().Where(tile => tile.IsSelected).Select(tile => tile.Letter).Order());
-        player.Release(Game.Grid.PointOf(new(toX, toY)));
+        Assert.Equal(selected.Order(), Lit());
+        player.MoveTo(Game.Grid.PointOf(new(fromX, fromY)));
+        Assert.Equal([Board[fromX][fromY]], Lit());
+        player.Release(Game.Grid.PointOf(new(fromX, fromY)));
+
+        IEnumerable<char> Lit() => Game.Grid.FindAll<GridLetterTile>().Where(tile => tile.IsSelected).Select(tile => tile.Letter).Order();
     }
 
     [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
