@@ -16,7 +16,7 @@ public sealed class WordsForge : Forge
     {
         foreach (var (isPersian, extra, blocked) in new[] { (true, "extra-words.txt", "blocked-fa.txt"), (false, "extra-words-ar.txt", "blocked-en.txt") })
         {
-            var levels = Enumerable.Range(1, PackInfo.All[^1].ToLevelNumber).Select(number => LevelData.Load(number, isPersian)!).ToList();
+            var levels = Enumerable.Range(1, PackInfo.All[^1].ToLevelNumber).Select(number => LevelData.LoadLevelFile(number, isPersian)!).ToList();
             foreach (var level in levels)
             {
                 if (levels.Count(other => other.Hint == level.Hint) > 1 || level.Words.Any(word => word.Any("يك\u200C".Contains)
