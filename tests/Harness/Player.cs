@@ -9,6 +9,9 @@ public sealed partial class Player : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("mirvanta-").FullName;
     private readonly Setup _setup;
     private readonly HashSet<WebRequest> _waitedFor = [];
+
+    // Held, so that their files stay open as a dead process's would until the test ends.
+    private readonly List<App> _killed = [];
     private int _checkedLogLines;
 
     private Player(Setup setup)
@@ -65,6 +68,16 @@ public sealed partial class Player : IDisposable
     {
         App.Dispose();
         whileClosed?.Invoke();
+        Launch(scene ?? _setup.Scene, isFirst: false);
+    }
+
+    /// <summary>
+    /// Ends the app as a killed process ends: nothing more of it runs, and what it had not committed by the end of its last frame
+    /// is lost. Then another starts on the same data folder.
+    /// </summary>
+    public void Kill(string? scene = null)
+    {
+        _killed.Add(App);
         Launch(scene ?? _setup.Scene, isFirst: false);
     }
 

@@ -78,7 +78,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void WithNoServerAnAccountOutlivesTheWipeOnThisComputer()
+    public void WithTheBuiltInServerATransferWipesNothingAndSaysThatItNeedsTheOnlineService()
     {
         var game = new FileGame();
         using var player =
@@ -86,14 +86,35 @@ public sealed class AccountTests
         SafeFile.Write(Path.Combine(player.DataFolder, "server.json"), "{\"Accounts\":");
         player.Register(Name, Secret);
         Assert.True(player.Sees("Registration completed!") && player.HasLogged("server.json is damaged"));
-        player.TapAll("Transfer", "Transfer");
+        var profile = player.Profile();
+        player.Tap("Transfer");
+        Assert.True(player.Sees("needs the online service") && player.Sees("--server"));
+        player.Tap("OK");
         player.Wait(1);
         player.Restart();
+        Assert.Equal(profile, player.Profile());
+        Assert.True(PlayerService.Instance.LoggedIn && game.Restored.Count == 0);
+    }
+
+    [Fact]
+    public void ABoughtAdRemovalOutlivesATransferALoginAndAWipeOrder()
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup with { Given = () => DataBase.Instance.LevelsSudoku = 5 });
+        player.TapAll("Coins", "Buy RemoveAds", "Confirm");
+        player.ClosePopups();
+        player.Register(Name, Secret);
+        player.ClosePopups();
+        player.TapAll("Settings", "Transfer", "Transfer");
+        player.Wait(3.5f);
         player.LogIn(Name, Secret);
         player.Tap("Continue");
         player.Wait(1);
-        Assert.Equal([0, 3], game.Restored);
-        Assert.True(player.Sees("Legend League"));
+        server.Tamper = (request, reply) => request.Body.StartsWith("updatePlayer", StringComparison.Ordinal)
+            ? "No-No-Failed to update player data!" : reply;
+        player.WinAndGoHome();
+        player.Restart();
+        Assert.True(!PlayerService.Instance.LoggedIn && DataBase.Instance.NoAdsStatus && !AdsManager.AdsAllowed);
     }
 
     [Theory]

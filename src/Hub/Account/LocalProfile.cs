@@ -6,19 +6,25 @@ public static class LocalProfile
     /// <summary>Takes over an account's profile. Nothing is merged.</summary>
     public static void Restore(PlayerModel profile)
     {
-        profile.WriteTo(DataBase.Instance);
+        var store = DataBase.Instance;
+        store.CoinType = SourceSinkType.Restore;
+        profile.WriteTo(store);
         Leagues.MarkPassed(0, profile.league);
+        store.LeaguesOwed = [];
         AlignGames();
     }
 
     /// <summary>
-    /// Forgets the player, once the account lives on another device. Only the language stays, so the screen can still be read.
+    /// Forgets the player, once the account lives on another device. The language stays, so the screen can still be read, and so do
+    /// purchases, which belong to this computer's store account and not to the profile.
     /// </summary>
     public static void Wipe()
     {
+        var store = DataBase.Instance;
+        var noAds = store.NoAdsStatus;
         SaveStore.DeleteFile();
         StoredSettings.DeleteAll();
-        (DataBase.Instance.Username, DataBase.Instance.Password) = ("", "");
+        (store.Username, store.Password, store.NoAdsStatus) = ("", "", noAds);
         LanguageChecker.Instance.SaveCurrentLang();
         VorsAudioManager.Instance.SetSwitches();
 

@@ -13,6 +13,10 @@ public sealed class SettingsPopup : Modal
         "پیشرفتت در حساب ذخیره و از این دستگاه پاک می‌شود. بعد در دستگاه تازه وارد حسابت شو.",
         "Your progress is saved to your account and erased from this device. Then log in on the new one.");
 
+    private static readonly Phrase NeedsService = new(
+        "انتقال به رایانه‌ای دیگر به سرویس آنلاین نیاز دارد و این نسخه بدون آن اجرا شده است. برنامه را با ‎--server‎ و نشانی سرویس اجرا کن. پیشرفتت روی همین رایانه می‌ماند.",
+        "Moving to another computer needs the online service, and this copy runs without it. Start the program with --server and the service's address. Your progress stays on this computer.");
+
     private static readonly Phrase Transferred = new("انتقال با موفقیت انجام شد!", "Transfer Completed!");
     private static readonly Phrase TransferFailed = new("خطا در اجرای درخواست!", "Transfer Failed");
     private static readonly Phrase Copied = new("شناسه شما کپی شد!", "Player ID copied!");
@@ -24,11 +28,18 @@ public sealed class SettingsPopup : Modal
 
     public SettingsPopup() : base(new Phrase("تنظیمات", "Settings"), Art.Badge(Icons.Settings, Palette.Violet))
     {
-        TransferPop = new Modal(new Phrase("انتقال حساب", "Move your account"), Art.Badge(HubIcons.Devices, Palette.Orange));
-        TransferPop.Holding(
-            Paragraph(TransferWarning),
-            Actions(new TextButton(CommonTexts.No, Palette.Sky, TransferPop.Close),
-                new TextButton(Transfer, Palette.Orange, SubmitTransfer)));
+        // The built-in server keeps its accounts in this data folder, where no other computer can reach them.
+        var title = new Phrase("انتقال حساب", "Move your account");
+        TransferPop = ProductServer.IsLocal
+            ? new Notice(title, NeedsService, HubIcons.Devices, Palette.Orange)
+            : new Modal(title, Art.Badge(HubIcons.Devices, Palette.Orange));
+        if (!ProductServer.IsLocal)
+        {
+            TransferPop.Holding(
+                Paragraph(TransferWarning),
+                Actions(new TextButton(CommonTexts.No, Palette.Sky, TransferPop.Close),
+                    new TextButton(Transfer, Palette.Orange, SubmitTransfer)));
+        }
         Holding(
             RegisterBtn = Actions(new TextButton(SaveProgress, Palette.Leaf, () => Core.AccountPopup.Open(), Icons.User)),
             LoggedIn = new Box(Palette.White, Metrics.Radius).Sized(0, 74).FillWidth().With(
@@ -106,6 +117,15 @@ public sealed class SettingsPopup : Modal
     {
         var store = DataBase.Instance;
         TransferPop.Close();
+
+        // The account's copy is the sound one, and must come back before anything is sent over it.
+        if (store.ProfileWasSetAside)
+        {
+            ProgressUpload.RecoverProfile();
+            Core.ShowToast(TransferFailed);
+            return;
+        }
+
         Core.WaitingPopup.Open();
         PlayerService.Instance.PrepareForTransfer(PlayerModel.Of(store, store.Username, store.Password), OnSendSuccess, OnSendError);
     }

@@ -47,8 +47,8 @@ public sealed class MainController : BaseControllerUB
         var (store, world, next) = (DataBase.Instance, Prefs.currentWorld, Prefs.currentLevel + 1);
         isComplete = true;
         TimerUB.Schedule(this, AdCheckDelay, () => HubRules.ApplyInterstitialRule(store.LevelsUnblockBall));
-        HubRules.HandOverReward(IsNewLevel && ShouldReward);
-        if (IsNewLevel)
+        var isNew = IsNewLevel;
+        if (isNew)
         {
             CurrencyControllerUB.CreditBalance(BoardUB.WinCoins);
             store.LevelsUnblockBall++;
@@ -58,6 +58,7 @@ public sealed class MainController : BaseControllerUB
         }
 
         BallProgress.ContinueAt(world, next);
+        HubRules.RecordWin(isNew, ShouldReward);
         _tools.Refresh();
     }
 

@@ -22,14 +22,13 @@ public sealed class Winlogic(BoardView view, int level, CanvasHolder canvas) : C
     private IEnumerator Win()
     {
         isWin = true;
-        var isNew = StackProgress.Pass(level);
+        HubRules.RecordWin(StackProgress.Pass(level));
         canvas.RetryPanel.Active = false;
         view.Add(new Confetti());
         Sfx.Play(Sfx.animate);
         After(JumpDelay, view.Jump);
         yield return Wait.Seconds(WinDelay);
         VorsAudioManager.Play(SFXType.Win);
-        HubRules.HandOverReward(isNew);
         canvas.Winboard.Open(level);
         HubRules.AfterWin(DataBase.Instance.LevelsStackPuzzle);
     }
