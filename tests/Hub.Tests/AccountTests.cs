@@ -35,6 +35,7 @@ public sealed class AccountTests
         second.Tap("Continue");
         second.Wait(1);
         Assert.True(second.Sees("Gold League") && second.Sees("906") && !CoreManager.Instance.AnyPopupActive);
+        Assert.Contains("resource|Source|Gold|856|Restore|default", second.Analytics.Select(sent => sent.ToString()));
         second.Restart();
         Assert.Equal([906, 3, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 13], second.Profile());
         Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0], DataBase.Instance.LeaguesPassed);
@@ -115,6 +116,40 @@ public sealed class AccountTests
         player.WinAndGoHome();
         player.Restart();
         Assert.True(!PlayerService.Instance.LoggedIn && DataBase.Instance.NoAdsStatus && !AdsManager.AdsAllowed);
+    }
+
+    [Fact]
+    public void ADamagedCoinValueIsNeverUploadedOverTheAccountAndComesBackFromIt()
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup with { Given = () => (DataBase.Instance.Coins, DataBase.Instance.LevelsSudoku) = (700, 4) });
+        player.Register(Name, Secret);
+        player.ClosePopups();
+        StoredSettings.SetString("secure:Collection_Coins", "torn");
+        var sent = new List<string>();
+        server.Tamper = (request, reply) =>
+        {
+            lock (sent)
+            {
+                if (request.Body != "")
+                    sent.Add(request.Body.Split('=')[0]);
+            }
+
+            return request.Body.StartsWith("login", StringComparison.Ordinal) ? "No-Invalid" : reply;
+        };
+        player.Restart();
+        player.Wait(0.1f);
+        Assert.True(player.Sees("your coins") && !player.Sees("Collection"));
+        player.WinAndGoHome();
+        Assert.Equal(["login", "login"], sent);
+
+        server.Tamper = (_, reply) => reply;
+        player.Open(HubSetup.MenuScene);
+        player.Wait(1);
+        Assert.True(player.Sees("Your progress is back from your account."));
+        Assert.Equal([700, 7, .. new int[11], 5], player.Profile());
+        player.Wait(1);
+        Assert.Contains("\"sudoku\":5", File.ReadAllText(Path.Combine(server.Folder, "server.json")));
     }
 
     [Theory]

@@ -60,7 +60,7 @@ public static class SaveStore
         catch (Exception exception) when (exception is FormatException or OverflowException or CryptographicException or ArgumentException)
         {
             Log.Error($"The saved value {key} is damaged and was set aside.");
-            DataFiles.Trouble.SetAside.Add(key);
+            DataFiles.Trouble.SetAsideValues.Add(key);
             StoredSettings.SetString(Damaged(key, password), stored);
             StoredSettings.DeleteKey(slot);
             return false;

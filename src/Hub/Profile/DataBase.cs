@@ -100,6 +100,8 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
         }
     }
 
+    public bool CoinsWereSetAside => SaveStore.WasSetAside("Collection_Coins", EncKey);
+
     /// <summary>Forgets the set-aside values of the profile, once a sound copy has replaced them.</summary>
     public void ForgetSetAsideProfile()
     {

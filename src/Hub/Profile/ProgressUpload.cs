@@ -18,10 +18,17 @@ public static class ProgressUpload
 
     /// <summary>
     /// Uploads the coins and the counters of every game with a change mark. A game's mark goes only once the server has taken
-    /// its counters as they still stand; otherwise it stays for the next start of the menu.
+    /// its counters as they still stand; otherwise it stays for the next start of the menu. A profile with a damaged value is
+    /// taken back from the account instead.
     /// </summary>
     public static void SendChangedGames()
     {
+        if (Account is { LoggedIn: true } && DataBase.Instance.ProfileWasSetAside)
+        {
+            RecoverProfile();
+            return;
+        }
+
         var (marks, state) = (CoreManager.ChangeMarks, App.State<Uploads>());
         var changed = GameCatalog.InUploadOrder.Where(entry => marks.Contains(entry.Game)).ToList();
         if (changed.Count == 0 || state.IsSending || Account is not { LoggedIn: true })
@@ -40,7 +47,8 @@ public static class ProgressUpload
     public static void SendLeague() => Send([("league", DataBase.Instance.CurrentLeague)], null, null);
 
     /// <summary>
-    /// Takes the account's profile back from the server, for when a value of this computer's copy was damaged and set aside.
+    /// Takes the account's profile back from the server, for when a value of this computer's copy was damaged and set aside. What
+    /// this computer holds higher and sound stays, and goes up with the next upload.
     /// Only the menu does it, so that no game is running; elsewhere it waits for the next start of the menu.
     /// </summary>
     public static void RecoverProfile()
@@ -54,8 +62,10 @@ public static class ProgressUpload
             state.IsRecovering = false;
             if (Scenes.Active != HubSetup.MenuScene)
                 return;
-            LocalProfile.Restore(profile);
+            LocalProfile.Restore(profile.JoinedWith(PlayerModel.Of(store, "", ""), !store.CoinsWereSetAside));
             store.ForgetSetAsideProfile();
+            foreach (var entry in GameCatalog.All)
+                CoreManager.ChangeMarks.Add(entry.Game);
             StoredSettings.Flush();
             CoreManager.Instance.RestartHub();
             CoreManager.Instance.ShowToast(Recovered);

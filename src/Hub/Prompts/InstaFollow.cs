@@ -1,6 +1,6 @@
 namespace Mirvanta.Hub;
 
-/// <summary>Opens the product's social page, and pays for the first time.</summary>
+/// <summary>Opens the product's social page, and pays the first time that it could be opened.</summary>
 public sealed class InstaFollow() : OfferPopup(Heading, Icons.Heart, Palette.Pink)
 {
     public static readonly Phrase Heading = new("دنبالمان کن", "Follow us");
@@ -17,9 +17,10 @@ public sealed class InstaFollow() : OfferPopup(Heading, Icons.Heart, Palette.Pin
 
     protected override void Accept()
     {
-        ProductLinks.Open(ProductLinks.Social);
+        var opened = ProductLinks.Open(ProductLinks.Social);
         Close();
-        Later(RewardDelay, InstaReward);
+        if (opened)
+            Later(RewardDelay, InstaReward);
     }
 
     private static void InstaReward()

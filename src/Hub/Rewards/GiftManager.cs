@@ -71,8 +71,8 @@ public sealed class GiftManager : Modal
         var (store, config) = (DataBase.Instance, ConfigLoader.Tuning);
         _follow.Show(store.FollowedInsta ? 0 : config.FollowReward);
         _share.Show(store.ShareReward ? 0 : config.ShareReward);
-        _comment.Show(config.CommentReward);
-        _post.Show(config.InstaReward);
+        _comment.Show(null);
+        _post.Show(null);
         _video.Show(config.VideoReward);
     }
 
