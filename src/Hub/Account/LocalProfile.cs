@@ -11,7 +11,7 @@ public static class LocalProfile
         profile.WriteTo(store);
         Leagues.MarkPassed(0, profile.league);
         store.LeaguesOwed = [];
-        AlignGames();
+        ReloadGame();
     }
 
     /// <summary>
@@ -29,10 +29,11 @@ public static class LocalProfile
         VorsAudioManager.Instance.SetSwitches();
 
         // Some games keep files of their own, and a running one would write its progress back as it closes.
-        CoreManager.Instance.When(() => Scenes.Active == HubSetup.MenuScene, AlignGames);
+        CoreManager.Instance.When(() => Scenes.Active == HubSetup.MenuScene, ReloadGame);
     }
 
-    private static void AlignGames()
+    /// <summary>Brings each game's own progress into line with the counters that were just written.</summary>
+    private static void ReloadGame()
     {
         CoreManager.ChangeMarks.Clear();
         foreach (var game in HubSetup.Games)

@@ -45,13 +45,13 @@ public sealed class SettingsPopup : Modal
             LoggedIn = new Box(Palette.White, Metrics.Radius).Sized(0, 74).FillWidth().With(
                 new IconView(HubIcons.Saved, 30, Palette.Leaf).At(Anchor.Start, 14),
                 Username = new Label("", Styles.Strong) { Align = TextAlign.Start, Wraps = true }.Sized(0, 62).FillWidth(54, 146),
-                new TextButton(Transfer, Palette.Orange, TransferPop.Open).Sized(128, 52).At(Anchor.End, 10)),
-            _music = new SwitchRow(CommonTexts.Music, Icons.Music, true, on => VorsAudioManager.Instance.SetSwitches(music: on)),
-            _effects = new SwitchRow(CommonTexts.Sound, Icons.SoundOn, true, on => VorsAudioManager.Instance.SetSwitches(effects: on)),
+                new TextButton(Transfer, Palette.Orange, ShowTransferPopup).Sized(128, 52).At(Anchor.End, 10)),
+            _music = new SwitchRow(CommonTexts.Music, Icons.Music, true, ChangeMusicStatus),
+            _effects = new SwitchRow(CommonTexts.Sound, Icons.SoundOn, true, ChangeSFXStatus),
             new Row(12).Sized(0, 96).FillWidth().With(
-                Tile(new Phrase("زبان", "Language"), Icons.Language, Palette.Sky, () => Core.LanguagePopup.Open()),
-                Tile(new Phrase("امتیاز", "Rate us"), Icons.Star, Palette.Pink, () => Core.PopupRating()),
-                Tile(new Phrase("پشتیبانی", "Support"), HubIcons.Support, Palette.Teal, () => ProductLinks.Open(ProductLinks.Support))),
+                Tile(new Phrase("زبان", "Language"), Icons.Language, Palette.Sky, OnLangPopup),
+                Tile(new Phrase("امتیاز", "Rate us"), Icons.Star, Palette.Pink, ShowRate),
+                Tile(new Phrase("پشتیبانی", "Support"), HubIcons.Support, Palette.Teal, OnSupport)),
             new Box(Palette.Mist, Metrics.Radius).Sized(0, 64).FillWidth().With(
                 new Label(new Phrase("شناسه بازیکن", "Player ID"), Styles.Strong.Sized(18)).At(Anchor.TopStart, 16, 6),
                 _id = new Label("", Styles.Caption.Sized(14)) { MaxWidth = 290 }.At(Anchor.BottomStart, 16, 8),
@@ -78,6 +78,18 @@ public sealed class SettingsPopup : Modal
         (Username.Text, _id.Text) = (loggedIn ? store.Username : "", PlayerId);
         (_music.IsOn, _effects.IsOn) = (store.MusicStatus, store.SFXStatus);
     }
+
+    public void ChangeMusicStatus(bool on) => VorsAudioManager.Instance.SetSwitches(music: on);
+
+    public void ChangeSFXStatus(bool on) => VorsAudioManager.Instance.SetSwitches(effects: on);
+
+    public void OnLangPopup() => Core.LanguagePopup.Open();
+
+    public void ShowRate() => Core.PopupRating();
+
+    public void OnSupport() => ProductLinks.Open(ProductLinks.Support);
+
+    public void ShowTransferPopup() => TransferPop.Open();
 
     protected override void Start() => VersionTxt.Text =
         Version.Format(typeof(SettingsPopup).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion);

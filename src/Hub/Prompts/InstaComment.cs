@@ -17,7 +17,9 @@ public sealed class InstaComment() : OfferPopup(Heading, HubIcons.Comment, Palet
 
     protected override (Phrase, Phrase) Texts => (Offer, new("کپی و باز کردن صفحه", "Copy and open the page"));
 
-    protected override void Accept()
+    protected override void Accept() => OpenInsta();
+
+    public void OpenInsta()
     {
         Device.Clipboard = desc.ToString().Replace(Blank, DataBase.Instance.TotalLevelsCompleted.Text(), StringComparison.Ordinal);
         ProductLinks.Open(ProductLinks.Social);

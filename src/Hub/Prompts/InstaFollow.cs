@@ -15,7 +15,9 @@ public sealed class InstaFollow() : OfferPopup(Heading, Icons.Heart, Palette.Pin
     protected override (Phrase, Phrase) Texts =>
         (FollowText.Format(ConfigLoader.Tuning.FollowReward), new("باز کردن صفحه", "Open the page"));
 
-    protected override void Accept()
+    protected override void Accept() => OpenInsta();
+
+    public void OpenInsta()
     {
         var opened = ProductLinks.Open(ProductLinks.Social);
         Close();

@@ -10,7 +10,9 @@ public sealed class InstaPost() : OfferPopup(Heading, HubIcons.Camera, Palette.O
     protected override (Phrase, Phrase) Texts =>
         (new(Filled(Config.InstaDescFa), Filled(Config.InstaDescEn)), new("باز کردن صفحه", "Open the page"));
 
-    protected override void Accept() => ProductLinks.Open(ProductLinks.Social);
+    public void OpenInsta() => ProductLinks.Open(ProductLinks.Social);
+
+    protected override void Accept() => OpenInsta();
 
     private static string Filled(string text) =>
         text.Replace("(x)", Config.InstaViews.Text(), StringComparison.Ordinal)

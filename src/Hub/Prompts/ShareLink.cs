@@ -35,7 +35,9 @@ public sealed class ShareLink() : OfferPopup(Heading, Icons.Share, Palette.Teal)
         ? (Unpaid, Heading)
         : (Paid.Format(ConfigLoader.Tuning.ShareReward), Prize.Format(ConfigLoader.Tuning.ShareReward));
 
-    protected override void Accept()
+    protected override void Accept() => OnInviteClick();
+
+    public void OnInviteClick()
     {
         if (Link == "")
         {
