@@ -11,6 +11,7 @@ public static class LocalProfile
         profile.WriteTo(store);
         Leagues.MarkPassed(0, profile.league);
         store.LeaguesOwed = [];
+        store.ForgetSetAsideProfile();
         ReloadGame();
     }
 

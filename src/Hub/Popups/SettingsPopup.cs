@@ -14,7 +14,7 @@ public sealed class SettingsPopup : Modal
         "Your progress is saved to your account and erased from this device. Then log in on the new one.");
 
     private static readonly Phrase NeedsService = new(
-        "انتقال به رایانه‌ای دیگر به سرویس آنلاین نیاز دارد و این نسخه بدون آن اجرا شده است. برنامه را با ‎--server‎ و نشانی سرویس اجرا کن. پیشرفتت روی همین رایانه می‌ماند.",
+        "انتقال به رایانه‌ای دیگر به سرویس آنلاین نیاز دارد و این نسخه بدون آن اجرا شده است. پیشرفتت روی همین رایانه می‌ماند. برای انتقال، برنامه را با این گزینه و نشانی سرویس اجرا کن:\n\u2066--server\u2069",
         "Moving to another computer needs the online service, and this copy runs without it. Start the program with --server and the service's address. Your progress stays on this computer.");
 
     private static readonly Phrase Transferred = new("انتقال با موفقیت انجام شد!", "Transfer Completed!");

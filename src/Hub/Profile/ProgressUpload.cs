@@ -63,7 +63,6 @@ public static class ProgressUpload
             if (Scenes.Active != HubSetup.MenuScene)
                 return;
             LocalProfile.Restore(profile.JoinedWith(PlayerModel.Of(store, "", ""), !store.CoinsWereSetAside));
-            store.ForgetSetAsideProfile();
             foreach (var entry in GameCatalog.All)
                 CoreManager.ChangeMarks.Add(entry.Game);
             StoredSettings.Flush();
