@@ -9,9 +9,7 @@ public sealed partial class Player : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("mirvanta-").FullName;
     private readonly Setup _setup;
     private readonly HashSet<WebRequest> _waitedFor = [];
-
-    // Held, so that their files stay open as a dead process's would until the test ends.
-    private readonly List<App> _killed = [];
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private int _checkedLogLines;
 
     private Player(Setup setup)
@@ -72,12 +70,12 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>
-    /// Ends the app as a killed process ends: nothing more of it runs, and what it had not committed by the end of its last frame
-    /// is lost. Then another starts on the same data folder.
+    /// Ends the app as a killed process ends, in the middle of whatever it was doing: nothing is paused, saved or closed, and what its
+    /// frames had committed is all that is left. Another app starts on the same data folder.
     /// </summary>
     public void Kill(string? scene = null)
     {
-        _killed.Add(App);
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
         Launch(scene ?? _setup.Scene, isFirst: false);
     }
 
