@@ -28,6 +28,7 @@ public sealed class GiftManager : Modal
             _follow = new OfferRow(InstaFollow.Heading, Icons.Heart, Palette.Pink, FollowPopup.Open),
             _comment = new OfferRow(InstaComment.Heading, HubIcons.Comment, Palette.Violet, CommentPopup.Open),
             _post = new OfferRow(InstaPost.Heading, HubIcons.Camera, Palette.Orange, PostPopup.Open));
+        OnDismiss = OnClose;
         GiftCode.Submitted += CheckGift;
         OnGifted += () => GiftCode.Text = "";
     }
@@ -57,11 +58,10 @@ public sealed class GiftManager : Modal
         // The server spends the code whether or not this popup stays open, so the wait must outlive it.
         CoreManager.Instance.StartRoutine(Routine.Then(request, () =>
         {
-            CheckBtn.Interactable = true;
             if (request.Succeeded && AmountIn(request.Text.Trim()) is > 0 and var amount)
                 OnGiftReady(amount);
             else
-                ErrorText.Active = true;
+                OnGiftConsumed();
         }));
     }
 
@@ -71,8 +71,8 @@ public sealed class GiftManager : Modal
         var (store, config) = (DataBase.Instance, ConfigLoader.Tuning);
         _follow.Show(store.FollowedInsta ? 0 : config.FollowReward);
         _share.Show(store.ShareReward ? 0 : config.ShareReward);
-        _comment.Show(config.CommentReward);
-        _post.Show(config.InstaReward);
+        _comment.Show(null);
+        _post.Show(null);
         _video.Show(config.VideoReward);
     }
 
@@ -89,9 +89,15 @@ public sealed class GiftManager : Modal
         reply is not (['<', ..] or ['{', .., not '}']) && reply.Split(':') is [_, var piece, ..]
         && Invariant.TryInt(string.Concat(piece.Where(symbol => symbol is not ('"' or '}'))).Trim(), out var amount) ? amount : 0;
 
+    private void OnClose() => Close();
+
     private void OnGiftReady(int amount)
     {
+        CheckBtn.Interactable = true;
         TopBarScript.Instance.IncreaseCoins(amount, SourceSinkType.Gift);
         OnGifted?.Invoke();
     }
+
+    /// <summary>An unknown or used code, or no answer: they all look the same to the player.</summary>
+    private void OnGiftConsumed() => (CheckBtn.Interactable, ErrorText.Active) = (true, true);
 }
