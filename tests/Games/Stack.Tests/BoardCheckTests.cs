@@ -24,4 +24,17 @@ public sealed class BoardCheckTests
         else
             Assert.Throws<InvalidDataException>(build);
     }
+
+    /// <summary>A wall box is one to 64 cells along each side; any other size is a damaged file, not an empty box.</summary>
+    [Theory]
+    [InlineData(1, 1, 1), InlineData(64, 1, 64), InlineData(1, 64, 64), InlineData(0, 1, 0), InlineData(1, 0, 0), InlineData(65, 1, 0)]
+    [InlineData(1, 65, 0)]
+    public void AWallBoxKeepsToASensibleSize(float width, float depth, int cells)
+    {
+        var box = Assert.Single(LevelSerializer.Parse($"0,0,0,{width},1,{depth}\r\n"));
+        if (cells > 0)
+            Assert.Equal(cells, box.Cells.Count());
+        else
+            Assert.Throws<InvalidDataException>(() => box.Cells.ToList());
+    }
 }
