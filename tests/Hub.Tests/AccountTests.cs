@@ -97,10 +97,10 @@ public sealed class AccountTests
         Assert.True(PlayerService.Instance.LoggedIn && game.Restored.Count == 0);
     }
 
-    [Fact]
-    public void ABoughtAdRemovalOutlivesATransferALoginAndAWipeOrder()
+    [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
+    public void ABoughtAdRemovalOutlivesATransferALoginAndAWipeOrder(string kind)
     {
-        using var server = new ServedStandIn();
+        using var server = ServedServer.Of(kind);
         using var player = Player.Start(server.Setup with { Given = () => DataBase.Instance.LevelsSudoku = 5 });
         player.TapAll("Coins", "Buy RemoveAds", "Confirm");
         player.ClosePopups();
@@ -118,10 +118,10 @@ public sealed class AccountTests
         Assert.True(!PlayerService.Instance.LoggedIn && DataBase.Instance.NoAdsStatus && !AdsManager.AdsAllowed);
     }
 
-    [Fact]
-    public void ADamagedCoinValueIsNeverUploadedOverTheAccountAndComesBackFromIt()
+    [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
+    public void ADamagedCoinValueIsNeverUploadedOverTheAccountAndComesBackFromIt(string kind)
     {
-        using var server = new ServedStandIn();
+        using var server = ServedServer.Of(kind);
         using var player = Player.Start(server.Setup with { Given = () => (DataBase.Instance.Coins, DataBase.Instance.LevelsSudoku) = (700, 4) });
         player.Register(Name, Secret);
         player.ClosePopups();
@@ -149,7 +149,7 @@ public sealed class AccountTests
         Assert.True(player.Sees("Your progress is back from your account."));
         Assert.Equal([700, 7, .. new int[11], 5], player.Profile());
         player.Wait(1);
-        Assert.Contains("\"sudoku\":5", File.ReadAllText(Path.Combine(server.Folder, "server.json")));
+        Assert.Contains("\"sudoku\":5", server.Kept);
     }
 
     [Theory]
