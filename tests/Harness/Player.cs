@@ -9,6 +9,7 @@ public sealed partial class Player : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("mirvanta-").FullName;
     private readonly Setup _setup;
     private readonly HashSet<WebRequest> _waitedFor = [];
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private int _checkedLogLines;
 
     private Player(Setup setup)
@@ -65,6 +66,16 @@ public sealed partial class Player : IDisposable
     {
         App.Dispose();
         whileClosed?.Invoke();
+        Launch(scene ?? _setup.Scene, isFirst: false);
+    }
+
+    /// <summary>
+    /// Ends the app as a killed process ends, in the middle of whatever it was doing: nothing is paused, saved or closed, and what its
+    /// frames had committed is all that is left. Another app starts on the same data folder.
+    /// </summary>
+    public void Kill(string? scene = null)
+    {
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
         Launch(scene ?? _setup.Scene, isFirst: false);
     }
 

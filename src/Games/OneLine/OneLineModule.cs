@@ -14,6 +14,7 @@ public sealed class OneLineModule : GameModule
         Accent = Entry.Accent,
         Wallet = new CurrencyController("ruby", 10),
         Dialogs = new Dictionary<DialogType, Func<Dialog>> { [DialogType.Shop] = () => new ShopDialog() },
+        ToastGap = 1,
         ToastPatience = null,
         MusicRotation = 60,
         OwnSoundSwitch = true,

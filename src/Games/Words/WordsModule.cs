@@ -11,6 +11,9 @@ public sealed class WordsModule : GameModule
 
     public override IEnumerable<(string Name, Func<Node> Build)> Scenes => [(Scene, () => new WordsScene())];
 
-    /// <summary>The game takes its progress from the hub's counter at every start, so there is nothing to write.</summary>
-    public override void RestoreProgress() { }
+    /// <summary>
+    /// The game takes the hub's counter at every start, and never goes below the best it has stored, which the restore raises to the
+    /// counter. A restore to fewer levels than this computer has seen takes none of them back.
+    /// </summary>
+    public override void RestoreProgress() => GameManager.RestoreProgress(DataBase.Instance.LevelsWordStacks);
 }

@@ -20,6 +20,20 @@ public sealed class ConfigLoader : PersistentSingleton<ConfigLoader>
 
     public static bool FirstEnter => !isConfigFetched;
 
+    /// <summary>A login's block progress, pack id to the index of its last completed level, for the block game to take over.</summary>
+    public static Dictionary<string, int> BPLastLevels
+    {
+        get => App.State<RestoredBlocks>().LastLevels;
+        set => App.State<RestoredBlocks>().LastLevels = value;
+    }
+
+    /// <summary>Whether <see cref="BPLastLevels"/> holds a restore that the block game has not taken over yet.</summary>
+    public static bool ShouldLoadBPData
+    {
+        get => App.State<RestoredBlocks>().Pending;
+        set => App.State<RestoredBlocks>().Pending = value;
+    }
+
     public string JsonUrl { get; } = ProductServer.Address("/configs/config.json");
 
     public string ApiUrl { get; } = ProductServer.Address("/player_service.php");
@@ -89,5 +103,12 @@ public sealed class ConfigLoader : PersistentSingleton<ConfigLoader>
         Fetched = true;
         OnConfigFetched?.Invoke();
         return true;
+    }
+
+    private sealed class RestoredBlocks
+    {
+        public Dictionary<string, int> LastLevels { get; set; } = [];
+
+        public bool Pending { get; set; }
     }
 }

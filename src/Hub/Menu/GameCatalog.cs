@@ -1,7 +1,11 @@
 namespace Mirvanta.Hub;
 
 /// <summary>A level counter of the profile, with its column name on the server.</summary>
-public sealed record CounterColumn(string Name, Func<DataBase, int> Read);
+/// <param name="Solved">How many levels the counter stands for, where that is not the counter itself.</param>
+public sealed record CounterColumn(string Name, Func<DataBase, int> Read, Func<DataBase, int>? Solved = null)
+{
+    public int SolvedIn(DataBase store) => (Solved ?? Read)(store);
+}
 
 /// <summary>What the hub knows of a game: its tile, the scene that it opens with, and its counters.</summary>
 /// <param name="Index">The tile's number in the launch table.</param>
@@ -11,7 +15,8 @@ public sealed record GameEntry(
 {
     private static readonly MirvantaConfig BuiltIn = new();
 
-    public int Completed => Columns.Sum(column => column.Read(DataBase.Instance));
+    /// <summary>The levels solved, as the menu shows them and the hub's totals count them.</summary>
+    public int Completed => Columns.Sum(column => column.SolvedIn(DataBase.Instance));
 
     /// <summary>The configured place in the catalogue; 0 when the document leaves the game out.</summary>
     public int Order => TitlesIn(ConfigLoader.instance.config)?.Order ?? 0;
@@ -34,8 +39,8 @@ public static class GameCatalog
             Column("blocks_hexagon", store => store.LevelsBPHexagon),
             Column("blocks_square", store => store.LevelsBPSquare),
             Column("blocks_triangle", store => store.LevelsBPTriangle)),
-        new(4, GameNames.StackPuzzle, "StackPuzzle", "StackPuzzleStartscene", 400, Palette.Orchid, TileArt.Stack,
-            Column("fill", store => store.LevelsStackPuzzle)),
+        new(4, GameNames.StackPuzzle, "StackPuzzle", "StackPuzzleStartscene", StackLevels, Palette.Orchid, TileArt.Stack,
+            Column("fill", store => store.LevelsStackPuzzle, StackSolved)),
         new(8, GameNames.ZodoziRorude, "ZodoziRorude", "TangleLevelLoader", 50, Palette.Coral, TileArt.Ropes,
             Column("ropes", store => store.LevelsZodoziRorude)),
         new(2, GameNames.OneLine, "OneLine", "OneLineLevelSelection", 300, Palette.Sky, TileArt.OneLine,
@@ -59,5 +64,13 @@ public static class GameCatalog
 
     public static GameEntry Of(GameNames game) => All.First(entry => entry.Game == game);
 
-    private static CounterColumn Column(string name, Func<DataBase, int> read) => new(name, read);
+    private const int StackLevels = 400;
+
+    private static CounterColumn Column(string name, Func<DataBase, int> read, Func<DataBase, int>? solved = null) =>
+        new(name, read, solved);
+
+    /// <summary>The stack puzzle's counter is its frontier: the levels passed plus one, or 0 before the first, and it stays at
+    /// the last level once that is passed too.</summary>
+    private static int StackSolved(DataBase store) =>
+        store.CompletedStackPuzzle ? StackLevels : Math.Clamp(store.LevelsStackPuzzle - 1, 0, StackLevels - 1);
 }

@@ -35,6 +35,7 @@ public sealed class EditorTests
         player.Strike(Key.R);
         Refused("Save", "not a chain");
         player.Strike(Key.H);
+        Refused("Save", "solved already");
         player.Drag(At(1, 0), At(1, 1));
         player.Tap("Save");
 

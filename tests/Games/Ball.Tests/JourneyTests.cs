@@ -36,11 +36,11 @@ public sealed class JourneyTests
         player.Picture("ball-themes-locked");
         player.Back();
         player.Go("Play");
-        Assert.Equal((2, 2, 0), (Current, Prefs.unlockedLevel, Prefs.currentTheme));
+        Assert.Equal((2, "Star", 0, 0), (Current, Prefs.currentMode, Prefs.unlockedLevel, Prefs.currentTheme));
         player.Back();
         player.Go("Levels");
         player.Picture("ball-levels");
-        Assert.Equal([3, 0], [Prefs.GetNumStar(0, 0), Prefs.GetNumStar(0, 1)]);
+        Assert.Equal([0, 0], [Prefs.GetNumStar(0, 0), Prefs.GetNumStar(0, 1)]);
         player.Go("Level 4");
         player.Go("Back");
         player.Back();
@@ -92,6 +92,10 @@ public sealed class JourneyTests
     public void ARestoredProfileShowsItsLevelsDoneAndCountsOn(int completed)
     {
         using var player = Player.Start(After(300) with { Scene = HubSetup.MenuScene });
+        Prefs.currentMode = "Star";
+        (Prefs.currentWorld, Prefs.currentLevel) = (3, 7);
+        Prefs.UnlockWorld("Star", 2);
+        Prefs.SetUnlockedLevel("Star", 0, 40);
         DataBase.Instance.LevelsUnblockBall = completed;
         new BallModule().RestoreProgress();
         player.Restart(BallModule.WorldScene);
@@ -99,6 +103,7 @@ public sealed class JourneyTests
         Assert.Equal(world + 1, player.All<WorldItem>().Count(item => item.isUnlocked));
         Assert.Equal(completed, Enumerable.Range(0, 5).Sum(w => Prefs.GetUnlockedLevel("NoStar", w)));
         Assert.Equal(3 * completed, BallProgress.TotalStars);
+        Assert.Equal((0, false), (Prefs.GetUnlockedLevel("Star", 0), Prefs.IsWorldUnlocked("Star", 2)));
 
         player.Go($"Chapter {world + 1}");
         var states = player.Find<LevelGrid>().Levels.Select(button => button.State).ToList();

@@ -90,12 +90,12 @@ public sealed class PlayTests
     }
 
     [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
-    public void AHammerIsPaidOnceAndStaysPaidUntilItStrikes(string language)
+    public void TakingUpTheHammerIsPaidEachTimeAndItsStrokeCostsTheWalletToo(string language)
     {
-        using var player = Player.Start(After(139, coins: 60) with { Language = language });
+        using var player = Player.Start(After(139, coins: 110) with { Language = language });
         player.Tap("Hammer");
         player.Tap("Hammer");
-        player.Restart(BallModule.PlayScene);
+        Assert.Equal((false, 75), (Board.ActiveHammer, player.Coins));
         player.Tap("Hammer");
         player.Picture("ball-hammer");
         var count = Board.tiles.Count;
@@ -105,9 +105,11 @@ public sealed class PlayTests
         Assert.Equal(count, Board.tiles.Count);
 
         player.Tap(Board.tiles.Values.First(tile => tile.IsHighlighted));
-        Assert.Equal((count - 1, 0, 25, 100), (Board.tiles.Count, Board.currentMove, player.Coins, CurrencyControllerUB.GetBalance()));
+        Assert.Equal((count - 1, 0, 40, 65), (Board.tiles.Count, Board.currentMove, player.Coins, CurrencyControllerUB.GetBalance()));
         player.Tap("Hammer");
-        Assert.True(!Board.ActiveHammer && player.Sees(new Phrase("سکه کافی نداری!", "Not enough coins!")));
+        player.Restart(BallModule.PlayScene);
+        player.Tap("Hammer");
+        Assert.True(!Board.ActiveHammer && player.Coins == 5 && player.Sees(new Phrase("سکه کافی نداری!", "Not enough coins!")));
     }
 
     [Fact]
@@ -206,7 +208,7 @@ public sealed class PlayTests
     }
 
     [Fact]
-    public void TheSoundSwitchSilencesAWholeLevel()
+    public void TheGamesSoundSwitchLeavesTheHubsEffectsOnAndItsMusicSwitchSilencesOnlyTheMusic()
     {
         using var player = Player.Start(After(4));
         player.Back();
@@ -216,7 +218,49 @@ public sealed class PlayTests
         player.Tap("Resume");
         player.Solve();
         player.Go("Next level");
-        Assert.Empty(player.Heard);
+        Assert.Contains(Sounds.Win, player.Heard);
         Assert.Null(player.App.Mixer.Music);
+        Assert.Equal((true, true), (DataBase.Instance.SFXStatus, DataBase.Instance.MusicStatus));
+    }
+
+    [Fact]
+    public void AWorseReplayKeepsTheStarsAndWhatTheyCountTowards()
+    {
+        using var player = Player.Start(After(6));
+        player.Solve();
+        var (total, progress) = (BallProgress.TotalStars, $"{BallProgress.TotalStars} / 60");
+        Assert.True(player.Sees(progress) && Prefs.GetNumStar(0, 6) == 3);
+
+        player.Go("Levels");
+        player.Go("Chapter 1");
+        player.Go("Level 7");
+        player.WaitUntil(() => Board.targetMove > 0);
+        for (var detour = 0; detour < Board.targetMove; detour++)
+        {
+            player.Slide(Solution[0].From, Solution[0].To);
+            player.Slide(Solution[0].To, Solution[0].From);
+        }
+
+        player.Solve();
+        Assert.True(player.Sees(progress));
+        player.Restart(BallModule.LevelScene);
+        Assert.Equal((3, total, 7), (Prefs.GetNumStar(0, 6), BallProgress.TotalStars, DataBase.Instance.LevelsUnblockBall));
+    }
+
+    [Fact]
+    public void TheStarModeKeepsItsOwnProgressAndTheHubCountsEachLevelOnce()
+    {
+        using var player = Player.Start(After(1) with { Scene = BallModule.WorldScene });
+        player.Go("Game menu");
+        player.Go("Chapters");
+        Assert.Equal("Star", Prefs.currentMode);
+        Assert.True(player.Sees("0/120"));
+        player.Go("Chapter 1");
+        player.Go("Level 1");
+        player.Solve();
+        Assert.Equal((1, 1, 105), (DataBase.Instance.LevelsUnblockBall, Prefs.unlockedLevel, CurrencyControllerUB.GetBalance()));
+        player.Go("Next level");
+        player.Solve();
+        Assert.Equal((2, 2, 1), (DataBase.Instance.LevelsUnblockBall, Prefs.unlockedLevel, Prefs.GetUnlockedLevel("NoStar", 0)));
     }
 }

@@ -13,7 +13,7 @@ public sealed class JourneyTests
         player.Picture("blocks-main");
         player.TapAll("SQUARE", "Next");
         player.Picture("blocks-packs");
-        player.TapAll("EASY", "BEGINNER", "Level 2", "Level 1");
+        player.TapAll("EASY", "Back", "BEGINNER", "Level 2", "Level 1");
         player.Picture("blocks-tutorial", 1.3f);
         player.TapAll("Next", "Hint", "Pause", "Resume");
         player.Solve();
@@ -65,13 +65,34 @@ public sealed class JourneyTests
         new BlocksModule().RestoreProgress();
         player.Restart(BlocksModule.Scene);
         player.Tap("SQUARE");
-        var open = player.All<PackListItem>().Where(tile => tile.Interactable).ToList();
+        var open = player.All<PackListItem>().Where(tile => !tile.IsLocked).ToList();
         player.Tap(open[^1]);
         var done = player.Find<LevelGrid>().Levels.Count(button => button.State == LevelState.Done);
         Assert.Equal(completed, BundleInfo.All[0].packInfos[open.Count - 1].unlockLevelsAmount + done);
         player.Tap("Play");
         player.Solve();
         Assert.Equal(Math.Min(completed + 1, 300), DataBase.Instance.LevelsBPSquare);
+    }
+
+    [Fact]
+    public void ALoginRestoreReplacesTheProgressPerPackAndKeepsHalfPlayedBoardsHintsAndTheRating()
+    {
+        using var player = Player.Start(Having(160, coins: 500));
+        player.TapAll("SQUARE", "HARD", "Play");
+        player.Place(2);
+        player.Tap("Hint");
+        Manager.GoToRate();
+        var (placed, hints) = (Manager.ActiveLevelSaveData.placedCellPositions.ToList(), Manager.ActiveLevelSaveData.hintsPlaced.ToList());
+        player.Open(HubSetup.MenuScene);
+        DataBase.Instance.LevelsBPSquare = 170;
+        new BlocksModule().RestoreProgress();
+        player.Restart();
+        player.TapAll("SQUARE", "HARD");
+        Assert.Equal(20, player.Find<LevelGrid>().Levels.Count(button => button.State == LevelState.Done));
+        player.Tap("Level 11");
+        Assert.Equal(placed, Manager.ActiveLevelSaveData.placedCellPositions);
+        Assert.Equal(hints, Manager.ActiveLevelSaveData.hintsPlaced);
+        Assert.True(Manager.Progress.Rated);
     }
 
     [Theory, InlineData(null), InlineData("1,0,False,3,3,2,2"), InlineData("1,7,False,1,1,2")]

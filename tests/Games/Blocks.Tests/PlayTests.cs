@@ -43,6 +43,41 @@ public sealed class PlayTests
         player.Solve();
     }
 
+    [Theory, InlineData("en"), InlineData("fa")]
+    public void TheTrayKeepsThePiecesInOrderAndAHintIsDrawnAboveEveryPiece(string language)
+    {
+        using var player = Player.Start(Having(160) with { Language = language });
+        player.TapAll("SQUARE", "HARD", "Play");
+        var area = player.Find<GameArea>();
+        var tray = area.shapeObjects.OrderBy(piece => MathF.Round(piece.WorldPosition.Y)).ThenBy(piece => piece.WorldPosition.X);
+        Assert.Equal(area.shapeObjects, tray);
+
+        // A wrong piece on the hinted piece's place must not hide the hint that was paid for.
+        player.Tap("Hint");
+        var hinted = area.shapeObjects[Assert.Single(Manager.ActiveLevelSaveData.hintsPlaced)];
+        var other = area.shapeObjects.First(piece => piece != hinted);
+        player.Drag(other.WorldPosition, area.DropPoint(other, hinted.Shape.Anchor));
+        var drawn = player.Visible.OfType<ShapeObject>().ToList();
+        Assert.All(area.shapeObjects, piece => Assert.True(drawn.IndexOf(piece) < drawn.FindLastIndex(shape => shape.Shape == hinted.Shape)));
+    }
+
+    [Fact]
+    public void ALockedPackShowsItsLockYetOpensItsLevels()
+    {
+        using var player = Player.Start(Having(0));
+        player.Tap("SQUARE");
+        var easy = player.Find<PackListItem>(tile => tile.Name == "EASY");
+        Assert.True(easy.IsLocked);
+        player.Tap(easy);
+        player.Picture("blocks-locked-pack-levels");
+        var levels = player.Find<LevelGrid>().Levels.ToList();
+        Assert.Equal(LevelState.Open, levels[0].State);
+        Assert.All(levels.Skip(1), level => Assert.Equal(LevelState.Locked, level.State));
+        player.Tap("Play");
+        player.Solve();
+        Assert.Equal((1, 1), (DataBase.Instance.LevelsBPSquare, Manager.Progress.GetNumCompletedLevels(BundleInfo.All[0].packInfos[1])));
+    }
+
     [Theory, InlineData("0,0"), InlineData("90,90,-1,-1,-1,-1"), InlineData("0,0,0,0,-1,-1")]
     public void ARecordThatDoesNotFitItsLevelIsRefused(string positions)
     {

@@ -118,8 +118,8 @@ public sealed class JourneyTests
         using var player = Player.Start(After(100) with { Scene = HubSetup.MenuScene });
         DataBase.Instance.LevelsHexPipes = completed;
         new HexModule().RestoreProgress();
-        StoredSettings.SetInt("levelHexPipe1_0", 1);
         player.Restart(HexModule.LevelScene);
+        Assert.Equal(1, StoredSettings.GetInt("levelHexPipe1_0"));
 
         var states = player.Find<LevelScript>().FindAll<LevelButton>().Select(button => button.State).ToList();
         Assert.Equal(Enumerable.Range(0, 120).Select(level => LevelButton.StateOf(level, completed)), states);

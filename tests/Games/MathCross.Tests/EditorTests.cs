@@ -50,4 +50,19 @@ public sealed class EditorTests
         Assert.True(player.Sees("could not be written"));
         Assert.Equal(stored, Levels.Default.ToJson());
     }
+
+    [Fact]
+    public void TheAuthorSeesWhenNoNumbersFitALayout()
+    {
+        HolderInfo[] holders = [.. new[] { "1", "+", "2", "+", "3", "=", "6" }.Select((value, x) => new HolderInfo(new(x, 0), value, x != 2))];
+        var sum = new PuzzleInfo(new(7, 5), holders, [new Equation { coordinate = new(0, 0), direction = Direction.Right, count = 7 }]);
+        using var player = Player.Start(InEditor with { Given = () => Levels.Default!.AddOrUpdateLevel(sum, 1) });
+        var editor = player.Find<LevelGenerator>();
+        player.Tap("Level 1");
+        player.Tap("Numbers");
+        Assert.True(player.Sees("No numbers fit this layout"));
+        player.Picture("math-editor-no-numbers");
+        Assert.False(editor.IsEnumeratorRunning);
+        Assert.Equal(holders, editor.Board.Puzzle.holders);
+    }
 }

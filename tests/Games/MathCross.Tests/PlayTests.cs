@@ -28,6 +28,19 @@ public sealed class PlayTests
         Assert.Equal(500 - 30 * (hints - 2), player.Coins);
     }
 
+    [Theory, InlineData(1), InlineData(41)]
+    public void ThePoolHasOnePlacePerTile(int level)
+    {
+        using var player = Player.Start(AtLevel(level));
+        var places = player.All<PoolCellHolder>().ToList();
+        Assert.Equal(Boxes.Count(), places.Count);
+        Assert.All(places, place => Assert.NotNull(place.Cell));
+
+        var box = Boxes.First();
+        player.Place(box.value, box.coordinate);
+        Assert.Single(places, place => place.Cell == null);
+    }
+
     [Fact]
     public void TwoTilesSentToOneSlotLoseNeither()
     {

@@ -13,12 +13,10 @@ public sealed class PlayTests
         player.Draw(player.Stops()[..12]);
         player.Tap("Hint");
         player.Picture("one-line-play", 3);
-        player.Draw(Rng.Shuffled(board.Level.Dots));
-        for (var tap = 0; tap < 40; tap++)
-        {
+        while (board.CanUndo)
             player.Tap("Undo");
+        for (var tap = 0; tap < 40 && player.Find<PricedButton>().Interactable; tap++)
             player.Tap("Hint");
-        }
 
         player.Wait(35);
         var numbered = player.All<TextM>()
@@ -27,6 +25,50 @@ public sealed class PlayTests
         board.revertConnection();
         Assert.Equal((true, 1000 - 30 * ((board.Level.Solution.Count + 2) / 3)), (board.CheckForWins(), player.Coins));
     }
+
+    [Theory]
+    [InlineData(0, 0, 1, 70)]
+    [InlineData(3, 0, 4, 70)]
+    [InlineData(5, 1, 6, 100)]
+    public void AHintNumbersTheStepsAfterTheStrokeDrawnAlready(int drawn, int freeHints, int first, int coins)
+    {
+        using var player = Player.Start(AtLevel(291, coins: 100));
+        PlayerData.instance.NumberOfHints = freeHints;
+        if (drawn > 0)
+            player.Draw(player.Stops()[..(drawn + 1)]);
+        player.Tap("Hint");
+        player.Wait(5);
+        Assert.Equal([first, first + 1, first + 2, first + 3], Numbers(player));
+        Assert.Equal((coins, 0), (player.Coins, PlayerData.instance.NumberOfHints));
+    }
+
+    [Fact]
+    public void AHintThatWouldShowNothingNewCostsNothing()
+    {
+        using var player = Player.Start(AtLevel(291, coins: 1000));
+        var steps = player.Find<PathReader>().Level.Solution.Count;
+        player.Draw(player.Stops()[..4]);
+        for (var tap = 0; tap < 40 && player.Find<PricedButton>().Interactable; tap++)
+            player.Tap("Hint");
+        PlayerData.instance.NumberOfHints = 2;
+        player.Tap("Hint");
+        player.Wait(30);
+        Assert.Equal(Enumerable.Range(4, steps - 2), Numbers(player));
+        Assert.Equal((1000 - 30 * ((steps - 1) / 3), 2), (player.Coins, PlayerData.instance.NumberOfHints));
+    }
+
+    [Theory, InlineData(1, 0.9f, false), InlineData(1, 1.1f, true)]
+    public void TheNextToastWaitsASecondAfterTheLastLeaves(float shown, float after, bool seen)
+    {
+        using var player = Player.Start(AtLevel(1));
+        Kits.Dialogs.Toast.instance.ShowMessage("first", shown);
+        Kits.Dialogs.Toast.instance.ShowMessage("second");
+        player.Wait(shown + after);
+        Assert.Equal(seen, player.Sees("second"));
+    }
+
+    private static List<int> Numbers(Player player) =>
+        [.. player.All<TextM>().SelectMany(label => label.texts).Select(Invariant.Int).Order()];
 
     [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
     public void ADrawnLevelIsExportedOnceAndPlaysByItsArrows(string language)

@@ -60,11 +60,13 @@ public sealed class JourneyTests
             var corners = Board.Floor.SelectMany(cell => Geometry.RegularPolygon(cell.ToVector(), 1, 4, 45));
             Assert.All(corners, corner => Assert.True(view.Contains(camera.Project(StackBoard.World(corner, StackArt.BlockHeight)))));
             player.Solve();
-            Assert.Equal((level, level + 1, 50 + level), (Manager.currentLevel, Counter, player.Coins));
+            Assert.Equal((level, Math.Min(level + 1, 400), 50 + level), (Manager.currentLevel, Counter, player.Coins));
             player.Tap("Next level");
         }
 
         Assert.Equal((StackModule.ListScene, true, 400), (Scenes.Active, DataBase.Instance.CompletedStackPuzzle, StackProgress.Frontier));
+        Assert.Equal(400, GameCatalog.Of(GameNames.StackPuzzle).Completed);
+        Assert.All(player.Find<LevelGrid>().Levels, button => Assert.Equal(LevelState.Done, button.State));
     }
 
     [Fact]
@@ -83,20 +85,44 @@ public sealed class JourneyTests
         Assert.Equal((7, 7, 101), (Manager.currentLevel, Counter, player.Coins));
     }
 
-    [Theory, InlineData(0), InlineData(7), InlineData(50), InlineData(398), InlineData(400)]
-    public void ARestoredProfileShowsItsLevelsDoneAndCountsOn(int completed)
+    /// <summary>The counter is the frontier, so 400 is also the counter of a profile that has passed every level; one from
+    /// before the counter stopped there reads 401.</summary>
+    [Theory, InlineData(0, 0), InlineData(7, 8), InlineData(50, 51), InlineData(398, 399), InlineData(399, 400), InlineData(400, 401)]
+    public void ARestoredProfileShowsItsLevelsDoneAndCountsOn(int completed, int counter)
     {
         using var player = Player.Start(AtLevel(120) with { Scene = HubSetup.MenuScene });
-        DataBase.Instance.LevelsStackPuzzle = completed == 0 ? 0 : completed + 1;
+        DataBase.Instance.LevelsStackPuzzle = counter;
         new StackModule().RestoreProgress();
         player.Restart(StackModule.ListScene);
 
         var states = player.Find<LevelGrid>().Levels.Select(button => button.State).ToList();
-        Assert.Equal((completed, Math.Max(0, 399 - completed)),
-            (states.Count(state => state == LevelState.Done), states.Count(state => state == LevelState.Locked)));
+        Assert.Equal((completed, Math.Max(0, 399 - completed), completed),
+            (states.Count(state => state == LevelState.Done), states.Count(state => state == LevelState.Locked), GameCatalog.Of(GameNames.StackPuzzle).Completed));
         player.Tap("Play");
         player.Solve();
-        Assert.Equal(completed < 400 ? (completed + 2, 51) : (401, 50), (Counter, player.Coins));
+        Assert.Equal(completed < 400 ? (Math.Min(completed + 2, 400), 51) : (401, 50), (Counter, player.Coins));
+        Assert.Equal(Math.Min(completed + 1, 400), GameCatalog.Of(GameNames.StackPuzzle).Completed);
+    }
+
+    [Fact]
+    public void TheHubShowsLevelsSolvedAndTheWinChecksCountTheFrontierBeforeTheWin()
+    {
+        var setup = AtLevel(1);
+        using var player = Player.Start(setup with { Given = setup.Given + (() => DataBase.Instance.IsRated = false) });
+        foreach (var (win, counter, rated) in new[] { (1, 0, false), (2, 2, false), (3, 3, true) })
+        {
+            player.Solve();
+            Assert.True(player.HasLogged($"last level: {counter} ,"), $"win {win}");
+            Assert.Equal(rated, CoreManager.Instance.RatingPopup.Active);
+            if (rated)
+                player.Back();
+            player.Tap("Next level");
+        }
+
+        player.Restart(HubSetup.MenuScene);
+        Assert.Equal((4, 3), (Counter, DataBase.Instance.TotalLevelsCompleted));
+        Assert.True(player.Sees("3/400"));
+        player.WaitUntil(() => player.Find<LeagueProgress>().TotalGames.Shown.StartsWith("Levels solved: 3 ", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -79,6 +79,18 @@ public sealed class JourneyTests
         Assert.Equal(("level6", 5, 51), (Scenes.Active, Counter, player.Coins));
     }
 
+    [Fact]
+    public void ASkipOnAReplayedLevelIsRefused()
+    {
+        using var player = Player.Start(AtLevel(5, coins: 100) with { Scene = TangleModule.ListScene });
+        player.Tap("Level 3");
+        player.Tap("Skip");
+        player.Wait(2);
+        Assert.False(player.Find<PricedButton>(button => button.Name == "Skip").Interactable);
+        Assert.Equal(("level3", 100, 4), (Scenes.Active, player.Coins, Counter));
+        Assert.DoesNotContain(player.All<WinPanel>(), panel => panel.Active);
+    }
+
     [Theory, InlineData(0), InlineData(7), InlineData(49), InlineData(50)]
     public void ARestoredProfileShowsItsLevelsDoneAndCountsOn(int completed)
     {

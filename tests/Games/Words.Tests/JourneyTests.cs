@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Mirvanta.Games.Words.Tests.WordsPlayer;
 
 namespace Mirvanta.Games.Words.Tests;
@@ -47,23 +48,68 @@ public sealed class JourneyTests
         Assert.Equal("main", Kits.Screens.ScreenManager.Instance.CurrentScreenId);
     }
 
-    [Theory, InlineData(0), InlineData(25), InlineData(40), InlineData(200)]
-    public void ARestoredProfileShowsItsLevelsDoneAndCountsOnWhileAReplayPaysNothing(int completed)
+    /// <param name="seen">The levels that this computer has seen won before the restore.</param>
+    [Theory, InlineData(0, 0), InlineData(0, 25), InlineData(0, 40), InlineData(0, 200), InlineData(130, 25)]
+    public void ARestoredProfileShowsItsLevelsDoneAndCountsOnButTakesNoLevelBack(int seen, int completed)
     {
-        using var player = Player.Start(Having(130));
+        using var player = Player.Start(Having(seen));
         player.Open(HubSetup.MenuScene);
         DataBase.Instance.LevelsWordStacks = completed;
         new WordsModule().RestoreProgress();
         player.Restart();
+        var shown = Math.Max(seen, completed);
         player.Tap("Levels");
-        if (completed == 200)
+        if (shown == 200)
             player.Tap("SUN");
         var levels = player.All<LevelListItem>().ToList();
-        Assert.Equal(completed == 200 ? 10 : completed % 10, levels.Count(level => level.State == LevelState.Done));
+        Assert.Equal(shown == 200 ? 10 : shown % 10, levels.Count(level => level.State == LevelState.Done));
         player.Tap(levels.Last(level => level.Interactable));
         player.Solve();
         player.Restart();
-        Assert.Equal(completed == 200 ? (200, 50) : (completed + 1, 51), (GameManager.Instance.LastCompletedLevel, player.Coins));
+        Assert.Equal(shown == 200 ? (200, 50) : (shown + 1, 51), (GameManager.Instance.LastCompletedLevel, player.Coins));
+    }
+
+    [Fact]
+    public void EveryFoundWordOutlivesAKilledApp()
+    {
+        using var player = Player.Start(Having(20));
+        player.Tap("Play");
+        player.Solve(words: 2);
+        var found = Game.activeLevelSaveData.foundLevelWords.Order().ToList();
+        player.Kill();
+        player.Tap("Play");
+        player.AwaitBoard();
+        Assert.Equal(found, Game.activeLevelSaveData.foundLevelWords.Order());
+    }
+
+    /// <summary>The player has chosen a theme and found words of level 21 when one part of the save is damaged.</summary>
+    [Theory, InlineData("theme_manager"), InlineData("level_save_data_ws_ar")]
+    public void ADamagedPartOfTheSaveCostsOnlyItselfAndTheRestIsWrittenBackAtOnce(string damaged)
+    {
+        using var player = Player.Start(Having(20));
+        ThemeManager.Instance.SetActiveTheme(ThemeManager.Themes[1]);
+        GameManager.Instance.AddCoins(20);
+        player.Tap("Play");
+        player.Solve(words: 2);
+        var file = DataFiles.PathOf(Kits.Screens.SaveManagerWS.FileName);
+        player.Restart(whileClosed: () =>
+        {
+            var save = JsonNode.Parse(File.ReadAllText(file))!;
+            if (damaged == "theme_manager")
+                save[damaged] = "damaged";
+            else
+                save["game_manager_ws"]![damaged]![0]!["found_words_ws"] = 7;
+            File.WriteAllText(file, save.ToJsonString());
+        });
+        var onDisk = JsonNode.Parse(File.ReadAllText(file))!;
+        Assert.DoesNotContain("damaged", onDisk.ToJsonString(), StringComparison.Ordinal);
+        Assert.DoesNotContain("\"found_words_ws\":7", onDisk.ToJsonString(), StringComparison.Ordinal);
+        Assert.Equal((damaged == "theme_manager" ? 0 : 1, 70),
+            (ThemeManager.Instance.ActiveThemeIndex, onDisk["game_manager_ws"]!["num_coins"]!.GetValue<int>()));
+        Assert.Single(Directory.GetFiles(player.DataFolder, "save.json.*.damaged", SearchOption.AllDirectories));
+        player.Tap("Play");
+        player.AwaitBoard();
+        Assert.Equal(damaged == "theme_manager" ? 2 : 0, Game.activeLevelSaveData.foundLevelWords.Count);
     }
 
     [Theory, InlineData(null), InlineData("Only a theme"), InlineData("Theme\n{1}")]

@@ -9,7 +9,7 @@ public sealed class PlayTests
     public void EveryBoardHoldsExactlyItsLettersAndCanBeClearedWithoutAShuffle()
     {
         using var player = Player.Showing(() => new Node());
-        foreach (var (level, seed) in Enumerable.Range(0, 1200).Select(i => (LevelData.Load(i % 200 + 1, i / 200 % 2 == 0)!, i)))
+        foreach (var (level, seed) in Enumerable.Range(0, 1200).Select(i => (LevelData.LoadLevelFile(i % 200 + 1, i / 200 % 2 == 0)!, i)))
         {
             var board =
                 new BoardCreator(level.Words, seed).Create(Math.Max(level.Words.Count, level.MaxWordLength + 2), level.MaxWordLength)!;

@@ -51,6 +51,18 @@ public sealed class KitTests
         Assert.Equal(secondShows, player.Sees("second"));
     }
 
+    [Theory, InlineData(0.75f), InlineData(1f)]
+    public void TheNextToastFollowsOnceTheLastHasGone(float gap)
+    {
+        using var player = Start(Plain with { ToastGap = gap, ToastPatience = null });
+        Toast.instance.ShowMessage("first", 1);
+        Toast.instance.ShowMessage("second");
+        player.Wait(1 + gap - 0.1f);
+        Assert.False(player.Sees("second"));
+        player.Wait(0.2f);
+        Assert.True(player.Sees("second"));
+    }
+
     [Fact]
     public void ACountdownEndsOneSecondAfterZero()
     {
@@ -85,18 +97,36 @@ public sealed class KitTests
         Assert.Equal(Music.instance.musicClips.Skip(1).Single(clip => clip != first), After(2));
     }
 
-    [Theory, InlineData(false), InlineData(true)]
-    public void TheSoundSwitchIsTheHubsOrTheGamesOwn(bool own)
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, false)]
+    public void TurningTheGamesSoundOffLeavesTheHubsSwitchAlone(bool own, bool hubSound, bool heard)
     {
         using var player = Start(Plain with { OwnSoundSwitch = own });
+        VorsAudioManager.Instance.SetSwitches(effects: hubSound);
         Sound.instance.SetEnabled(false);
         player.Heard.Clear();
         Sound.instance.PlayButton();
         VorsAudioManager.Play(SFXType.Win);
-        Assert.Equal((0, own), (player.Heard.Count, DataBase.Instance.SFXStatus));
+        Assert.Equal((heard, hubSound), (player.Heard.Count > 0, DataBase.Instance.SFXStatus));
         Sound.instance.SetEnabled(true);
+        player.Heard.Clear();
         Sound.instance.PlayButton();
-        Assert.Equal([Sounds.Click], player.Heard);
+        Assert.Equal((hubSound, hubSound), (player.Heard.Contains(Sounds.Click), DataBase.Instance.SFXStatus));
+    }
+
+    [Theory, InlineData(true, true), InlineData(false, false)]
+    public void TheGamesMusicSwitchPlaysOnlyWhileTheHubsIsOnAndNeverTurnsItOn(bool hubMusic, bool plays)
+    {
+        using var player = Start();
+        VorsAudioManager.Instance.SetSwitches(music: hubMusic);
+        Music.instance.SetEnabled(false, true);
+        Music.instance.SetEnabled(true, true);
+        Music.instance.Play(Music.Type.Background1);
+        player.Wait(1);
+        Assert.Equal((plays, hubMusic), (player.App.Mixer.Music != null, DataBase.Instance.MusicStatus));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class WordsCase : BenchCase
             if (_boardsTimed)
                 return;
             _boardsTimed = true;
-            var slowest = Enumerable.Range(0, 400).Select(i => LevelData.Load(i / 2 + 1, i % 2 == 0)!).Max(level =>
+            var slowest = Enumerable.Range(0, 400).Select(i => LevelData.LoadLevelFile(i / 2 + 1, i % 2 == 0)!).Max(level =>
             {
                 var watch = Stopwatch.StartNew();
                 new BoardCreator(level.Words, 1).Create(Math.Max(level.Words.Count, level.MaxWordLength + 2), level.MaxWordLength);

@@ -59,7 +59,7 @@ internal sealed class Facets
 
     public bool IsClear(Edge edge) => Dots.All(dot => dot == edge.A || dot == edge.B || Gap(dot, edge) >= Clearance);
 
-    private static Vector2 At(int dot) => GridManager.GetPosForGrid(GridNumber(dot));
+    private static Vector2 At(int dot) => GridManager.GetGridManger().GetPosForGrid(GridNumber(dot));
 
     private static int Mirror(int dot) => dot / 10 * 10 + 2 * Axis - dot % 10;
 

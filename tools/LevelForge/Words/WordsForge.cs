@@ -11,7 +11,7 @@ public sealed class WordsForge : Forge
     {
         foreach (var (isPersian, dictionary) in new[] { (true, "extra-words"), (false, "extra-words-ar") })
         {
-            var levels = Enumerable.Range(1, PackInfo.All[^1].ToLevelNumber).Select(number => LevelData.Load(number, isPersian)!).ToList();
+            var levels = Enumerable.Range(1, PackInfo.All[^1].ToLevelNumber).Select(number => LevelData.LoadLevelFile(number, isPersian)!).ToList();
             foreach (var level in levels)
             {
                 if (levels.Count(other => other.Hint == level.Hint) > 1 || level.Words.Any(word => word.Any("يك\u200C".Contains)

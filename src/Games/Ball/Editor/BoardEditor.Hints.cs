@@ -12,6 +12,9 @@ public sealed partial class BoardEditor
 
     public bool hintShowing { get => _hintRegion.Active; set => _hintRegion.Active = value; }
 
+    /// <summary>The channel leads from the start to the goal as the tiles stand, so a player would have nothing to do.</summary>
+    public bool IsSolved => CellOf(TileUB.Type.Start) is { } start && PipeWalk.From(start, cell => GetTile(cell)?.p) != null;
+
     public void GenerateHintPath()
     {
         var (start, goal) = (CellOf(TileUB.Type.Start), CellOf(TileUB.Type.Goal));

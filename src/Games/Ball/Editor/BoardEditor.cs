@@ -37,19 +37,32 @@ public sealed partial class BoardEditor : SceneSingleton<BoardEditor>, ITileBoar
     public int Stars => _tiles.Values.Count(tile => tile.p.hasStar);
 
     /// <summary>Starts an empty level.</summary>
-    public void LoadBaseBoard(int boardSize)
+    public void AddLevel(int boardSize)
     {
-        (size, hintGenerated, _selectedTile.Active) = (boardSize, false, true);
+        ResetVariables();
+        LoadBaseBoard(boardSize);
+    }
+
+    /// <summary>Takes everything of the last level off the board.</summary>
+    public void ResetVariables()
+    {
+        hintGenerated = false;
         _tiles.Clear();
         _tilesRegion.DestroyChildren();
-        _backsRegion.Invalidate();
         SetHints([]);
+    }
+
+    /// <summary>Lays out the empty cells of a board of that size, with the first one selected.</summary>
+    public void LoadBaseBoard(int boardSize)
+    {
+        (size, _selectedTile.Active) = (boardSize, true);
+        _backsRegion.Invalidate();
         Select(default);
     }
 
     public void LoadLevel(LevelUB level)
     {
-        LoadBaseBoard(level.size);
+        AddLevel(level.size);
         foreach (var (cell, kind) in level.Tiles())
             Put(cell, kind);
         SetHints(level.HintCells());

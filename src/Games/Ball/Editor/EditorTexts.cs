@@ -19,6 +19,8 @@ internal static class EditorTexts
     public static readonly Phrase NotConnected = new("کاشی‌ها به هم وصل نیستند", "tiles are not connected");
     public static readonly Phrase NoHints = new("باید مسیر راهنما را بسازی", "You need to generate hints");
     public static readonly Phrase BadHints = new("مسیر راهنما ایراد دارد", "Something wrong with hint path");
+    public static readonly Phrase AlreadySolved = new(
+        "این صفحه از اول حل شده است؛ اول کاشی‌ها را از جایشان بکش", "The board is solved already; slide its tiles out of place first");
     public static readonly Phrase NoPar = new("تعداد حرکت هدف را وارد کن", "You need to input the target move");
     public static readonly Phrase NeedlessStar = new("حالت کلاسیک ستاره نمی‌خواهد", "No need star in Classic mode");
     public static readonly Phrase TooFewStars = new("حالت ستاره‌ای ۳ ستاره می‌خواهد", "We need 3 stars in Star mode");

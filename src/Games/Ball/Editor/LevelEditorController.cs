@@ -30,7 +30,7 @@ public sealed class LevelEditorController : EditorScreen
         App.Set(BaseControllerUB.Options);
         GameMaster.Ensure();
         _modeDropdown.Value = Math.Clamp(StoredSettings.GetInt(ModeKey), 0, 1);
-        _modeDropdown.Changed += mode => StoredSettings.SetInt(ModeKey, mode);
+        _modeDropdown.Changed += OnModeValueChanged;
         _board.Slid += CountSlide;
         _listTilesScreen = Add(new TileList(_board.OnTileSelected));
         Form.With(
@@ -40,7 +40,7 @@ public sealed class LevelEditorController : EditorScreen
                 _loadButton = Command(EditorTexts.Add, Palette.Violet, OnLoadClick)),
             new Node("Table").Grow().With(_board),
             Line(
-                _tileButton = Tool(EditorTexts.AddTile, Palette.Sky, _listTilesScreen.Open),
+                _tileButton = Tool(EditorTexts.AddTile, Palette.Sky, OpenListTileScreen),
                 _starButton = Tool(EditorTexts.AddStar, Palette.Amber, _board.AddStar),
                 Tool(new Phrase("ساخت راهنما", "make hint"), Palette.Violet, _board.GenerateHintPath)),
             Line(
@@ -54,8 +54,12 @@ public sealed class LevelEditorController : EditorScreen
     {
         if (!_worldInput.TryRead(out var world) || !_levelInput.TryRead(out var number) || !_boardsizeInput.TryRead(out var size))
             return;
-        var level = Pellary.Utils.GetLevel(world, number) ?? new LevelUB { size = size, mode = (LevelUB.LevelMode)_modeDropdown.Value };
-        _board.LoadLevel(level);
+        var level = Pellary.Utils.GetLevel(world, number);
+        if (level != null)
+            _board.LoadLevel(level);
+        else
+            _board.AddLevel(size);
+        level ??= new LevelUB { size = size, mode = (LevelUB.LevelMode)_modeDropdown.Value };
         _hasLevel = true;
         (_boardsizeInput.Value, _targetMoveInput.Value, _modeDropdown.Value) = (level.size, level.targetMove, (int)level.mode);
         StoredSettings.SetInt(WorldKey, world);
@@ -63,14 +67,21 @@ public sealed class LevelEditorController : EditorScreen
         StoredSettings.SetInt(SizeKey, level.size);
     }
 
+    public void OnModeValueChanged(int mode) => StoredSettings.SetInt(ModeKey, mode);
+
+    public void OpenListTileScreen() => _listTilesScreen.Open();
+
+    public void CloseListTileScreen() => _listTilesScreen.Close();
+
     public void SaveLevel()
     {
         if (!_worldInput.TryRead(out var world) || !_levelInput.TryRead(out var number) || !_targetMoveInput.TryRead(out var par))
             return;
         var level = _board.ToLevel() with { mode = (LevelUB.LevelMode)_modeDropdown.Value, targetMove = par };
-        if (level.hintPath.Length switch { 0 => EditorTexts.NoHints, 1 => EditorTexts.BadHints, _ => level.Fault() } is { } fault)
+        var fault = level.hintPath.Length switch { 0 => EditorTexts.NoHints, 1 => EditorTexts.BadHints, _ => level.Fault() };
+        if ((fault ?? (_board.IsSolved ? EditorTexts.AlreadySolved : (Phrase?)null)) is { } reason)
         {
-            Refuse(fault);
+            Refuse(reason);
             return;
         }
 
@@ -88,7 +99,7 @@ public sealed class LevelEditorController : EditorScreen
 
     protected override void Update()
     {
-        UpdateLoadLevelText();
+        OnInputValueChanged();
         _tileButton.Caption.Text = _board.Selected == null ? EditorTexts.AddTile : EditorTexts.EditTile;
         _starButton.Caption.Text = _board.Selected is { hasStar: true } ? EditorTexts.DeleteStar : EditorTexts.AddStar;
         if (App.Current.Input.Focused != null || _listTilesScreen.IsOpen)
@@ -97,14 +108,19 @@ public sealed class LevelEditorController : EditorScreen
         OnKey(Key.D, () => _board.OnTileSelected(TileP.Empty));
         OnKey(Key.H, _board.AddHint);
         OnKey(Key.R, _board.RemoveHint);
-        OnKey(Key.RightMouse, () => After(ListDelay, _listTilesScreen.Open));
+        OnKey(Key.RightMouse, () => After(ListDelay, OpenListTileScreen));
+    }
+
+    /// <summary>The fields read their own numbers; the load button's caption follows the world and level they name.</summary>
+    private void OnInputValueChanged()
+    {
+        if (_lookedUp != (_worldInput.Value, _levelInput.Value))
+            UpdateLoadLevelText();
     }
 
     private void UpdateLoadLevelText()
     {
         var (world, number) = (_worldInput.Value, _levelInput.Value);
-        if (_lookedUp == (world, number))
-            return;
         _lookedUp = (world, number);
         var exists = world != null && number != null && Pellary.Utils.GetLevel(world.Value, number.Value) != null;
         _loadButton.Caption.Text = exists ? EditorTexts.Load : EditorTexts.Add;

@@ -1,6 +1,6 @@
 namespace Mirvanta.Games.Ball;
 
-/// <summary>The buttons under the board. One that would do nothing is greyed, and one that is paid for shows no price.</summary>
+/// <summary>The buttons under the board. One that would do nothing is greyed, and one that costs nothing now shows no price.</summary>
 public sealed class BoardTools : Column
 {
     private const float HelpWidth = 154;
@@ -35,12 +35,14 @@ public sealed class BoardTools : Column
     public void Refresh()
     {
         var screen = MainController.instance;
-        (_undoButton.Interactable, _redoButton.Interactable) = (_board.CanUndo, _board.CanRedo);
+        UpdateUndoRedoButton();
         _replayButton.Interactable = _themesButton.Interactable = _hintButton.Interactable = !screen.isComplete;
         _hammerButton.Interactable = _board.CanUseHammer;
         _skipButton.Interactable = _skipButton.Price.Active = screen.CanSkip;
-        (_hintButton.Price.Active, _hammerButton.Price.Active) = (!_board.usedHint, !Prefs.hammerPaid);
+        (_hintButton.Price.Active, _hammerButton.Price.Active) = (!_board.usedHint, !_board.ActiveHammer);
         _hintButton.Color = _board.hintShowing ? Palette.Ink : Palette.Violet;
         _hammerButton.Color = _board.ActiveHammer ? Palette.Ink : Palette.Coral;
     }
+
+    public void UpdateUndoRedoButton() => (_undoButton.Interactable, _redoButton.Interactable) = (_board.CanUndo, _board.CanRedo);
 }

@@ -47,15 +47,15 @@ public sealed partial class BoardUB
         Refresh();
     }
 
-    /// <summary>Takes the hammer up or puts it down. Only the first taking up of each stroke is paid for.</summary>
+    /// <summary>Takes the hammer up, for the hub's coins, or puts it down again for nothing.</summary>
     public void OnHammerClicked()
     {
         if (!CanUseHammer)
             return;
         SoundUB.Play(SoundUB.Others.HammerClicked);
-        if (!Prefs.hammerPaid && !CoreManager.Instance.CanUseCustomHint(HammerCoins))
+        if (!ActiveHammer && !CoreManager.Instance.CanUseCustomHint(HammerCoins))
             return;
-        (Prefs.hammerPaid, ActiveHammer) = (true, !ActiveHammer);
+        ActiveHammer = !ActiveHammer;
         Refresh();
     }
 
@@ -65,11 +65,13 @@ public sealed partial class BoardUB
             UseHammer(tile.position);
     }
 
+    /// <summary>Smashes a tile. The stroke costs the game's wallet too, as far as it holds the price.</summary>
     public void UseHammer(Vector2Int pos)
     {
         if (!_tiles.Remove(pos, out var tile))
             return;
-        (Prefs.hammerPaid, ActiveHammer) = (false, false);
+        ActiveHammer = false;
+        CurrencyControllerUB.DebitBalance(HammerCoins);
         _history.Forget(tile);
         SoundUB.Play(SoundUB.Others.Destroy);
         Smash(tile.localPosition);

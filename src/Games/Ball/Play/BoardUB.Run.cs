@@ -46,7 +46,7 @@ public sealed partial class BoardUB
     private void OnHoleReached(Vector2 hole)
     {
         var stars = _level.mode == LevelUB.LevelMode.Star ? starCollected : PipeWalk.StarsFor(targetMove, currentMove);
-        Prefs.SetNumStar(Prefs.currentWorld, Prefs.currentLevel, stars);
+        BallProgress.RecordStars(Prefs.currentWorld, Prefs.currentLevel, stars);
         MainController.instance.OnBallToGoal();
         SoundUB.Play(SoundUB.Others.BallEnd);
         ball.RollTo(hole);

@@ -28,9 +28,13 @@ public sealed partial class TileUB : Node
         this.With(
             _shadow = new Box(Color.Black.WithAlpha(0.25f), side / 8).Sized(side - Seam, side / 3).Moved(0, side * 0.41f).Hidden(),
             _image = new Picture { Cached = true }.Sized(side - Seam),
-            _push = kind.type == Type.Start ? new Picture(Sprite.Drawn(TileTheme.Unit, DrawPush)).Sized(side) : null,
+            _push = kind.type == Type.Start ? new Picture(Sprite.Drawn(TileTheme.Unit, DrawPush)) : null,
             _highlight = new Picture(Sprite.Drawn(TileTheme.Unit, DrawHighlight)).Sized(side).Hidden(),
-            star = kind.hasStar ? new Picture(BallArt.Star) { Position = StarPosition() }.Sized(side * StarShare) : null);
+            star = kind.hasStar ? new Picture(BallArt.Star).Sized(side * StarShare) : null);
+        if (_push != null)
+            SetPushSize(_push);
+        if (star != null)
+            SetStarPosition(star);
         UpdateUI();
     }
 
@@ -114,15 +118,22 @@ public sealed partial class TileUB : Node
         painter.Icon(Icons.Hammer, default, 28, Palette.Coral);
     }
 
+    /// <summary>The board takes the slide at once; the picture follows it to the new cell.</summary>
+    public void OnTileMoveComplete() => _board.OnMoveTileComplete(this, position + _moveDirect);
+
     private void Slide()
     {
         _dragging = false;
         SoundUB.Play(SoundUB.Others.Slide);
-        _board.OnMoveTileComplete(this, position + _moveDirect);
+        OnTileMoveComplete();
         MoveTo(localPosition, SlideSeconds);
     }
 
-    private Vector2 StarPosition() =>
+    /// <summary>The start's plunger is drawn to the cell's scale, so it only needs the cell's size.</summary>
+    private void SetPushSize(Node push) => push.Size = new Vector2(width);
+
+    /// <summary>A star sits in the crook of a bend, and in the middle of anything else.</summary>
+    private void SetStarPosition(Node onTile) => onTile.Position =
         p.paths.Length < 2 ? default : (Channel.EdgeOf(p.paths[0]) + Channel.EdgeOf(p.paths[1])) * StarInset * width;
 
     private void DrawPush(Painter painter)

@@ -36,9 +36,6 @@ public static class Prefs
 
     public static int currentTheme { get => Get("current_theme"); set => Set("current_theme", value); }
 
-    /// <summary>A hammer stroke has been bought and not yet struck.</summary>
-    public static bool hammerPaid { get => CUtilsUB.GetBool("hammer_paid_ball"); set => CUtilsUB.SetBool("hammer_paid_ball", value); }
-
     public static int GetUnlockedLevel(string mode, int world) => Get($"unlocked_level_ball_{mode}_{world}");
 
     public static void SetUnlockedLevel(string mode, int world, int level) => Set($"unlocked_level_ball_{mode}_{world}", level);
@@ -55,19 +52,23 @@ public static class Prefs
 
     public static void SetUnlockedTheme(int id, int value) => Set($"unlocked_theme_ball_{id}", value);
 
-    internal static void LockWorld(int world) => StoredSettings.DeleteKey(WorldKey(currentMode, world));
+    internal static void LockWorld(string mode, int world) => StoredSettings.DeleteKey(WorldKey(mode, world));
 
-    internal static void ForgetLevel(int world, int level)
+    internal static void ForgetLevel(string mode, int world, int level)
     {
-        StoredSettings.DeleteKey(StarKey(world, level));
-        StoredSettings.DeleteKey(BestKey(world, level));
+        StoredSettings.DeleteKey(StarKey(mode, world, level));
+        StoredSettings.DeleteKey(BestKey(mode, world, level));
     }
 
     private static string WorldKey(string mode, int world) => $"unlock_world_ball_{mode}_{world}";
 
-    private static string StarKey(int world, int level) => $"num_star_ball_{currentMode}_{world}_{level}";
+    private static string StarKey(int world, int level) => StarKey(currentMode, world, level);
 
-    private static string BestKey(int world, int level) => $"best_move_ball_{currentMode}_{world}_{level}";
+    private static string StarKey(string mode, int world, int level) => $"num_star_ball_{mode}_{world}_{level}";
+
+    private static string BestKey(int world, int level) => BestKey(currentMode, world, level);
+
+    private static string BestKey(string mode, int world, int level) => $"best_move_ball_{mode}_{world}_{level}";
 
     private static int Get(string key) => StoredSettings.GetInt(key);
 

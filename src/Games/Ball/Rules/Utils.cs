@@ -10,5 +10,5 @@ public static class Utils
     /// <summary>Both numbers count from 0. A missing or malformed file gives null.</summary>
     public static LevelUB? GetLevel(int worldIndex, int levelIndex) => Resources.Load(LevelPath(worldIndex, levelIndex), LevelUB.Parse);
 
-    public static void SetMusic() => Music.instance.Rotate();
+    public static void SetMusic() => MusicUB.instance.Rotate();
 }

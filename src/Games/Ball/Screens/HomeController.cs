@@ -1,12 +1,14 @@
 namespace Mirvanta.Games.Ball;
 
-/// <summary>The game's own menu. None of its buttons changes the progress mode, which would hide what the player has done.</summary>
+/// <summary>The game's own menu. Its play and chapter buttons lead into the star mode, whose progress is kept apart.</summary>
 public sealed class HomeController : BaseControllerUB
 {
     private const float SampleSide = 340;
     private const float SampleSeconds = 2.4f;
     private const float ButtonWidth = 340;
     private const float SmallButton = 68;
+    private const int ChaptersIndex = 2;
+    private const string STAR = nameof(LevelUB.LevelMode.Star);
 
     private readonly Picture _sample;
     private readonly TextButton _playButton;
@@ -19,13 +21,13 @@ public sealed class HomeController : BaseControllerUB
             new Column(20).At(Anchor.Bottom, 0, 30).With(
                 new Chip(BallTexts.LevelTitle.Format(Prefs.continuePlayWorld + 1, Prefs.continuePlayLevel + 1)),
                 _playButton = new TextButton(CommonTexts.Play, Palette.Leaf, OnPlayClick, Icons.Play).Sized(ButtonWidth, 84),
-                new TextButton(BallTexts.Chapters, Palette.Violet, icon: Icons.Levels).Sized(ButtonWidth, 70).With(new ButtonPlay()),
+                new TextButton(BallTexts.Chapters, Palette.Violet, () => OnClick(ChaptersIndex), Icons.Levels).Sized(ButtonWidth, 70),
                 new Row(Metrics.Gap).With(
                     Small("Music", Icons.Music).With(new ButtonMusicToggle()),
                     Small("Sound", Icons.SoundOn).With(new ButtonSoundToggle()),
                     Small("Themes", Icons.Palette).With(new ButtonThemes()),
                     Small("Wallet", BallArt.WalletIcon).With(new ButtonOpenDialog(DialogTypeUB.Shop)),
-                    KitLinks.MoreGamesUrl == "" ? null : Small("More games", Icons.Shop).With(new ButtonMoreGames()),
+                    KitLinks.MoreGamesUrl == "" ? null : Small("More games", Icons.Shop).With(new MyButton(OnClickMoreGame)),
                     KitLinks.PrivacyPolicyUrl == "" ? null : Small("Privacy", Icons.Shield).With(new MyButton(ShowConsent)))));
     }
 
@@ -34,8 +36,25 @@ public sealed class HomeController : BaseControllerUB
 
     public static void OnUserClickPrivacyPolicy() => Device.OpenUrl(KitLinks.PrivacyPolicyUrl);
 
+    public static void OnClickMoreGame() => Device.OpenUrl(KitLinks.MoreGamesUrl);
+
+    /// <summary>Either answer to the consent popup closes it and lets the game run.</summary>
+    public static void OnUserClickAccept() => Time.Scale = 1;
+
+    public static void OnUserClickCancel() => Time.Scale = 1;
+
+    /// <summary>The chapter list's button leads to the star mode's chapters; the others have only their sound.</summary>
+    public static void OnClick(int index)
+    {
+        if (index != ChaptersIndex)
+            return;
+        Prefs.currentMode = STAR;
+        Navigation.ToWorlds();
+    }
+
     public void OnPlayClick()
     {
+        Prefs.currentMode = STAR;
         Prefs.currentWorld = Prefs.continuePlayWorld;
         _playButton.ScaleTo(0.5f, 0.4f, Ease.OutBack);
         Navigation.Play(Prefs.continuePlayLevel);
@@ -56,7 +75,8 @@ public sealed class HomeController : BaseControllerUB
     private static void ShowConsent()
     {
         var popup = new YesNoDialogUB(Art.Badge(Icons.Shield, Palette.Sky));
-        (popup.title.Text, popup.message.Text) = (BallTexts.Privacy, BallTexts.Consent);
+        (popup.title.Text, popup.message.Text, popup.onYesClick, popup.onNoClick) =
+            (BallTexts.Privacy, BallTexts.Consent, OnUserClickAccept, OnUserClickCancel);
         popup.Panel.Holding(Modal.Actions(new TextButton(BallTexts.ReadPolicy, Palette.Sky, OnUserClickPrivacyPolicy)));
         DialogControllerUB.instance.ShowDialog(popup, DialogShowUB.REPLACE_CURRENT);
     }

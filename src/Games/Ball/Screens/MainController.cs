@@ -29,7 +29,7 @@ public sealed class MainController : BaseControllerUB
     /// <summary>The level has been solved or skipped.</summary>
     public bool isComplete { get; private set; }
 
-    public bool CanSkip => !isComplete && IsNewLevel;
+    public bool CanSkip => !isComplete && IsFirstInMode;
 
     public Tutorials Tutorial { get; } = new(
         GameNames.UnblockBall,
@@ -38,7 +38,11 @@ public sealed class MainController : BaseControllerUB
         new(BallTexts.HowToScore, (painter, t) => Sample.Draw(painter, TileTheme.Current, SampleSide, 4 * t - 0.5f, 2.5f * t - 1.2f)),
         new(BallTexts.HowToCollect, (painter, t) => Sample.Draw(painter, TileTheme.Current, SampleSide, 1, 1.6f * t - 0.4f, stars: true)));
 
-    private static bool IsNewLevel => Prefs.currentLevel == Prefs.unlockedLevel;
+    /// <summary>The level is played for the first time in the current mode.</summary>
+    private static bool IsFirstInMode => Prefs.currentLevel == Prefs.unlockedLevel;
+
+    /// <summary>The level is done in neither mode, so the hub has not counted it yet.</summary>
+    private static bool IsNewLevel => IsFirstInMode && !BallProgress.IsDoneInAnyMode(Prefs.currentWorld, Prefs.currentLevel);
 
     public static void ShowMenu() => CUtilsUB.LoadScene(BallModule.WorldScene);
 
@@ -56,6 +60,10 @@ public sealed class MainController : BaseControllerUB
             if (next == Const.NUMLEVEL && world + 1 < Const.NUMWORLD)
                 Prefs.UnlockWorld(Prefs.currentMode, world + 1);
         }
+
+        // Done in the other mode: it opens the next level of this one, and the hub counts nothing.
+        if (IsFirstInMode)
+            BallProgress.Pass(world, Prefs.currentLevel);
 
         BallProgress.ContinueAt(world, next);
         _tools.Refresh();

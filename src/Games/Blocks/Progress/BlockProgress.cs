@@ -14,7 +14,7 @@ public sealed class BlockProgress
     public HashSet<string> unlockedPacks { get; private init; } = [];
 
     /// <summary>Pack id to the index of its last completed level.</summary>
-    public Dictionary<string, int> packLastCompletedLevel { get; private init; } = [];
+    public Dictionary<string, int> packLastCompletedLevel { get; private set; } = [];
 
     public Dictionary<string, LevelSaveData> levelSaveDatas { get; private init; } = [];
 
@@ -24,20 +24,30 @@ public sealed class BlockProgress
 
     public bool Rated { get; set; }
 
-    /// <summary>The progress that the hub's three counters stand for: each bundle's packs filled in order.</summary>
-    public static BlockProgress FromCounters() => new()
-    {
-        packLastCompletedLevel = BundleInfo.All
-            .SelectMany(bundle => bundle.packInfos.Select(pack =>
-                (pack.packId, Math.Clamp(bundle.Counter - pack.unlockLevelsAmount, 0, pack.LevelCount) - 1)))
-            .ToDictionary(),
-    };
+    /// <summary>Pack id to the index of its last completed level, as the hub's three counters stand for: each bundle's packs filled in order.</summary>
+    public static Dictionary<string, int> LastLevelsFromCounters() => BundleInfo.All
+        .SelectMany(bundle => bundle.packInfos.Select(pack =>
+            (pack.packId, Math.Clamp(bundle.Counter - pack.unlockLevelsAmount, 0, pack.LevelCount) - 1)))
+        .ToDictionary();
 
+    /// <summary>The progress of a player who has nothing else on this computer.</summary>
+    public static BlockProgress FromCounters() => new() { packLastCompletedLevel = LastLevelsFromCounters() };
+
+    /// <summary>
+    /// A login's restore replaces the progress per pack, and keeps half-played boards, their hints, bought packs and the rating. It is
+    /// handed to the game, and written into its file at once, so that a restore outlives the program even if the game is never opened.
+    /// </summary>
     public static void Restore()
     {
         DataBase.Instance.LevelsBlockPuzzle = BlocksModule.Entry.Completed;
-        DataFiles.Write(FileName, Utilities.ConvertToJsonString(FromCounters().Save()));
+        (ConfigLoader.BPLastLevels, ConfigLoader.ShouldLoadBPData) = (LastLevelsFromCounters(), true);
+        var kept = DataFiles.Load(FileName, text => Json.Read(text, Read)) ?? new BlockProgress();
+        kept.TakeOver(ConfigLoader.BPLastLevels);
+        DataFiles.Write(FileName, Utilities.ConvertToJsonString(kept.Save()));
     }
+
+    /// <summary>Takes a restore's progress per pack in place of its own.</summary>
+    public void TakeOver(Dictionary<string, int> lastLevels) => packLastCompletedLevel = new(lastLevels);
 
     public static BlockProgress Read(JsonElement json) => new()
     {

@@ -51,6 +51,11 @@ public sealed class GameManagerBP : SaveableManagerBP<GameManagerBP>
         Progress.NumLevelsTillAd--;
     }
 
+    public bool IsLevelCompleted(PackInfo pack, int levelIndex) => levelIndex < Progress.GetNumCompletedLevels(pack);
+
+    /// <summary>Only the level after the last completed one is open; the first level of a pack always is.</summary>
+    public bool IsLevelLocked(PackInfo pack, int levelIndex) => levelIndex > Progress.GetNumCompletedLevels(pack);
+
     public void ResetLevel() => StartLevel(ActivePackInfo, ActiveLevelData.LevelIndex);
 
     public void NextLevel() => StartLevel(ActivePackInfo, ActiveLevelData.LevelIndex + 1);
@@ -63,9 +68,12 @@ public sealed class GameManagerBP : SaveableManagerBP<GameManagerBP>
     public void SetShapePlaced(LevelData.Shape shape, CellPos? gridCellPos)
     {
         ActiveLevelSaveData.placedCellPositions[shape.index] = gridCellPos;
-        if (!ActiveLevelSaveData.placedCellPositions.Contains(null))
+        if (CheckActiveLevelCompleted())
             ActiveLevelComplete();
     }
+
+    /// <summary>Every piece is on the board. Where does not matter: pieces that fill every free cell complete the level.</summary>
+    public bool CheckActiveLevelCompleted() => !ActiveLevelSaveData.placedCellPositions.Contains(null);
 
     public bool TryUseHint(out int shapeIndex)
     {
@@ -89,8 +97,15 @@ public sealed class GameManagerBP : SaveableManagerBP<GameManagerBP>
 
     public override Dictionary<string, object?> Save() => Progress.Save();
 
-    protected override void LoadSaveData(bool exists, JsonElement saveData) =>
+    /// <summary>A login's restore that is still waiting wins over the file's progress per pack; the rest of the file stays.</summary>
+    protected override void LoadSaveData(bool exists, JsonElement saveData)
+    {
         Progress = exists ? BlockProgress.Read(saveData) : BlockProgress.FromCounters();
+        if (!ConfigLoader.ShouldLoadBPData)
+            return;
+        ConfigLoader.ShouldLoadBPData = false;
+        Progress.TakeOver(ConfigLoader.BPLastLevels);
+    }
 
     protected override void Update()
     {

@@ -72,22 +72,26 @@ public sealed class BundleScreen : Screen
     {
         (_leftBundleButton.Interactable, _rightBundleButton.Interactable) =
             (_currentBundleIndex > 0, _currentBundleIndex < BundleInfo.All.Count - 1);
-        return _packList =
-            Body.Add(new Column(16).At(Anchor.Top, 0, 104).With(Bundle.packInfos.Select(pack => new PackListItem(Bundle, pack))));
+        return _packList = Body.Add(new Column(16).At(Anchor.Top, 0, 104)
+            .With(Bundle.packInfos.Select(pack => new PackListItem(Bundle, pack, () => OnPackItemSelected(pack)))));
     }
-}
 
-/// <summary>A pack's row.</summary>
-public sealed class PackListItem(BundleInfo bundle, PackInfo pack) : GroupButton(
-    pack.packName, new Label(pack.Difficulty.Text(), Styles.Title.In(Palette.White)),
-    GameManagerBP.Instance.Progress.GetNumCompletedLevels(pack), pack.LevelCount,
-    bundle.Color,
-    () =>
+    /// <summary>Every pack opens its level list, a locked one too.</summary>
+    private static void OnPackItemSelected(PackInfo pack)
     {
         GameEventManager.Send(GameEventManager.PackSelected, pack);
         ScreenManager.Instance.Show(LevelListScreen.Id);
-    },
-    bundle.Counter < pack.unlockLevelsAmount ? BlockTexts.Locked.Format(pack.unlockLevelsAmount) : (Phrase?)null);
+    }
+}
+
+/// <summary>A pack's row. A pack that its bundle has not reached yet shows its lock, yet opens: its first level is always open.</summary>
+public sealed class PackListItem(BundleInfo bundle, PackInfo pack, Action onClick) : GroupButton(
+    pack.packName, new Label(pack.Difficulty.Text(), Styles.Title.In(Palette.White)),
+    GameManagerBP.Instance.Progress.GetNumCompletedLevels(pack), pack.LevelCount,
+    bundle.Color,
+    onClick,
+    bundle.Counter < pack.unlockLevelsAmount ? BlockTexts.Locked.Format(pack.unlockLevelsAmount) : (Phrase?)null,
+    opensWhenLocked: true);
 
 /// <summary>One pack's levels.</summary>
 public sealed class LevelListScreen : Screen
@@ -104,11 +108,20 @@ public sealed class LevelListScreen : Screen
 
     private int Done => GameManagerBP.Instance.Progress.GetNumCompletedLevels(currentPackInfo);
 
+    private static GameManagerBP Manager => GameManagerBP.Instance;
+
     public override void Initialize() => GameEventManager.On(GameEventManager.PackSelected, pack => currentPackInfo = (PackInfo)pack);
 
-    public override void OnShowing() => _levels.Show(Enumerable.Range(0, currentPackInfo.LevelCount).Select(index =>
-        new LevelButton(index + 1, LevelButton.StateOf(index, Done), BlocksModule.Entry.Accent, () =>
-            GameManagerBP.Instance.StartLevel(currentPackInfo, index))));
+    public override void OnShowing() => UpdateList();
+
+    public void UpdateList() => _levels.Show(Enumerable.Range(0, currentPackInfo.LevelCount).Select(index =>
+        new LevelButton(index + 1, StateOf(index), BlocksModule.Entry.Accent, () => OnLevelListItemClicked(index))));
+
+    /// <summary>A locked level's button ignores the tap, so only an open one gets here.</summary>
+    public void OnLevelListItemClicked(int levelIndex) => GameManagerBP.Instance.StartLevel(currentPackInfo, levelIndex);
+
+    private LevelState StateOf(int levelIndex) => Manager.IsLevelCompleted(currentPackInfo, levelIndex) ? LevelState.Done
+        : Manager.IsLevelLocked(currentPackInfo, levelIndex) ? LevelState.Locked : LevelState.Open;
 
     public void ContinueGame() => GameManagerBP.Instance.StartLevel(currentPackInfo, Math.Min(Done, currentPackInfo.LevelCount - 1));
 }

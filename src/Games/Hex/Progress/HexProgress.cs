@@ -48,6 +48,8 @@ public static class HexProgress
                 StoredSettings.DeleteKey(Constant.LevelKey(section, index));
         }
 
+        // The first level is open without its key, but a restore writes it as well, as the profile's own record of it.
+        StoredSettings.SetInt(Constant.LevelKey(1, 0), 1);
         foreach (var (section, index) in Levels.Take(completed))
             Complete(section, index);
         LevelScript.setSectionID(Furthest.Section);

@@ -32,7 +32,9 @@ public sealed class MapHandler
         return jsonMapList.ElementAtOrDefault(index);
     }
 
+    /// <summary>Reads a level sent from outside, which may come with line breaks of any kind.</summary>
+    public static LevelRecord ProcessInboundData(string text) => LevelRecord.Parse(text.ReplaceLineEndings(""));
+
     private static LevelRecord? Read(int section, int index) =>
-        DataFiles.Load(FileName(section, index), text => LevelRecord.Parse(text.ReplaceLineEndings("")))
-        ?? Resources.Load(AssetPath(section, index), LevelRecord.Parse);
+        DataFiles.Load(FileName(section, index), ProcessInboundData) ?? Resources.Load(AssetPath(section, index), LevelRecord.Parse);
 }

@@ -9,6 +9,8 @@ public sealed class LevelGenerator : EditorScreen
     private static readonly Phrase Counters = new("معادله‌ها: {0}   جاهای خالی: {1}/{2}", "Equations: {0}   Boxes: {1}/{2}");
     private static readonly Phrase AllCorrect = new("همه معادله‌ها درست‌اند", "All Equations are correct");
     private static readonly Phrase NoSuchLevel = new("چنین مرحله سالمی نداریم.", "There is no sound level of that number.");
+    private static readonly Phrase NoNumbersFit =
+        new("عددها در این چیدمان جا نیفتادند؛ چیدمان دیگری بساز.", "No numbers fit this layout; make another layout.");
     private static readonly Phrase NoWeight = new("دست‌کم به یک عمل وزن بده.", "Give at least one operator some weight.");
     private static readonly Phrase Unplayable =
         new("معادله‌های درست و دست‌کم یک جای خالی لازم است.", "It needs right equations and at least one box.");
@@ -127,7 +129,14 @@ public sealed class LevelGenerator : EditorScreen
         if (IsEnumeratorRunning)
             StopEnumerator();
         else if (_xSizeIF.TryRead(out var columns) && _ySizeIF.TryRead(out var rows) && _equationCountIF.TryRead(out var count))
-            Repeat(_generatePuzzleButton, () => Board.Generate(new Vector2Int(columns, rows), count), () => EquationCount >= count);
+            Repeat(_generatePuzzleButton, () => Generate(new Vector2Int(columns, rows), count), () => EquationCount >= count);
+    }
+
+    /// <summary>Lays out a new set of crossing equations.</summary>
+    public bool Generate(Vector2Int size, int count)
+    {
+        Board.Generate(size, count);
+        return true;
     }
 
     public void OnClickGenerateEquation()
@@ -138,9 +147,25 @@ public sealed class LevelGenerator : EditorScreen
         else if (weights.Values.Sum() == 0)
             Report(NoWeight);
         else if (_maxValueIF.TryRead(out var largest))
-            Repeat(_generateEquationButton, () => Board.GenerateEquations(weights), () => Board.NumberTiles.All(Fits));
+            Repeat(_generateEquationButton, () => GenerateEquations(weights), () => Board.NumberTiles.All(Fits));
 
         bool Fits(MemberCell? tile) => Invariant.TryInt(tile?.Value, out var number) && number >= 1 && number <= _maxValueIF.Value;
+    }
+
+    /// <summary>Fills the layout with numbers, or tells the author that the generator gave up on it.</summary>
+    public bool GenerateEquations(IReadOnlyDictionary<string, float> weights)
+    {
+        try
+        {
+            Board.GenerateEquations(weights);
+            return true;
+        }
+        catch (InvalidOperationException failure)
+        {
+            Log.Error(failure.Message);
+            Report(NoNumbersFit);
+            return false;
+        }
     }
 
     public void StopEnumerator()
@@ -149,11 +174,14 @@ public sealed class LevelGenerator : EditorScreen
         (_runningButton, _runningEffect.Active) = (null, false);
     }
 
-    protected override void Start()
+    /// <summary>Opens the level that the editor last handed to the game, when it comes back from playing it.</summary>
+    public void LoadLevelIfFromGame()
     {
         if (GameManagerMath.LoadGameData is { Level: > 0 } fromGame)
             Load(fromGame.Level);
     }
+
+    protected override void Start() => LoadLevelIfFromGame();
 
     protected override void Update()
     {
@@ -171,11 +199,11 @@ public sealed class LevelGenerator : EditorScreen
         : button == _previousButton ? Exists(_levelIF.Value - 1)
         : button != _saveButton || _levelIF.Value != null;
 
-    /// <summary>Tries once a second until the result will do. With Control held it tries only once.</summary>
-    private void Repeat(Button button, Action attempt, Func<bool> willDo)
+    /// <summary>Tries once a second until the result will do. With Control held it tries only once, and an attempt that
+    /// fails outright ends the trying.</summary>
+    private void Repeat(Button button, Func<bool> attempt, Func<bool> willDo)
     {
-        attempt();
-        if (Input.KeyHeld(Key.Control))
+        if (!attempt() || Input.KeyHeld(Key.Control))
             return;
         (_runningButton, _runningEffect.Active) = (button, true);
         After(RepeatSeconds, () =>

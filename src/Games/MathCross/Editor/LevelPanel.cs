@@ -14,8 +14,10 @@ public sealed class LevelPanel(Action<int> open) : ScrollView(new Row(8), horizo
     private void LevelsOnUpdated()
     {
         Content.DestroyChildren();
-        Content.With(Levels.Default?.OrderBy(level => level.level).Select(level => new LevelTile(level, () => open(level.level))) ?? []);
+        Content.With(Levels.Default?.OrderBy(level => level.level).Select(level => new LevelTile(level, () => LevelTileOnClicked(level))) ?? []);
     }
+
+    private void LevelTileOnClicked(Level level) => open(level.level);
 }
 
 /// <summary>A level's caption under the shape of its board, with the boxes in red. Only the tiles in view are drawn.</summary>

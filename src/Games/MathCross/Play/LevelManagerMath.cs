@@ -32,18 +32,20 @@ public sealed class LevelManagerMath(GameControllerMath controller) : SceneSingl
 
     public bool CanSkip => CurrentState == State.Playing && MathProgress.CompletedLevel < Level;
 
+    /// <summary>The store reaches the level. A store that cannot be read answers yes, and the level is then reported broken.</summary>
+    public bool HasLevelExist => Levels.Default is not { HighestLevel: > 0 } store || Level <= store.HighestLevel;
+
     public void LoadLevel(int level)
     {
         CurrentState = State.None;
-        var store = Levels.Default;
-        if (store is { HighestLevel: > 0 } && level > store.HighestLevel)
+        Level = level;
+        if (!HasLevelExist)
         {
-            LevelDidntExist?.Invoke();
-            level = store.HighestLevel;
+            ProcessLevelDoesntExist();
+            return;
         }
 
-        Level = level;
-        if (store?.GetLevel(level).info is not { IsPlayable: true } puzzle)
+        if (Levels.Default?.GetLevel(level).info is not { IsPlayable: true } puzzle)
         {
             HubRules.ReportBrokenLevel($"{level} of {Levels.AssetPath}");
             GameManagerMath.LoadScene(MathCrossModule.ListScene);
@@ -54,6 +56,15 @@ public sealed class LevelManagerMath(GameControllerMath controller) : SceneSingl
         controller.StartGame(puzzle.Trim());
         CurrentState = State.Playing;
         LevelLoaded?.Invoke();
+    }
+
+    /// <summary>Tells whoever listens, and plays the last level instead.</summary>
+    public void ProcessLevelDoesntExist()
+    {
+        if (HasLevelExist)
+            return;
+        LevelDidntExist?.Invoke();
+        LoadLevel(Levels.Default!.HighestLevel);
     }
 
     public void Skip()

@@ -27,11 +27,10 @@ public static class SimpleEquationCalculator
 
     internal static Node Reduce(string[] members)
     {
-        List<Node> nodes = [.. members.SkipAllWhile((_, i) => i % 2 == 1).Select(text => new ValueNode(Invariant.Int(text)))];
-        List<string> operators = [.. members.SkipAllWhile((_, i) => i % 2 == 0)];
+        var (nodes, operators) = ToNodesAndOperators(members);
         while (operators.Count > 0)
         {
-            var i = Precedence.Select(group => operators.FindIndex(group.Contains)).FirstOrDefault(index => index >= 0, -1);
+            var i = GetHighestOperatorIndex(operators);
             nodes[i] = new EquationNode(nodes[i], nodes[i + 1], operators[i]);
             nodes.RemoveAt(i + 1);
             operators.RemoveAt(i);
@@ -39,6 +38,15 @@ public static class SimpleEquationCalculator
 
         return nodes[0];
     }
+
+    /// <summary>The numbers at the even places and the operators between them.</summary>
+    private static (List<Node> Nodes, List<string> Operators) ToNodesAndOperators(string[] members) =>
+        ([.. members.SkipAllWhile((_, i) => i % 2 == 1).Select(text => new ValueNode(Invariant.Int(text)))],
+        [.. members.SkipAllWhile((_, i) => i % 2 == 0)]);
+
+    /// <summary>The leftmost operator of the tightest kind, which is worked out first.</summary>
+    private static int GetHighestOperatorIndex(List<string> operators) =>
+        Precedence.Select(group => operators.FindIndex(group.Contains)).FirstOrDefault(index => index >= 0, -1);
 
     private static string GetInverseOperator(string op) => op switch
     {

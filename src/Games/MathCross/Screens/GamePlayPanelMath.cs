@@ -11,11 +11,8 @@ public sealed class GamePlayPanelMath : ShowHidableMath, IToastProvider
     public GamePlayPanelMath(LevelManagerMath manager, Row tools)
     {
         _manager = manager;
-        var hint = PricedButton.Hint(OnClickHintButton);
-        var stock = new CountBadge().With(new ColorPreset("HINT_STOCK", Palette.Leaf));
-        stock.Amount.Add(new HintTextbMath());
         tools.With(
-            hint.With(stock, new HintButton(adsEffect: hint.Price, normalEffect: stock)),
+            SetUpHintButton(),
             _skipButton = PricedButton.Skip(OnClickSkip),
             App.IsAuthoring ? new IconButton("Edit", Icons.Pencil, Palette.Amber, OnClickEdit, size: 64) : null);
         manager.LevelLoaded += () => _skipButton.Interactable = _skipButton.Price.Active = manager.CanSkip;
@@ -29,6 +26,15 @@ public sealed class GamePlayPanelMath : ShowHidableMath, IToastProvider
     public void Next20Level() => _manager.LoadLevel(Math.Min(_manager.Level + Leap, LevelCount));
 
     public void PreviousLevel() => _manager.LoadLevel(Math.Max(_manager.Level - 1, 1));
+
+    /// <summary>The hint button, with its free stock on it.</summary>
+    public PricedButton SetUpHintButton()
+    {
+        var hint = PricedButton.Hint(OnClickHintButton);
+        var stock = new CountBadge().With(new ColorPreset("HINT_STOCK", Palette.Leaf));
+        stock.Amount.Add(new HintTextbMath());
+        return hint.With(stock, new HintButton(adsEffect: hint.Price, normalEffect: stock));
+    }
 
     public void Show(ToastInfo toast) => Node.Add(new ToastEffect(toast).Floating().Moved(0, -Metrics.ButtonHeight));
 

@@ -1,7 +1,13 @@
+// This game's panels go through the same four states as every panel of the kit.
+global using ShowStateMath = Mirvanta.Kits.Panels.ShowState;
+
 namespace Mirvanta.Games.MathCross;
 
 /// <summary>The base of this game's panels.</summary>
-public class ShowHidableMath : ShowHidable;
+public class ShowHidableMath : ShowHidable, IShowHideableMath;
+
+/// <summary>What this game's panels offer.</summary>
+public interface IShowHideableMath : IShowHideable;
 
 /// <summary>The message popup.</summary>
 public sealed class PopUpPanelMath() : PopUpPanel(ok: "Ok", yes: "Yes", no: "No");
@@ -95,6 +101,8 @@ public sealed class SoundButtonMath(Picture image) : SwitchButton(Values.SoundEf
     private readonly PresetValue<Sprite[]?> _sprites = new("SOUND_ENABLE_AND_DISABLE_SPRITES");
 
     protected override IReadOnlyList<Sprite>? Sprites => _sprites.Value;
+
+    public bool SoundEnable { get => Switch.Get(); set => Switch.Set(value); }
 
     public static SwitchRow CreateRow()
     {

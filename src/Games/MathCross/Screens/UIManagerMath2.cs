@@ -21,9 +21,11 @@ public sealed class UIManagerMath2 : GameScreen
         Back = ShowPause;
         _manager.LevelLoaded += () => Title.Text = CommonTexts.Level.Format(_manager.Level);
         _manager.LevelCompleted += () => StartRoutine(WinSequence());
-        _manager.LevelDidntExist += () =>
-            After(NoticeDelay, () => SharedUIManagerMath.PopUpPanel.ShowAsInfo(MathTexts.AllDoneTitle, MathTexts.AllDone));
+        _manager.LevelDidntExist += LevelManagerOnLevelDidntExist;
     }
+
+    private void LevelManagerOnLevelDidntExist() =>
+        After(NoticeDelay, () => SharedUIManagerMath.PopUpPanel.ShowAsInfo(MathTexts.AllDoneTitle, MathTexts.AllDone));
 
     /// <summary>Not during the win sequence, since leaving then would lose the reward.</summary>
     private void ShowPause()

@@ -65,9 +65,12 @@ public sealed class LevelCreator : EditorScreen
             Figure.Invalidate();
         }
 
+        /// <summary>One step of the solution, from dot to dot. The steps become segments on export.</summary>
+        public void AddWays(int from, int to) => Stroke.Add(new Pass(from, to));
+
         protected override bool TryPass(int from, int to)
         {
-            Stroke.Add(new Pass(from, to));
+            AddWays(from, to);
             return true;
         }
 

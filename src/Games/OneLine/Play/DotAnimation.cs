@@ -1,7 +1,7 @@
 namespace Mirvanta.Games.OneLine;
 
 /// <summary>A ring that keeps swelling and fading on a dot.</summary>
-public sealed class DotAnimation(Color color, float scalingSpeed = 1.5f, float targetScale = 2) : Node
+public class DotAnimation(Color color, float scalingSpeed = 1.5f, float targetScale = 2) : Node
 {
     private const float startScale = 0.6f;
 
@@ -24,3 +24,6 @@ public sealed class DotAnimation(Color color, float scalingSpeed = 1.5f, float t
     protected override void OnDraw(Painter painter) =>
         painter.Circle(default, 1.5f * FigureArt.DotRadius * _scale, color.WithAlpha(Math.Max(0, 1 - _scale / targetScale)));
 }
+
+/// <summary>The hints' pulse, which visits the numbered dots one after another.</summary>
+public sealed class AnimationHandler() : DotAnimation(Palette.Amber, targetScale: 1.7f);

@@ -49,7 +49,7 @@ public abstract class DotBoard : Node
         var point = ToLocal(pointer.Position);
         if (DotAt(point) is not { } dot || (!Reach(dot) && !IsBlank && dot != Current))
             return;
-        (Current, _pointer) = (dot, point);
+        StartLine(dot, point);
     }
 
     /// <summary>A mouse can cross a dot between two frames, so the way between is walked in small steps.</summary>
@@ -57,11 +57,18 @@ public abstract class DotBoard : Node
     {
         var steps = (int)MathF.Ceiling(4 * pointer.Delta.Length() / _reach);
         for (var left = steps - 1; left >= 0 && _pointer != null; left--)
-        {
-            _pointer = ToLocal(pointer.Position - pointer.Delta * left / steps);
-            if (DotAt(_pointer.Value) is { } dot)
-                Reach(dot);
-        }
+            MoveLine(ToLocal(pointer.Position - pointer.Delta * left / steps));
+    }
+
+    /// <summary>A rubber band goes out from a dot to the pointer.</summary>
+    private void StartLine(int dot, Vector2 point) => (Current, _pointer) = (dot, point);
+
+    /// <summary>The band's end follows the pointer, and a dot that it comes to is a pass wherever the rules allow one.</summary>
+    private void MoveLine(Vector2 point)
+    {
+        _pointer = point;
+        if (DotAt(point) is { } dot)
+            Reach(dot);
     }
 
     protected override void OnPointerUp(Pointer pointer) => EndLine();

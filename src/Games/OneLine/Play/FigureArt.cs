@@ -25,7 +25,7 @@ public sealed class FigureArt
 
     public FigureArt(IEnumerable<int> dots, Vector2 room, Theme theme)
     {
-        var points = dots.Select(GridManager.GetPosForGrid).ToList();
+        var points = dots.Select(GridManager.GetGridManger().GetPosForGrid).ToList();
         var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         var fit = room / (max - min);
         (_middle, Unit, Theme) = ((min + max) / 2, Math.Min(LargestUnit, Math.Min(fit.X, fit.Y)), theme);
@@ -36,7 +36,7 @@ public sealed class FigureArt
 
     public Theme Theme { get; }
 
-    public Vector2 this[int dot] => (GridManager.GetPosForGrid(dot) - _middle) * new Vector2(Unit, -Unit);
+    public Vector2 this[int dot] => (GridManager.GetGridManger().GetPosForGrid(dot) - _middle) * new Vector2(Unit, -Unit);
 
     public static void DrawNight(Painter painter, Rect rect)
     {
@@ -81,7 +81,7 @@ public sealed class FigureArt
         if (way.IsOneWay)
         {
             var along = Math.Max(Vector2.Distance(from, to) / 5, 2.4f * DotRadius);
-            using var turned = painter.Save(from + Vector2.Normalize(to - from) * along, Geometry.Degrees(to - from));
+            using var turned = painter.Save(from + Vector2.Normalize(to - from) * along, PathReader.AngleBetweenVector2(from, to));
             Vector2[] head = [new(13, 0), new(-10, -12), new(-5, 0), new(-10, 12)];
             painter.Polygon(head, Palette.Ink, stroke: 5);
             painter.Polygon(head, Palette.Amber);

@@ -8,6 +8,8 @@ public sealed class WaysUI(Ways way)
     public int connectTime { get; set; }
 
     public bool isConnected => connectTime >= way.Passes;
+
+    public static void LoadSceneAagin() => PathReader.resetGame();
 }
 
 /// <summary>The play board: the stroke so far, its undo, and the win.</summary>
@@ -31,12 +33,25 @@ public sealed class PathReader : DotBoard
 
     public int PassesMade => _connetedPaths.Count;
 
+    /// <summary>The passes of the stroke so far, the first first.</summary>
+    public IEnumerable<Pass> Stroke => _connetedPaths.Reverse().Select(entry => new Pass(entry.From, entry.Segment.Way.OtherEnd(entry.From)));
+
+    /// <summary>How many passes the stroke has made in the solution's own order before it leaves it.</summary>
+    public int DrawnAlongSolution =>
+        Stroke.Zip(Level.Solution).TakeWhile(pair => (pair.First.From, pair.First.To) == (pair.Second.From, pair.Second.To)).Count();
+
     public bool CanUndo => !IsBlank && !CheckForWins();
 
     /// <summary>The stroke has begun and has nowhere to go.</summary>
     public bool IsStuck => CanUndo && !Level.Dots.Any(dot => Open(Current!.Value, dot) != null);
 
     protected override bool IsBlank => _connetedPaths.Count == 0;
+
+    /// <summary>The turn from the first point to the second, for an arrow along a segment.</summary>
+    public static float AngleBetweenVector2(Vector2 vec1, Vector2 vec2) => Geometry.Degrees(vec2 - vec1);
+
+    /// <summary>Starts the level again, with no stroke.</summary>
+    public static void resetGame() => Scenes.Reload();
 
     public static LevelsOneLine? readJson() =>
         Resources.Load(LevelsOneLine.PathOf(LevelData.worldSelected, LevelData.levelSelected), LevelsOneLine.Parse);

@@ -1,15 +1,20 @@
 namespace Mirvanta.Games.OneLine;
 
-/// <summary>The hints: each one numbers the dots of the solution's next three steps, as a pulse visits them in turn.</summary>
+/// <summary>
+/// The hints: each one numbers the dots of the solution's next three steps that are neither numbered yet nor drawn already, as a
+/// pulse visits them in turn.
+/// </summary>
 public sealed class TextManger : Node
 {
     private const int StepsPerHint = 3;
 
     private readonly PathReader _board;
     private readonly int[] _stops;
+    private readonly HashSet<int> _shownSteps = [];
+    private readonly SortedSet<int> _queued = [];
+    private readonly HashSet<int> _numbered = [];
     private readonly Dictionary<int, TextM> _labels = [];
-    private readonly DotAnimation _pulse = new DotAnimation(Palette.Amber, targetScale: 1.7f).Hidden();
-    private int _shown;
+    private readonly AnimationHandler _pulse = new AnimationHandler().Hidden();
 
     public TextManger(PathReader board)
     {
@@ -20,31 +25,61 @@ public sealed class TextManger : Node
     /// <summary>The hints used on this board.</summary>
     public int showHint { get; private set; }
 
-    public bool HasMore => Revealed < _stops.Length && !_board.CheckForWins();
+    /// <summary>A hint would show something new, so it may be asked for, and paid.</summary>
+    public bool HasMore => !_board.CheckForWins() && Unshown.Any();
 
-    private int Revealed => showHint == 0 ? 0 : Math.Min(_stops.Length, showHint * StepsPerHint + 1);
+    /// <summary>The steps, from 1, after the part of the stroke that follows the solution, that no hint has numbered.</summary>
+    private IEnumerable<int> Unshown =>
+        Enumerable.Range(_board.DrawnAlongSolution + 1, _stops.Length - 1 - _board.DrawnAlongSolution).Where(step => !_shownSteps.Contains(step));
 
     public void CheckForHint()
     {
-        var progress = PlayerData.instance;
-        if (!HasMore || (progress.NumberOfHints <= 0 && !CoreManager.Instance.CanUseHint()))
+        if (!HasMore)
             return;
-        progress.NumberOfHints = Math.Max(0, progress.NumberOfHints - 1);
-        progress.SaveData();
+        if (PlayerData.instance.NumberOfHints > 0)
+            showHints(true);
+        else if (CoreManager.Instance.CanUseHint())
+            showHints(false);
+    }
+
+    public void showHints(bool freeMode)
+    {
+        var progress = PlayerData.instance;
         showHint++;
+        foreach (var step in Unshown.Take(StepsPerHint).ToList())
+        {
+            _shownSteps.Add(step);
+            createOrUpdateTextM(step - 1);
+            createOrUpdateTextM(step);
+        }
+
+        if (freeMode)
+            progress.NumberOfHints--;
+        progress.SaveData();
         runAnimations();
+    }
+
+    /// <summary>Queues the number of a stop of the stroke for the pulse, unless it has it already.</summary>
+    private void createOrUpdateTextM(int stop)
+    {
+        if (_numbered.Add(stop))
+            _queued.Add(stop);
     }
 
     private void runAnimations()
     {
-        if (!(_pulse.Active = _shown < Revealed))
+        if (!(_pulse.Active = _queued.Count > 0))
             return;
-        var dot = _stops[_shown++];
+        var stop = _queued.Min;
+        _queued.Remove(stop);
+        var dot = _stops[stop];
         _pulse.setEnableAtPosition(true, _board.Art[dot]);
         if (!_labels.TryGetValue(dot, out var label))
-            _labels[dot] = label = Add(new TextM { Position = _board.Art[dot] });
-        label.addString(_shown.Text());
+            _labels[dot] = label = CreatObj(_board.Art[dot]);
+        label.addString((stop + 1).Text());
     }
+
+    private TextM CreatObj(Vector2 pos) => Add(new TextM { Position = pos });
 }
 
 /// <summary>The step numbers of one dot, shown in turn.</summary>

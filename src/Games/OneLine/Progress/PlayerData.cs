@@ -35,8 +35,11 @@ public sealed class PlayerData
 
     public int GetLargestLevel(int world) => Math.Max(1, Crossed(world).Max());
 
-    public bool IsWorldOpen(int world) =>
-        world == 1 || LEVELUNLOCKED[world] != 0 || LevelCrossedForOneWorld(world - 1) >= LevelData.prvLevelToCrossToUnLock;
+    /// <summary>Its levels can be played: it is the first, or enough of the one before it are crossed.</summary>
+    public bool IsWorldOpen(int world) => world == 1 || LevelCrossedForOneWorld(world - 1) >= LevelData.prvLevelToCrossToUnLock;
+
+    /// <summary>Its tile shows it open. A restored count shows it so, though playing it still asks for the world before it.</summary>
+    public bool ShowsWorldOpen(int world) => IsWorldOpen(world) || LEVELUNLOCKED[world] != 0;
 
     public void SetLevelCrossed(int world, int level)
     {

@@ -1,13 +1,21 @@
 namespace Mirvanta.Games.OneLine;
 
 /// <summary>Where each numbered dot stands, in world units with y up. A row's tenth number is its leftmost dot.</summary>
-public static class GridManager
+public sealed class GridManager
 {
     public const int DotCount = 140;
 
     private const float Pitch = 0.6666667f;
 
-    public static Vector2 GetPosForGrid(int gridNum) => new(gridNum % 10 * Pitch - 4 * Pitch, (gridNum - 1) / 10 * Pitch * -0.7f + 3.7f);
+    private static readonly GridManager Grid = new();
+
+    private GridManager()
+    {
+    }
+
+    public static GridManager GetGridManger() => Grid;
+
+    public Vector2 GetPosForGrid(int gridNum) => new(gridNum % 10 * Pitch - 4 * Pitch, (gridNum - 1) / 10 * Pitch * -0.7f + 3.7f);
 }
 
 /// <summary>The worlds, and the choice that passes from the selection scene to the play scene.</summary>
@@ -29,6 +37,9 @@ public static class LevelData
 
     public static int levelSelected { get => App.State<Choice>().Level; set => App.State<Choice>().Level = value; }
 
+    /// <summary>The world last pressed on the world screen, open or not.</summary>
+    public static int pressedWorld { get => App.State<Choice>().Pressed; set => App.State<Choice>().Pressed = value; }
+
     public static bool isLevelIsHintLevel(int worldNumber, int level) =>
         worldNumber is >= 1 and <= StoredWorlds && level is 16 or 28 or 36 or 42;
 
@@ -40,5 +51,7 @@ public static class LevelData
         public int World { get; set; } = 1;
 
         public int Level { get; set; } = 1;
+
+        public int Pressed { get; set; } = 1;
     }
 }

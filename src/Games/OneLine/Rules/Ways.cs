@@ -20,6 +20,8 @@ public sealed record Ways(int startingGridPosition, int endGridPositon, int solu
 
     private Pass Along => new(startingGridPosition, endGridPositon);
 
+    public int OtherEnd(int dot) => dot == startingGridPosition ? endGridPositon : startingGridPosition;
+
     /// <summary>Whether a stroke may go over it this way.</summary>
     public bool Leads(int from, int to) => Along == new Pass(from, to) || (!IsOneWay && Along == new Pass(to, from));
 }

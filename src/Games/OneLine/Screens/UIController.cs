@@ -6,8 +6,11 @@ namespace Mirvanta.Games.OneLine;
 public sealed class UIController() : BaseController(OneLineModule.Kit, "", Leading.Home)
 {
     private const float ListBottom = 96;
+    private const LevelState FirstLook = LevelState.Locked;
 
     private static readonly Icon[] Emblems = [Icons.Sparkle, Icons.Star, Icons.Gem, Icons.Shield, Icons.Crown, Icons.Trophy];
+
+    private bool _onStartPage;
 
     public enum UIMODE
     {
@@ -47,34 +50,58 @@ public sealed class UIController() : BaseController(OneLineModule.Kit, "", Leadi
         LoadLevel(levelsDone + 1);
     }
 
-    public void EnablePlayScreen() => ShowPage(
-        OneLineModule.Entry.Title, back: null,
-        Picture.Layer(DrawPoster).Moved(0, -170).With(new ScrollBackground(0.01f).Sized(440, 380)),
-        new Column(Metrics.Gap).At(Anchor.Bottom, 0, 20).With(
-            new TextButton(CommonTexts.Continue, Palette.Leaf, ContinueGame, Icons.Play).Sized(320, 72),
-            new TextButton(OneLineTexts.Worlds, Palette.Sky, EnableWorldScreen, Icons.Levels).Sized(320, 72),
-            new Row(Metrics.Gap) { Padding = new Vector2(0, 14) }.With(
-                Tool("Sound", Icons.SoundOn).With(new ButtonSoundToggle()),
-                Tool("Music", Icons.Music).With(new ButtonMusicToggle()),
-                Tool("Hints", Icons.Shop).With(new ButtonOpenDialog(DialogType.Shop)),
-                Tool("Share", Icons.Share, () => ScreenshotSharing.Share("screenshot.png")))));
+    public void EnablePlayScreen()
+    {
+        ShowPage(
+            OneLineModule.Entry.Title, back: null,
+            Picture.Layer(DrawPoster).Moved(0, -170).With(new ScrollBackground(0.01f).Sized(440, 380)),
+            new Column(Metrics.Gap).At(Anchor.Bottom, 0, 20).With(
+                new TextButton(CommonTexts.Continue, Palette.Leaf, ContinueGame, Icons.Play).Sized(320, 72),
+                new TextButton(OneLineTexts.Worlds, Palette.Sky, EnableWorldScreen, Icons.Levels).Sized(320, 72),
+                new Row(Metrics.Gap) { Padding = new Vector2(0, 14) }.With(
+                    Tool("Sound", Icons.SoundOn).With(new ButtonSoundToggle()),
+                    Tool("Music", Icons.Music).With(new ButtonMusicToggle()),
+                    Tool("Hints", Icons.Shop, OnShopClick),
+                    Tool("Share", Icons.Share, () => ScreenshotSharing.Share("screenshot.png")))));
+        _onStartPage = true;
+    }
 
-    public void EnableWorldScreen() => ShowPage(
-        OneLineModule.Entry.Title, back: null,
-        new ScrollView(new Column(12) { Padding = new Vector2(0, 4) }.With(Enumerable.Range(1, worldNames.Count).Select(WorldTile)))
+    public void EnableWorldScreen() => ShowPage(OneLineModule.Entry.Title, back: null, PrepareWorldScreen());
+
+    /// <summary>The world tiles, and the progress over all of them.</summary>
+    public Node[] PrepareWorldScreen() =>
+    [
+        new ScrollView(new Column(12) { Padding = new Vector2(0, 4) }.With(Enumerable.Range(1, worldNames.Count).Select(UpdateWorld)))
             .Fill(bottom: ListBottom, sides: -Metrics.Margin),
-        Tools(Tool("Start page", Icons.Settings, EnablePlayScreen), ContinueButton(),
-            Score(Progress.GetTotalLevelCrossed(), OneLineModule.Entry.TotalLevels)));
+        Tools(Tool("Start page", Icons.Settings, EnablePlayScreen), ContinueButton(), UpdateWorldTitle()),
+    ];
 
     public void EnableStageScreen(int indexWorld)
     {
-        worldSelected = indexWorld;
-        ShowPage(
-            worldNames[indexWorld - 1], EnableWorldScreen,
-            new LevelGrid(Enumerable.Range(1, totalLevelsPerWorld).Select(level => LevelTile(indexWorld, level)))
-                .Fill(top: 4, bottom: ListBottom),
-            Tools(ContinueButton(), Score(Progress.LevelCrossedForOneWorld(indexWorld), totalLevelsPerWorld)));
+        pressedWorld = indexWorld;
+        if (Progress.IsWorldOpen(indexWorld))
+            LevelSetup(indexWorld);
+        else
+            UnlockPackageDialog.Show(worldNames, indexWorld);
     }
+
+    public void LevelSetup(int indexWorld)
+    {
+        worldSelected = indexWorld;
+        LevelScreenReader(indexWorld);
+    }
+
+    /// <summary>The level screen of a world.</summary>
+    public void LevelScreenReader(int indexWorld) => ShowPage(
+        worldNames[indexWorld - 1], EnableWorldScreen,
+        new LevelGrid(Enumerable.Range(1, totalLevelsPerWorld).Select(level => LevelTile(indexWorld, level)))
+            .Fill(top: 4, bottom: ListBottom),
+        Tools(ContinueButton(), Score(Progress.LevelCrossedForOneWorld(indexWorld), totalLevelsPerWorld)));
+
+    public static void OnShopClick() => DialogController.instance.ShowDialog(DialogType.Shop, DialogShow.REPLACE_CURRENT);
+
+    /// <summary>The levels crossed over all worlds.</summary>
+    public static Chip UpdateWorldTitle() => Score(Progress.GetTotalLevelCrossed(), OneLineModule.Entry.TotalLevels);
 
     protected override void Start()
     {
@@ -89,17 +116,24 @@ public sealed class UIController() : BaseController(OneLineModule.Kit, "", Leadi
             EnableWorldScreen();
     }
 
+    /// <summary>The start page keeps the back key to itself: only its buttons lead away.</summary>
+    protected override bool OnBack() => _onStartPage || base.OnBack();
+
     private static IconButton Tool(string name, Icon icon, Action? onClick = null) => new(name, icon, Palette.White, onClick, size: 64);
 
     private static Chip Score(int done, int total) => new(Invariant.Format("{0}/{1}", done, total), Icons.Star);
 
+    /// <summary>
+    /// A level's button. Those up to the highest crossed one and the one after it are open, as far as the hub's counter reaches;
+    /// beyond the counter a button keeps its first look, which is locked.
+    /// </summary>
     private static LevelButton LevelTile(int world, int level)
     {
-        var state = Progress.IsLevelCrossed(world, level)
-            ? LevelState.Done
-            : Progress.IsLevelCrossed(world, level - 1) ? LevelState.Open : LevelState.Locked;
+        var (index, largest, crossed) = (level - 1, Progress.GetLargestLevel(world), Progress.IsLevelCrossed(world, level));
+        var isSetUp = index <= largest && DataBase.Instance.LevelsOneLine >= index;
+        var state = !isSetUp ? FirstLook : crossed ? LevelState.Done : LevelState.Open;
         return new LevelButton(level, state, OneLineModule.Entry.Accent, () => LoadLevel(level))
-            .With(state != LevelState.Done
+            .With(!(isSetUp && crossed)
             && HintGain(world, level) > 0 ? new Picture(Art.Badge(Icons.Hint, Palette.Violet)).Sized(32).At(Anchor.TopEnd, -4, -4) : null);
     }
 
@@ -113,14 +147,16 @@ public sealed class UIController() : BaseController(OneLineModule.Kit, "", Leadi
 
     private TextButton ContinueButton() => new TextButton(CommonTexts.Continue, Palette.Leaf, ContinueGame, Icons.Play).Sized(230, 72);
 
-    private GroupButton WorldTile(int world) => new(
+    /// <summary>A world's tile: its name, and its progress or what opens it.</summary>
+    private GroupButton UpdateWorld(int world) => new(
         worldNames[world - 1], new IconView(Emblems[world - 1], 44, Palette.White), Progress.LevelCrossedForOneWorld(world),
         totalLevelsPerWorld,
         OneLineModule.Entry.Accent, () => EnableStageScreen(world),
-        Progress.IsWorldOpen(world) ? (Phrase?)null : OneLineTexts.BeatFirst.Format(prvLevelToCrossToUnLock, worldNames[world - 2]));
+        Progress.ShowsWorldOpen(world) ? (Phrase?)null : OneLineTexts.BeatFirst.Format(prvLevelToCrossToUnLock, worldNames[world - 2]));
 
     private void ShowPage(Phrase title, Action? back, params Node[] content)
     {
+        _onStartPage = false;
         Body.DestroyChildren();
         Body.With(content).Set(body => body.Alpha = 0).FadeTo(1, Durations.Quick);
         (Title.Text, Back, mode) = (title, back ?? ReturnHome, UIMODE.OPENWORLDSCREEN);

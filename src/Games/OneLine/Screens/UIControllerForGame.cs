@@ -46,7 +46,10 @@ public sealed class UIControllerForGame : BaseController
         Music.instance.Rotate();
     }
 
-    protected override void LateUpdate() => _refresh?.Invoke();
+    /// <summary>Shows the free hints and the state of the tools.</summary>
+    public void UpdateHint() => _refresh?.Invoke();
+
+    protected override void LateUpdate() => UpdateHint();
 
     private static void GoOn(int levels)
     {
@@ -66,7 +69,7 @@ public sealed class UIControllerForGame : BaseController
         Body.With(
             new Row(Metrics.Gap).At(Anchor.Top).With(new Chip(worldNames[worldSelected - 1], Icons.Sparkle), _lines),
             board.At(Anchor.Top, 0, 54).With(_stuck.At(Anchor.Bottom)),
-            Tools(undo, new IconButton("Retry", Icons.Retry, Palette.White, Scenes.Reload, size: 64), hint));
+            Tools(undo, new IconButton("Retry", Icons.Retry, Palette.White, PathReader.resetGame, size: 64), hint));
         Back = () => DialogController.instance.ShowDialog(
             new PauseDialog(OpenStageMode, tutorial.Open,
                 Modal.Actions(new TextButton(new Phrase("صفحه آغاز", "Start page"), Palette.Amber, OpenHomeMode, Icons.Home))),
@@ -87,7 +90,7 @@ public sealed class UIControllerForGame : BaseController
             (stock.Active, hint.Price.Active, stock.Amount.Text, _lines.Label.Text) =
                 (free > 0, free <= 0, free.Text(), OneLineTexts.Lines.Format(board.PassesMade, total));
         };
-        _refresh();
+        UpdateHint();
         if (store is { TutorialOneLine: false, LevelsOneLine: 0 })
             tutorial.Active = store.TutorialOneLine = true;
     }

@@ -110,10 +110,15 @@ public sealed class Board : BoardBase
 
     private void BreakPathsAt(GridTile cell)
     {
-        if (CompletedPaths.Find(path => path.GridTiles.Contains(cell)) is not { } broken)
-            return;
-        CompletedPaths.Remove(broken);
-        _currentActionRemovedPaths.Add(broken);
+        if (CompletedPaths.Find(path => path.GridTiles.Contains(cell)) is { } broken)
+            RemovePath(broken);
+    }
+
+    /// <summary>Breaks a finished path, and keeps it for the undo of this drag.</summary>
+    private void RemovePath(Path path)
+    {
+        CompletedPaths.Remove(path);
+        _currentActionRemovedPaths.Add(path);
         AudioManager.PlayClipIfCan(Sounds.Close);
     }
 

@@ -19,6 +19,9 @@ public abstract class BoardBase : Node
 
     public int GridSize { get; private set; }
 
+    /// <summary>The edge of one cell.</summary>
+    public float TileSize => Side / Math.Max(1, GridSize);
+
     public IReadOnlyList<GridTile> Tiles => _tiles;
 
     public List<Path> CompletedPaths { get; } = [];
@@ -27,7 +30,7 @@ public abstract class BoardBase : Node
 
     public bool Dragging => _lastGridTile != null;
 
-    protected PipeArt Art => new(new Vector2Int(GridSize, GridSize), Side / Math.Max(1, GridSize));
+    protected PipeArt Art => new(new Vector2Int(GridSize, GridSize), TileSize);
 
     /// <summary>The cells to draw a dot on.</summary>
     protected abstract IEnumerable<(GridTile Cell, int Color)> Dots { get; }

@@ -30,6 +30,12 @@ public sealed class LevelManagerPC : SceneSingleton<LevelManagerPC>
 
     public bool HasUndo => CurrentState == State.Playing && Board.HasUndo;
 
+    public void OnClickUndo()
+    {
+        if (CurrentState == State.Playing)
+            Board.Undo();
+    }
+
     public void Skip()
     {
         if (CoreManager.Instance.CanSkipLevel())

@@ -18,13 +18,20 @@ public sealed class GamePlayPanel : Node
             new Row(Metrics.Gap).At(Anchor.Top, 0, 44).With(_joined, _filled),
             _advice.Moved(0, 250),
             _tools = new Row(12).At(Anchor.Bottom, 0, 6).With(
-                _undoBtn = new IconButton("Undo", Icons.Undo, Palette.White, manager.Board.Undo, size: 64),
-                new IconButton("Retry", Icons.Retry, Palette.White, () =>
-                    GameManager.LoadGame(manager.LevelGroup, manager.Level.no), size: 64),
+                _undoBtn = new IconButton("Undo", Icons.Undo, Palette.White, OnClickUndo, size: 64),
+                new IconButton("Retry", Icons.Retry, Palette.White, OnClickRestart, size: 64),
                 PricedButton.Hint(manager.Board.Hint),
-                PricedButton.Skip(manager.Skip)));
+                PricedButton.Skip(OnClickSkip)));
         manager.LevelCompleted += () => _tools.Touchable = false;
     }
+
+    public static void OnClickMenu() => GameManager.ShowMenu();
+
+    public void OnClickUndo() => _manager.OnClickUndo();
+
+    public void OnClickRestart() => GameManager.LoadGame(_manager.LevelGroup, _manager.Level.no);
+
+    public void OnClickSkip() => _manager.Skip();
 
     protected override void LateUpdate()
     {

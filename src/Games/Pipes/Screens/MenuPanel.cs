@@ -16,7 +16,7 @@ public sealed class MenuPanel : GameScreen
 
     public MenuPanel() : base(PipesModule.Entry.Accent, PipesModule.Entry.Title, Leading.Home, ReturnHome)
     {
-        var tiles = LevelGroups.Default.Select(group => new CategoryTileUI(group, () => ShowLevels(group)));
+        var tiles = LevelGroups.Default.Select(group => new CategoryTileUI(group, () => CategoryTileUIOnClicked(group)));
         Body.With(
             _categories =
                 new ScrollView(new Column(12) { Padding = new Vector2(0, 4) }.With(tiles)).Fill(bottom: ListBottom, sides: -Metrics.Margin),
@@ -34,12 +34,17 @@ public sealed class MenuPanel : GameScreen
             ((ScrollView)_categories).CenterOn(reached);
     }
 
+    private void CategoryTileUIOnClicked(LevelGroup group) => ShowLevels(group);
+
+    /// <summary>Back to the list of groups.</summary>
+    private void SetHomePage() => ShowLevels(null);
+
     private void ShowLevels(LevelGroup? group)
     {
         _levels?.Destroy();
         _levels = group == null ? null : Body.Add(new LevelsPanel(group).Fill(top: 4, bottom: ListBottom));
         _categories.Active = group == null;
-        (Title.Text, Back) = group == null ? (PipesModule.Entry.Title, ReturnHome) : (group.Title, (Action)(() => ShowLevels(null)));
+        (Title.Text, Back) = group == null ? (PipesModule.Entry.Title, ReturnHome) : (group.Title, (Action)SetHomePage);
         SetLeading(group == null ? Leading.Home : Leading.Back);
         (_levels ?? _categories).Set(shown => shown.Alpha = 0).FadeTo(1, Durations.Quick);
     }
@@ -71,9 +76,10 @@ public sealed class LevelsPanel : Node
             new LevelGrid(group.levels.OrderBy(level => level.no).Select(level => new LevelTileUI(group, level, next)))
                 .Sized(Metrics.ContentWidth, 400).At(Anchor.Bottom, 0, 8));
     }
+
+    public static void LevelTileUIOnClicked(LevelGroup group, LevelPC level) => GameManager.LoadGame(new LoadGameDataPC(group, level));
 }
 
 /// <summary>A level's button.</summary>
 public sealed class LevelTileUI(LevelGroup group, LevelPC level, int next)
-    : LevelButton(level.no, StateOf(level.no, next), PipesModule.Entry.Accent, () =>
-        GameManager.LoadGame(new LoadGameDataPC(group, level)));
+    : LevelButton(level.no, StateOf(level.no, next), PipesModule.Entry.Accent, () => LevelsPanel.LevelTileUIOnClicked(group, level));

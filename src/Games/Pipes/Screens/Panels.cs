@@ -6,8 +6,11 @@ public sealed class LevelCompletePanel : ShowHidable;
 /// <summary>The message popup.</summary>
 public sealed class PopUpPanelPC() : PopUpPanel(new Phrase("خب", "OK"), CommonTexts.Yes, CommonTexts.No);
 
+/// <summary>This game's kind of object that outlives its scenes, one of each.</summary>
+public abstract class Singleton<T> : PersistentSingleton<T> where T : Singleton<T>;
+
 /// <summary>The panels that the game's scenes share.</summary>
-public sealed class SharedUIManager : PersistentSingleton<SharedUIManager>
+public sealed class SharedUIManager : Singleton<SharedUIManager>
 {
     private readonly PopUpPanelPC _popUpPanel = new();
 

@@ -20,7 +20,7 @@ public sealed class UIManager : GameScreen
         }
 
         var (number, tutorial, store) = ($"{data.LevelGroup.id}-{data.Level.no}", PipesTutorial.Create(), DataBase.Instance);
-        var pause = new PausePanel(() => GameManager.LoadGame(data), GameManager.ShowMenu, tutorial.Open, new SoundButton().Row);
+        var pause = new PausePanel(() => GameManager.LoadGame(data), GamePlayPanel.OnClickMenu, tutorial.Open, new SoundButton().Row);
         var isNew = data.Level.no > ResourceManager.GetCompletedLevel(data.LevelGroup.id);
         _manager = new LevelManagerPC(data);
         Title.Text = CommonTexts.Level.Format(number);

@@ -9,19 +9,27 @@ public sealed class Winlogic(BoardView view, int level, CanvasHolder canvas) : C
 
     public bool isWin { get; private set; }
 
-    protected override void Start() => When(() => view.Board.IsWon || view.Board.IsLost, () =>
+    protected override void Start() => When(() => view.Board.IsWon || view.Board.IsLost, Wincase);
+
+    /// <summary>Plays the board's outcome, once it has one.</summary>
+    private void Wincase()
     {
         view.Touchable = false;
         canvas.PausePanel.Close();
         if (view.Board.IsWon)
             StartRoutine(Win());
         else
-            After(LoseDelay, () => canvas.LoseBoard.Open(StackTexts.Enclosed));
-    });
+            Lost();
+    }
+
+    private void Lost() => After(LoseDelay, () => canvas.LoseBoard.Open(StackTexts.Enclosed));
 
     private IEnumerator Win()
     {
         isWin = true;
+
+        // The rating and interstitial checks count the frontier as it stood before this win.
+        var counter = DataBase.Instance.LevelsStackPuzzle;
         var isNew = StackProgress.Pass(level);
         canvas.RetryPanel.Active = false;
         view.Add(new Confetti());
@@ -31,6 +39,6 @@ public sealed class Winlogic(BoardView view, int level, CanvasHolder canvas) : C
         VorsAudioManager.Play(SFXType.Win);
         HubRules.HandOverReward(isNew);
         canvas.Winboard.Open(level);
-        HubRules.AfterWin(DataBase.Instance.LevelsStackPuzzle);
+        HubRules.AfterWin(counter);
     }
 }

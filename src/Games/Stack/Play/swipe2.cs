@@ -42,12 +42,15 @@ public sealed class swipe2 : Node
         && Parent!.Children.OfType<swipe2>()
         .All(other => other == this || !other.CatchesPointer || Vector2.Distance(Position + local, other.Position) >= local.Length());
 
-    protected override void OnPointerDown(Pointer pointer) => IsSelected = true;
+    public void OnMouseDown() => IsSelected = true;
 
-    protected override void OnPointerUp(Pointer pointer)
+    /// <summary>Sends the stack the way the pointer went since it was pressed.</summary>
+    public void Swipe(Vector2 travel)
     {
+        if (!IsSelected)
+            return;
         IsSelected = false;
-        var direction = DirectionOf(pointer.Travel);
+        var direction = DirectionOf(travel);
         if (direction == Direction.none || Stack.IsSliding || !Parent!.Touchable)
             return;
         if (_board.TrySlide(Stack, direction))
@@ -55,6 +58,10 @@ public sealed class swipe2 : Node
         else
             WrongMove();
     }
+
+    protected override void OnPointerDown(Pointer pointer) => OnMouseDown();
+
+    protected override void OnPointerUp(Pointer pointer) => Swipe(pointer.Travel);
 
     private void WrongMove()
     {

@@ -1,7 +1,8 @@
 namespace Mirvanta.Games.Stack;
 
 /// <summary>
-/// The frontier: the lowest level not yet passed. The hub's counter is the passed levels plus one, or 0 before the first.
+/// The frontier: the lowest level not yet passed. The hub's counter is the passed levels plus one, or 0 before the first, and
+/// stays at the last level once that is passed as well; the hub shows the levels solved.
 /// </summary>
 public static class StackProgress
 {
@@ -33,8 +34,11 @@ public static class StackProgress
     {
         if (!IsNew(level))
             return false;
-        DataBase.Instance.LevelsStackPuzzle = level + 1;
-        FollowCounter();
+        var store = DataBase.Instance;
+        store.LevelsStackPuzzle = Math.Min(level + 1, LastLevel);
+        StoredSettings.SetInt(FrontierKey, store.LevelsStackPuzzle);
+        if (level == LastLevel)
+            store.CompletedStackPuzzle = true;
         CoreManager.ChangeMarks.Add(GameNames.StackPuzzle);
         return true;
     }
@@ -52,6 +56,7 @@ public static class StackProgress
         StoredSettings.SetInt(FrontierKey, frontier > LastLevel ? 1 : frontier);
     }
 
+    /// <summary>A counter past the last level, from an author's leap, means every level is passed.</summary>
     private static void FollowCounter()
     {
         var store = DataBase.Instance;

@@ -98,7 +98,13 @@ public sealed class StackBoard
         !stack.IsEmpty && stack.Cell + Step(direction) is var next && _floor.Contains(next) && !_laid.ContainsKey(next)
             && Stacks.All(other => other.Cell != next);
 
-    public bool IsEnclosed(BlockStack stack) => !stack.IsEmpty && !Directions.Any(direction => CanSlide(stack, direction));
+    /// <summary>The sides of a stack that are blocked.</summary>
+    public IEnumerable<Direction> ObstacleDetect(BlockStack stack) => Directions.Where(direction => !CanSlide(stack, direction));
+
+    /// <summary>Something lies just ahead of a sliding stack, so it stops where it is.</summary>
+    public bool RayMethod(BlockStack stack) => !CanSlide(stack, stack.Heading);
+
+    public bool IsEnclosed(BlockStack stack) => !stack.IsEmpty && ObstacleDetect(stack).Count() == Directions.Count;
 
     /// <summary>Sets a resting stack off, unless that side of it is blocked.</summary>
     public bool TrySlide(BlockStack stack, Direction direction)
@@ -137,7 +143,7 @@ public sealed class StackBoard
 
     private void Arrive(BlockStack stack)
     {
-        if (CanSlide(stack, stack.Heading))
+        if (!RayMethod(stack))
         {
             LayAndGo(stack);
             return;

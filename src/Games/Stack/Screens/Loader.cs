@@ -5,7 +5,8 @@ public sealed class Loader : GameScreen
 {
     public Loader() : base(StackModule.Entry.Accent, StackModule.Entry.Title, Leading.Home, ReturnHome)
     {
-        var current = CurrentLevel;
+        // Once the game is completed the counter still names the last level, which is then done as well.
+        var current = DataBase.Instance.CompletedStackPuzzle ? StackProgress.LastLevel + 1 : CurrentLevel;
         Body.With(
             new LevelGrid(Enumerable.Range(1, StackProgress.LastLevel).Select(level => new LevelListItemFTB(level, current)))
                 .Fill(top: 4, bottom: 104),

@@ -25,8 +25,10 @@ public sealed partial class PuzzleBoard
             _numberButtonContainer.Sized(Side, NumberRowHeight).At(Anchor.Bottom).LeftToRight());
         var pool = ObjectPool.CreatePoolContainer(this, "pool");
         _cellPool = new(() => new PuzzleBoardCell { OnListItemClicked = OnCellClicked }, 1, pool);
-        _numberButtonPool = new(() => new NumberButton { OnListItemClicked = (_, number) => SetNumber((int)number!) }, 1, pool);
+        _numberButtonPool = new(() => new NumberButton { OnListItemClicked = (_, number) => OnNumberButtonClicked((int)number!) }, 1, pool);
     }
+
+    public void OnNumberButtonClicked(int number) => SetNumber(number);
 
     /// <summary>The counter of mistakes, for the screen to place.</summary>
     public Label mistakesText => MistakesChip.Label;

@@ -28,12 +28,15 @@ public static class TangleProgress
         Scenes.Load(SceneOf(level));
     }
 
+    /// <summary>Whether winning the level would count: it is the frontier, and the game is not yet completed.</summary>
+    public static bool IsNew(int level) => level >= Frontier && !(Frontier == LastLevel && DataBase.Instance.CompletedZodoziRorude);
+
     /// <summary>Records a won or skipped level. Returns whether it was new.</summary>
     public static bool Complete(int level)
     {
-        var (store, frontier) = (DataBase.Instance, Frontier);
-        if (level < frontier || (frontier == LastLevel && store.CompletedZodoziRorude))
+        if (!IsNew(level))
             return false;
+        var (store, frontier) = (DataBase.Instance, Frontier);
         (Frontier, store.LevelsZodoziRorude, store.CompletedZodoziRorude) = (frontier + 1, frontier, frontier == LastLevel);
         return true;
     }

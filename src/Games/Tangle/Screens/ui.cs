@@ -24,7 +24,7 @@ public sealed class ui : GameScreen
             Tools(
                 new IconButton("Help", Icons.Help, Palette.Pink, WhilePlaying(helppanel.Open), size: 64),
                 new TextButton(CommonTexts.Retry, Palette.Violet, WhilePlaying(restart), Icons.Retry).Sized(160, Metrics.ButtonHeight),
-                PricedButton.Skip(WhilePlaying(SkipLevel))));
+                PricedButton.Skip(WhilePlaying(SkipLevel)).Set(skip => skip.Interactable = skip.Price.Active = CanSkip)));
         this.With(pause, helppanel, winpanel);
         Back = WhilePlaying(pause.Open);
 
@@ -69,9 +69,12 @@ public sealed class ui : GameScreen
             action();
     };
 
+    /// <summary>Only a level that would count is worth paying to skip.</summary>
+    private bool CanSkip => TangleProgress.IsNew(Level);
+
     private void SkipLevel()
     {
-        if (CoreManager.Instance.CanSkipLevel())
+        if (CanSkip && CoreManager.Instance.CanSkipLevel())
             _decider?.ShowWin();
     }
 }

@@ -21,6 +21,10 @@ public sealed class CoinAnimationManager : SingletonComponentWS<CoinAnimationMan
         }
     }
 
+    /// <summary>The reward of a cycle of extra words, from their button, once the letters have flown there.</summary>
+    public void AnimateExtraWordsCoins(int gain, Node extraWordsMarker) =>
+        AnimateCoins(gain, extraWordsMarker, GameManager.ExplodeForce, startDelay: Durations.Slow);
+
     /// <summary>Coins that are still in the air when the game is left have been earned all the same.</summary>
     protected override void OnDestroy()
     {

@@ -56,7 +56,7 @@ public sealed class GameController : ScreenWS
         (activeLevelData, activeLevelSaveData, _levelHintText.Label.Text, _selectedWord.Alpha) = (level, save, level.Hint, 0);
         StopRoutines();
         _request++;
-        if (WordsLeft.Count == 0)
+        if (IsLevelComplete())
             save.Reset();
         HubRules.ApplyBannerRule(DataBase.Instance.LevelsWordStacks);
         Grid.Clear();
@@ -74,7 +74,16 @@ public sealed class GameController : ScreenWS
         GameManager.Instance.StartLevel(activeLevelData.LevelNumber);
     }
 
-    /// <summary>What gives a hint, or null when it would do nothing.</summary>
+    public bool IsWordInLevel(string word) => activeLevelData.IsWordInLevel(word);
+
+    public bool IsExtraWord(string word) => GameManager.Instance.ExtraWords.Contains(word);
+
+    public bool IsWordFound(string word) => activeLevelSaveData.foundLevelWords.Contains(word)
+        || activeLevelSaveData.foundExtraWords.Contains(word);
+
+    public bool IsLevelComplete() => WordsLeft.Count == 0;
+
+    /// <summary>What gives a hint, or null when it would do nothing, so that nothing is paid for it.</summary>
     public Action? PrepareHint(string hintId)
     {
         if (!IsReady)
@@ -82,17 +91,33 @@ public sealed class GameController : ScreenWS
         if (hintId == GameManager.Shuffle)
             return ShuffleBoard;
         var hints = hintId == GameManager.Letter ? activeLevelSaveData.letterHints : activeLevelSaveData.tileHints;
-        if (selectableWords.Select(found => found.word).Where(word => Next(word) < word.Length).MinBy(Next) is not { } hinted)
+        if (!SelectHint(hints, out var hintWord, out var hintIndex))
             return null;
-        return () =>
-        {
-            hints[hinted] = Next(hinted);
-            if (hintId == GameManager.Letter)
-                _wordList.GetLetterTiles(hinted)[hints[hinted]].Set(slot => slot.shownAsHint = true).Pulse(1.5f);
-            UpdateSelectableWords();
-        };
+        return hintId == GameManager.Letter ? () => ShowLetterHint(hintWord, hintIndex) : () => ShowTileHint(hintWord, hintIndex);
+    }
 
-        int Next(string word) => Math.Max(0, hints.GetValueOrDefault(word, -1) + 1);
+    /// <summary>The selectable word with the fewest letters hinted, the first on ties, and its next letter to hint.</summary>
+    private bool SelectHint(Dictionary<string, int> hintIndicies, out string hintWord, out int hintIndex)
+    {
+        (hintWord, hintIndex) = ("", -1);
+        if (selectableWords.Select(found => found.word).Where(word => Next(word) < word.Length).MinBy(Next) is not { } word)
+            return false;
+        (hintWord, hintIndex) = (word, Next(word));
+        return true;
+
+        int Next(string word) => Math.Max(0, hintIndicies.GetValueOrDefault(word, -1) + 1);
+    }
+
+    private void ShowLetterHint(string word, int letterIndex)
+    {
+        activeLevelSaveData.letterHints[word] = letterIndex;
+        _wordList.ShowLetterAsHint(word, letterIndex);
+    }
+
+    private void ShowTileHint(string word, int letterIndex)
+    {
+        activeLevelSaveData.tileHints[word] = letterIndex;
+        UpdateSelectableWords();
     }
 
     private void ShuffleBoard() => CreateBoard(activeLevelSaveData.boardData!.rows, activeLevelSaveData.boardData.cols);
@@ -111,7 +136,7 @@ public sealed class GameController : ScreenWS
     private void ShowBoard(BoardData board)
     {
         (activeLevelSaveData.boardData, Grid.Touchable) = (board, true);
-        Grid.Show(board);
+        Grid.SetupGrid(board);
         UpdateSelectableWords();
     }
 
@@ -127,39 +152,47 @@ public sealed class GameController : ScreenWS
 
     private void OnWordSelected(string word, Vector2Int[] cells)
     {
-        var (save, tiles, isInLevel) = (activeLevelSaveData, Grid.GetLetterTiles(cells), activeLevelData.Words.Contains(word));
-        if (!isInLevel && !GameManager.Instance.ExtraWords.Contains(word))
+        var (save, isInLevel) = (activeLevelSaveData, IsWordInLevel(word));
+        if (!isInLevel && !IsExtraWord(word))
         {
             _selectedWord.StartShake();
-            tiles.ForEach(tile => tile.Shake(degrees: 9));
+            Grid.NotifyWordNotValid(cells);
             WordSounds.Play("word_invalid");
             return;
         }
 
         _selectedWord.FadeOut();
-        if (!(isInLevel ? save.foundLevelWords : save.foundExtraWords).Add(word))
+        if (IsWordFound(word))
         {
-            tiles.ForEach(tile => tile.Twist(12, Durations.Quick, 2));
+            Grid.NotifyWordAlreadyFound(cells);
             if (!isInLevel)
                 _extraWordsButton.Pulse();
             WordSounds.Play("word_already_found");
             return;
         }
 
+        (isInLevel ? save.foundLevelWords : save.foundExtraWords).Add(word);
         WordSounds.Play(isInLevel ? "word_correct" : "word_extra");
-        foreach (var (i, tile) in tiles.Index())
-            AnimateLetter(tile, isInLevel ? _wordList.GetLetterTiles(word)[i] : _extraWordsButton, i * DelayBetweenLetters);
         if (isInLevel)
+        {
+            AnimateLettersToWordList(word, cells);
             TakeWord(cells);
+        }
         else
+        {
+            AnimateLettersToExtraWords(cells);
             GameManager.Instance.ExtraWordFound(word, _extraWordsButton);
+        }
+
+        // Every find is kept at once, as a closed or killed program would lose it otherwise.
+        SaveManager.Instance.Save();
     }
 
     private void TakeWord(Vector2Int[] cells)
     {
         activeLevelSaveData.boardData = activeLevelSaveData.boardData!.Without(cells);
         Grid.NotifyWordFound(cells);
-        if (WordsLeft.Count > 0)
+        if (!IsLevelComplete())
         {
             UpdateSelectableWords();
             return;
@@ -170,13 +203,25 @@ public sealed class GameController : ScreenWS
         _levelComplete.ShowLevelComplete(activeLevelData.LevelNumber, GameManager.Instance.LevelCompleted(activeLevelData.LevelNumber));
     }
 
+    private void AnimateLettersToWordList(string word, Vector2Int[] cells)
+    {
+        foreach (var (i, tile) in Grid.GetLetterTiles(cells).Index())
+            AnimateLetter(tile, _wordList.GetLetterTiles(word)[i], i * DelayBetweenLetters);
+    }
+
+    private void AnimateLettersToExtraWords(Vector2Int[] cells)
+    {
+        foreach (var (i, tile) in Grid.GetLetterTiles(cells).Index())
+            AnimateLetter(tile, _extraWordsButton, i * DelayBetweenLetters);
+    }
+
     private void AnimateLetter(GridLetterTile tile, Node target, float delay)
     {
         var copy = Add(new GridLetterTile(tile.Letter) { Position = ToLocal(tile.WorldPosition), IsSelected = true }.Sized(tile.Width));
         copy.ScaleTo(Math.Min(target.Width, 40) / tile.Width, FlightSeconds).Delayed(delay);
         copy.MoveTo(ToLocal(target.WorldPosition), FlightSeconds).Delayed(delay).Then(() =>
         {
-            (target as WordLetterTile)?.IsShown = true;
+            (target as WordLetterTile)?.SetShown();
             copy.Destroy();
         });
     }

@@ -37,7 +37,7 @@ public sealed class GridHandler : Node
     }
 
     /// <summary>Shows a board of any size. Tiles that are on screen move to their letters' new places, and the others drop in.</summary>
-    public void Show(BoardData board)
+    public void SetupGrid(BoardData board)
     {
         Select([]);
         var spare = Tiles.Select(entry => entry.Tile).ToList();
@@ -51,7 +51,7 @@ public sealed class GridHandler : Node
                     (GetCellPosition(cell) * new Vector2(1, 1.4f) - new Vector2(0, Height / 3), 0)).FadeTo(1, MoveSeconds);
         }
 
-        StartRoutine(Settle(fallFirst: false));
+        StartRoutine(RepositionTiles(dropFirst: false));
 
         GridLetterTile TileFor(char letter) =>
             spare.Find(tile => tile.Letter == letter) is { } kept && spare.Remove(kept) ? kept : new GridLetterTile(letter);
@@ -61,8 +61,12 @@ public sealed class GridHandler : Node
     {
         GetLetterTiles(cells).ForEach(tile => tile.FadeTo(0, Durations.Quick).Then(tile.Destroy));
         _grid = BoardData.Take<GridLetterTile>(_grid, cells);
-        StartRoutine(Settle(fallFirst: true));
+        StartRoutine(RepositionTiles(dropFirst: true));
     }
+
+    public void NotifyWordNotValid(Vector2Int[] cells) => GetLetterTiles(cells).ForEach(tile => tile.Shake(degrees: 9));
+
+    public void NotifyWordAlreadyFound(Vector2Int[] cells) => GetLetterTiles(cells).ForEach(tile => tile.Twist(12, Durations.Quick, 2));
 
     public void UpdateTileHints(ICollection<Vector2Int> hinted)
     {
@@ -80,8 +84,7 @@ public sealed class GridHandler : Node
     {
         if (IsMoving || !Touchable || _grid.Length == 0)
             return;
-        var place = (ToLocal(pointer.Position) - GetCellPosition(default)) / _tileSize;
-        var cell = new Vector2Int((int)MathF.Round(place.X), (int)MathF.Round(-place.Y));
+        var cell = GetClosestGridCell(ToLocal(pointer.Position));
         var start = _selected.FirstOrDefault(cell);
         var way = cell - start;
         var step = Math.Abs(way.Y) <= Math.Abs(way.X) ? new Vector2Int(Math.Sign(way.X), 0) : new Vector2Int(0, Math.Sign(way.Y));
@@ -106,26 +109,33 @@ public sealed class GridHandler : Node
             OnWordSelected?.Invoke(word, cells);
     }
 
+    /// <summary>The cell whose centre is nearest, on or off the board.</summary>
+    private Vector2Int GetClosestGridCell(Vector2 point)
+    {
+        var place = (point - GetCellPosition(default)) / _tileSize;
+        return new Vector2Int((int)MathF.Round(place.X), (int)MathF.Round(-place.Y));
+    }
+
     private Vector2 GetCellPosition(Vector2Int cell) =>
         new(_tileSize * (cell.X - (_grid.Length - 1) / 2f), Height / 2 - _tileSize * (cell.Y + 0.5f));
 
     private void Select(List<Vector2Int> cells)
     {
-        GetLetterTiles(_selected.Except(cells)).ForEach(tile => tile.IsSelected = false);
+        GetLetterTiles(_selected.Except(cells)).ForEach(tile => tile.SetSelected(false, animate: false));
         foreach (var tile in GetLetterTiles(cells.Except(_selected)))
         {
-            tile.IsSelected = true;
             tile.BringToFront();
-            tile.Pulse();
+            tile.SetSelected(true, animate: true);
         }
 
         _selected = cells;
     }
 
-    private IEnumerator Settle(bool fallFirst)
+    /// <summary>Lets the tiles drop into the room under them, then closes the columns up.</summary>
+    private IEnumerator RepositionTiles(bool dropFirst)
     {
         _movesRunning++;
-        if (fallFirst && Move((tile, place) => place with { X = tile.Position.X }, Ease.InQuad))
+        if (dropFirst && Move((tile, place) => place with { X = tile.Position.X }, Ease.InQuad))
             yield return Wait.RealSeconds(MoveSeconds);
         if (Move((_, place) => place, Ease.OutCubic))
             yield return Wait.RealSeconds(MoveSeconds);

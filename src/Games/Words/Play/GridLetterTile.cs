@@ -11,6 +11,13 @@ public sealed class GridLetterTile(char letter) : UIElementBase
 
     public bool isHintDisplayed { get; set => Repaint(ref field, value); }
 
+    public void SetSelected(bool selected, bool animate)
+    {
+        IsSelected = selected;
+        if (animate)
+            Pulse();
+    }
+
     /// <summary>Drawn at one size and scaled, so that each letter needs only one text layout.</summary>
     public static void Draw(Painter painter, char letter, Vector2 center, float side, Color ground, Color ink)
     {

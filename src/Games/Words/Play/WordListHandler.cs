@@ -7,6 +7,15 @@ public sealed class WordLetterTile(char letter) : Node
 
     public bool shownAsHint { get; set => Repaint(ref field, value); }
 
+    public void SetShown() => IsShown = true;
+
+    public void ShowAsHint(bool animate)
+    {
+        shownAsHint = true;
+        if (animate)
+            Pulse(1.5f);
+    }
+
     protected override void OnDraw(Painter painter)
     {
         var themes = ThemeManager.Instance;
@@ -27,11 +36,13 @@ public sealed class WordListHandler() : Column(6)
 
     public WordLetterTile[] GetLetterTiles(string word) => _wordLetterCells[word];
 
+    public void ShowLetterAsHint(string word, int letterIndex) => _wordLetterCells[word][letterIndex].ShowAsHint(animate: true);
+
     public void Setup(LevelData level, LevelSaveData save)
     {
         DestroyChildren();
         _wordLetterCells.Clear();
-        var tileSize = level.Words.Sum(word => word.Length) switch { <= 22 => 40, <= 34 => 33, _ => 27 };
+        var tileSize = level.NumLettersInLevel switch { <= 22 => 40, <= 34 => 33, _ => 27 };
         var (row, room) = ((Row?)null, 0f);
         foreach (var word in level.Words)
         {

@@ -34,9 +34,15 @@ public sealed class DailyGiftManager : SaveableManager<DailyGiftManager>
             GameManager.Instance.AddCoins(gift.giftAmount);
         else
             GameManager.Instance.AddHint(gift.giftId, gift.giftAmount);
+        SetTimestamp();
+        return gift;
+    }
+
+    /// <summary>Today's gift is taken: the next one is due tomorrow.</summary>
+    public void SetTimestamp()
+    {
         _lastGift = Time.UtcNow.Date;
         SaveManager.Instance.Save();
-        return gift;
     }
 
     public override Dictionary<string, object?> Save() => new() { ["timestamp"] = _lastGift.Text(Pattern) };

@@ -15,10 +15,13 @@ public sealed class GameManager : SaveableManager<GameManager>
 
     private const int startingCoins = 50;
     private const int FreeHintsAtStart = 2;
-    private const float ExplodeForce = 100;
+    internal const float ExplodeForce = 100;
 
     private readonly bool _isPersian = LanguageChecker.IsPersian();
-    private readonly LanguageProgress[] _languages = [new("", "LastLevelFaES"), new("_ar", "LastLevelArES")];
+    private const string FaBestKey = "LastLevelFaES";
+    private const string ArBestKey = "LastLevelArES";
+
+    private readonly LanguageProgress[] _languages = [new("", FaBestKey), new("_ar", ArBestKey)];
 
     public event Action? OnExtraWordFound;
 
@@ -28,6 +31,10 @@ public sealed class GameManager : SaveableManager<GameManager>
     public override string SaveId => "game_manager_ws";
 
     public int LastCompletedLevel { get => Current.LastCompleted; set => Current.LastCompleted = value; }
+
+    public int FaLastCompletedLevel => _languages[0].LastCompleted;
+
+    public int ArLastCompletedLevel => _languages[1].LastCompleted;
 
     public int numCoins { get; set; }
 
@@ -40,7 +47,10 @@ public sealed class GameManager : SaveableManager<GameManager>
     /// <summary>Empty for the moment that the dictionary takes to load.</summary>
     public IReadOnlySet<string> ExtraWords { get; private set; } = new HashSet<string>();
 
-    public float ExtraWordsShare => (float)Current.ExtraLetters / extraWordsAmount;
+    /// <summary>Letters of extra words toward the next reward, in the language in use.</summary>
+    public int NumExtraWordLettersFound => Current.ExtraLetters;
+
+    public float ExtraWordsShare => (float)NumExtraWordLettersFound / extraWordsAmount;
 
     private LanguageProgress Current => _languages[_isPersian ? 0 : 1];
 
@@ -53,16 +63,48 @@ public sealed class GameManager : SaveableManager<GameManager>
             ConfigLoader.Tuning.BigLetterCost
         };
 
-    public LevelData? LoadLevel(int levelNumber) => LevelData.Load(levelNumber, _isPersian);
+    /// <summary>A login's restore: the hub's counter becomes the best of the language in use, unless that is higher already.</summary>
+    public static void RestoreProgress(int completed)
+    {
+        var key = LanguageChecker.IsPersian() ? FaBestKey : ArBestKey;
+        if (completed > SaveStore.LoadOr(key, 0))
+            SaveStore.Save(key, completed);
+    }
+
+    public LevelData? LoadLevel(int levelNumber) => LevelData.LoadLevelFile(levelNumber, _isPersian);
 
     public LevelSaveData GetLevelSaveData(int levelNumber) =>
         Current.Records.GetValueOrDefault(levelNumber) ?? (Current.Records[levelNumber] = new());
 
     public bool IsLevelLocked(int levelNumber) => levelNumber > LastCompletedLevel + 1;
 
+    /// <summary>The pack that holds a level, and the level, which is null when its file is missing or damaged.</summary>
+    /// <returns>Whether a pack holds the level.</returns>
+    public bool GetPackAndLevel(int levelNumber, out PackInfo? packInfo, out LevelData? levelData)
+    {
+        packInfo = PackInfo.Holding(levelNumber);
+        levelData = packInfo == null ? null : LoadLevel(levelNumber);
+        return packInfo != null;
+    }
+
     public void StartLevel(int levelNumber)
     {
-        if (LoadLevel(levelNumber) is not { } level)
+        GetPackAndLevel(levelNumber, out _, out var level);
+        StartLevel(levelNumber, level);
+    }
+
+    public void StartNextLevel(bool replayMode = false)
+    {
+        var number = Math.Max(1, LastCompletedLevel + (replayMode ? 0 : 1));
+        if (GetPackAndLevel(number, out _, out var level))
+            StartLevel(number, level);
+        else
+            ScreenManager.Instance.Home();
+    }
+
+    private void StartLevel(int levelNumber, LevelData? level)
+    {
+        if (level == null)
         {
             HubRules.ReportBrokenLevel(LevelData.PathOf(levelNumber, _isPersian));
             LevelListScreen.Open();
@@ -74,15 +116,6 @@ public sealed class GameManager : SaveableManager<GameManager>
         LastLevelToaster.Existing?.CanShow = levelNumber == PackInfo.NumLevelsInPack;
         SaveManager.Instance.Save();
         OnNextLevel?.Invoke();
-    }
-
-    public void StartNextLevel(bool replayMode = false)
-    {
-        var number = Math.Max(1, LastCompletedLevel + (replayMode ? 0 : 1));
-        if (PackInfo.Holding(number) != null)
-            StartLevel(number);
-        else
-            ScreenManager.Instance.Home();
     }
 
     /// <returns>Whether the level is newly completed.</returns>
@@ -129,7 +162,8 @@ public sealed class GameManager : SaveableManager<GameManager>
         if (Current.ExtraLetters < extraWordsAmount)
             return;
         Current.ExtraLetters %= extraWordsAmount;
-        AddCoinsAnimate(extraWordsReward, marker, startDelay: Durations.Slow);
+        CoinAnimationManager.Instance.AnimateExtraWordsCoins(extraWordsReward, marker);
+        AddCoins(extraWordsReward);
     }
 
     public override Dictionary<string, object?> Save()
@@ -143,8 +177,9 @@ public sealed class GameManager : SaveableManager<GameManager>
         };
         foreach (var language in _languages)
         {
-            var best = Math.Max(language.LastCompleted, SaveStore.LoadOr(language.BestKey, 0));
-            SaveStore.Save(language.BestKey, best);
+            var best = language.LastCompleted;
+            if (best > SaveStore.LoadOr(language.BestKey, 0))
+                SaveStore.Save(language.BestKey, best);
             save["last_level_completed_ws" + language.Suffix] = best;
             save["extra_letters" + language.Suffix] = language.ExtraLetters;
             save["level_save_data_ws" + language.Suffix] = language.Records.Select(record => record.Value.Write(record.Key));
@@ -162,7 +197,7 @@ public sealed class GameManager : SaveableManager<GameManager>
         {
             (language.LastCompleted, language.ExtraLetters) =
                 (Number("last_level_completed_ws" + language.Suffix), Number("extra_letters" + language.Suffix));
-            language.Records = Member("level_save_data_ws" + language.Suffix)?.GetArray(LevelSaveData.Read).ToDictionary() ?? [];
+            language.Records = ReadRecords(Member("level_save_data_ws" + language.Suffix), language.Suffix);
         }
 
         LastCompletedLevel = DataBase.Instance.LevelsWordStacks;
@@ -170,6 +205,28 @@ public sealed class GameManager : SaveableManager<GameManager>
         JsonElement? Member(string key) => exists ? saveData.Optional(key) : null;
 
         int Number(string key) => Member(key)?.GetInt32() ?? 0;
+    }
+
+    /// <summary>A damaged record costs only its own level's progress; it is set aside and the save is written without it.</summary>
+    private Dictionary<int, LevelSaveData> ReadRecords(JsonElement? records, string suffix)
+    {
+        var read = new Dictionary<int, LevelSaveData>();
+        foreach (var (i, record) in (records?.EnumerateArray().ToList() ?? []).Index())
+        {
+            try
+            {
+                var (level, data) = LevelSaveData.Read(record);
+                read[level] = data;
+            }
+            catch (Exception exception)
+            {
+                SaveManager.Instance.SetAsidePart(SaveId, Invariant.Format("{0}{1}-record-{2}", SaveId, suffix, i), record.GetRawText(),
+                    exception.Message);
+                SaveAtOnce = true;
+            }
+        }
+
+        return read;
     }
 
     protected override void Start()
@@ -181,7 +238,10 @@ public sealed class GameManager : SaveableManager<GameManager>
 
     private sealed record LanguageProgress(string Suffix, string BestKey)
     {
-        public int LastCompleted { get; set; }
+        private int _lastCompleted;
+
+        /// <summary>Never below the best that was ever stored, so that a lower hub counter takes no level back.</summary>
+        public int LastCompleted { get => Math.Max(_lastCompleted, SaveStore.LoadOr(BestKey, 0)); set => _lastCompleted = value; }
 
         public int ExtraLetters { get; set; }
 

@@ -5,10 +5,12 @@ public sealed record LevelData(int LevelNumber, string Hint, IReadOnlyList<strin
 {
     public int MaxWordLength => Words.Max(word => word.Length);
 
+    public int NumLettersInLevel => Words.Sum(word => word.Length);
+
     public static string PathOf(int levelNumber, bool isPersian) =>
         $"levels/words/WSData/Packs{(isPersian ? "" : "Ar")}/Pack_{(levelNumber - 1) / PackInfo.NumLevelsInPack + 1}/{levelNumber}.txt";
 
-    public static LevelData? Load(int levelNumber, bool isPersian) => Resources.Load(PathOf(levelNumber, isPersian), text =>
+    public static LevelData? LoadLevelFile(int levelNumber, bool isPersian) => Resources.Load(PathOf(levelNumber, isPersian), text =>
     {
         var (lines, words) = (text.Split('\n', StringSplitOptions.TrimEntries), new List<string>());
         foreach (var word in lines.Skip(1).Where(line => line != "").Select(line => line.Replace(" ", "").Replace("اً", "ا")))
@@ -23,6 +25,8 @@ public sealed record LevelData(int LevelNumber, string Hint, IReadOnlyList<strin
             ? new LevelData(levelNumber, lines[0], [.. words.OrderBy(word => word.Length)])
             : throw new FormatException("It is not a list of words.");
     });
+
+    public bool IsWordInLevel(string word) => Words.Contains(word);
 }
 
 /// <summary>Ten levels under a name.</summary>

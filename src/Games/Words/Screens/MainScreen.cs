@@ -5,7 +5,7 @@ public sealed class MainScreen : ScreenWS
 {
     private readonly Label _next = new("", Styles.Heading);
     private readonly TextButton _playButton =
-        new TextButton(CommonTexts.Play, Palette.Leaf, () => GameManager.Instance.StartNextLevel(), Icons.Play).Sized(340, 80);
+        new TextButton(CommonTexts.Play, Palette.Leaf, OnPlayButtonClicked, Icons.Play).Sized(340, 80);
 
     public MainScreen() : base("main") => Body.With(
         new Picture().Sized(130).At(Anchor.Top, 0, 40).With(new ThemeImageBehaviour(ThemeManager.Emblem)),
@@ -25,6 +25,9 @@ public sealed class MainScreen : ScreenWS
         (_next.Text, _playButton.Caption.Text) =
             (_playButton.Active ? CommonTexts.Level.Format(next) : WordTexts.AllDone, next == 1 ? WordTexts.Start : WordTexts.Continue);
     }
+
+    /// <summary>Starts the level after the last completed one; nothing, once every pack is done.</summary>
+    public static void OnPlayButtonClicked() => GameManager.Instance.StartNextLevel();
 
     private static TextButton Wide(Phrase text, Color color, Icon icon, Action onClick) =>
         new TextButton(text, color, onClick, icon).Sized(340, Metrics.ButtonHeight);

@@ -42,7 +42,9 @@ public sealed class RewardAdGrantedPopup : PopupWS
 
     protected override Modal CreateDialog() =>
         new Modal(WordTexts.Reward, Art.Coin)
-            .Holding(_coinsRewardedText, Modal.Actions(new TextButton(WordTexts.Claim, Palette.Leaf, () => Hide(cancelled: false))));
+            .Holding(_coinsRewardedText, Modal.Actions(new TextButton(WordTexts.Claim, Palette.Leaf, OnClaimButtonClicked)));
+
+    public void OnClaimButtonClicked() => Hide(cancelled: false);
 
     protected override void OnShowing(object[] inData) => _coinsRewardedText.Text = "x " + (_coinsRewarded = (int)inData[0]).Text();
 
@@ -68,9 +70,12 @@ public sealed class DailyGiftPopup : PopupWS
         foreach (var (i, color) in new[] { Palette.Coral, Palette.Violet, Palette.Teal }.Index())
         {
             var box = _giftBoxes.Add(new IconButton($"Box {i + 1}", Icons.Gift, color, size: 110).Moved((i - 1) * 128, 0));
-            box.Clicked += () => StartRoutine(OpenBox(box));
+            box.Clicked += () => OnGiftSelected(i);
         }
     }
+
+    /// <summary>Opens one box, which grants the gift of the day; the others go.</summary>
+    public void OnGiftSelected(int index) => StartRoutine(OpenBox(_giftBoxes.Children.ElementAt(index)));
 
     protected override void OnHiding()
     {

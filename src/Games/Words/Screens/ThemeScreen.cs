@@ -23,20 +23,23 @@ public sealed class ThemeScreen : ScreenWS
             return;
         GameManager.Instance.AddCoins(-theme.coinsToUnlock);
         ThemeManager.Instance.UnlockTheme(theme);
-        Choose(theme);
+        OnThemeListItemSelected(ThemeManager.Themes.ToList().IndexOf(theme));
     }
 
-    private void Choose(Theme theme)
+    /// <summary>An open theme becomes the active one; a locked one changes nothing.</summary>
+    public void OnThemeListItemSelected(int index)
     {
-        ThemeManager.Instance.SetActiveTheme(theme);
+        if (ThemeManager.Instance.IsThemeLocked(ThemeManager.Themes[index]))
+            return;
+        ThemeManager.Instance.SetActiveTheme(ThemeManager.Themes[index]);
         OnShowing();
     }
 
-    private Node Item(Theme theme)
+    private Node Item(Theme theme, int index)
     {
         var (isLocked, isActive) = (ThemeManager.Instance.IsThemeLocked(theme), theme == ThemeManager.Instance.ActiveTheme);
         var tile = new RaisedButton(isActive ? theme.Accent : Palette.White, () =>
-            Choose(theme))
+            OnThemeListItemSelected(index))
         { Interactable = !isLocked }.Named(theme.Title.En).Fill();
         tile.Face.With(
             new Picture(theme.listItemImage).Sized(76).At(Anchor.Start, 12),

@@ -21,7 +21,15 @@ public sealed class NativeAndroidScreenshotSharing(Node? chooserPop = null, Node
     public void ShareToInsta(InsShareType insShareType)
     {
         InsShare = insShareType;
-        chooserPop?.Active = false;
+        CloseChooserPop();
+        ShareScreenshot();
+    }
+
+    public void CloseChooserPop() => chooserPop?.Active = false;
+
+    /// <summary>Does nothing while a share is under way.</summary>
+    public void ShareScreenshot()
+    {
         if (isProcessing)
             return;
         Pose(true);

@@ -1,8 +1,9 @@
 namespace Mirvanta.Kits.Dialogs;
 
 /// <summary>
-/// The game's two switches. Each is on only while the hub's is too, so it never shows "on" over silence,
-/// and they mute the whole mixer, which the hub sets back to its own when the game is left.
+/// The game's two switches. The music switch is the game's own; the sound switch is the hub's, unless the game keeps its own.
+/// A game's switch never turns the hub's on or off: it only mutes the mixer further, and the hub sets the mixer back to its own
+/// when the game is left.
 /// </summary>
 internal static class KitSwitch
 {
@@ -11,27 +12,28 @@ internal static class KitSwitch
 
     public static bool MusicOn
     {
-        get => DataBase.Instance.MusicStatus && CUtils.GetBool(MusicKey, true);
+        get => CUtils.GetBool(MusicKey, true);
         set
         {
             CUtils.SetBool(MusicKey, value);
-            if (value)
-                VorsAudioManager.Instance.SetSwitches(music: true);
             Apply();
         }
     }
 
+    /// <summary>A game without its own switch stores the choice and goes on following the hub's.</summary>
     public static bool SoundOn
     {
-        get => DataBase.Instance.SFXStatus && (!KitOptions.Current.OwnSoundSwitch || CUtils.GetBool(SoundKey, true));
+        get => KitOptions.Current.OwnSoundSwitch ? CUtils.GetBool(SoundKey, true) : DataBase.Instance.SFXStatus;
         set
         {
             CUtils.SetBool(SoundKey, value);
-            if (value || !KitOptions.Current.OwnSoundSwitch)
-                VorsAudioManager.Instance.SetSwitches(effects: value);
             Apply();
         }
     }
 
-    public static void Apply() => (App.Current.Mixer.MusicMuted, App.Current.Mixer.EffectsMuted) = (!MusicOn, !SoundOn);
+    public static void Apply()
+    {
+        var store = DataBase.Instance;
+        (App.Current.Mixer.MusicMuted, App.Current.Mixer.EffectsMuted) = (!(store.MusicStatus && MusicOn), !(store.SFXStatus && SoundOn));
+    }
 }

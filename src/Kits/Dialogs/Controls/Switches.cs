@@ -1,22 +1,35 @@
 namespace Mirvanta.Kits.Dialogs;
 
-/// <summary>Makes the icon button it sits on a switch with two pictures.</summary>
+/// <summary>Makes the icon button it sits on a switch with two pictures. A click flips it and writes the new state.</summary>
 public class TButton(Icon on, Icon off, Func<bool> read, Action<bool> write) : MyButton
 {
-    public bool isOn => read();
+    private bool _read;
+
+    public bool isOn { get; private set; }
 
     public override void OnButtonClick()
     {
         base.OnButtonClick();
-        write(!isOn);
+        isOn = !isOn;
+        write(isOn);
+        _read = read();
     }
 
-    // A dialog may flip the same setting.
+    protected override void Start()
+    {
+        base.Start();
+        isOn = _read = read();
+    }
+
     protected override void Update()
     {
         // On the way back to the hub, the music and the sound are gone a frame before the scene is.
         if (Scenes.IsLoading)
             return;
+
+        // A dialog may flip the same setting.
+        if (read() is var now && now != _read)
+            isOn = _read = now;
         var button = (IconButton)Node;
         (button.Symbol.Icon, button.Symbol.Color) = isOn ? (on, Palette.On(button.Color)) : (off, Palette.Muted);
     }

@@ -52,6 +52,12 @@ public abstract class Worker
             Failure = exception;
         }
 
+        SetStopped();
+    }
+
+    /// <summary>The result is written by now, so a thread that sees the worker stopped can read it.</summary>
+    private void SetStopped()
+    {
         Stopped = true;
         OnStopped?.Invoke();
     }

@@ -55,7 +55,17 @@ public class SaveManager(string game) : SingletonComponent<SaveManager>
     public virtual bool HasSaveData(string saveId) => DataFiles.Exists(GetSaveFilePath(saveId));
 
     /// <summary>Moves a save that cannot be used out of the way.</summary>
-    public void SetAside(string saveId, string reason) => DataFiles.SetAside(GetSaveFilePath(saveId), reason);
+    public virtual void SetAside(string saveId, string reason) => DataFiles.SetAside(GetSaveFilePath(saveId), reason);
+
+    /// <summary>Keeps a damaged part of a save beside its file, where it can still be looked at, and lets the player know.</summary>
+    /// <param name="part">What the part is, as a word that can stand in a file name.</param>
+    public void SetAsidePart(string saveId, string part, string text, string reason)
+    {
+        var file = GetSaveFilePath(saveId);
+        Log.Error($"{file} ({part}) is damaged and was set aside: {reason}");
+        DataFiles.Trouble.SetAside.Add(file);
+        DataFiles.Write($"{file}.{part}.damaged", text);
+    }
 
     public void DeleteSave(ISaveable saveable)
     {

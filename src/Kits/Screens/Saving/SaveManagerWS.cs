@@ -28,6 +28,18 @@ public sealed class SaveManagerWS() : SaveManager("words")
 
     public override JsonElement? LoadSave(string saveId) => Loaded()?.Optional(saveId);
 
+    /// <summary>Sets only this entry aside, and writes the others back at once, so that they do not live on in memory alone.</summary>
+    public override void SetAside(string saveId, string reason)
+    {
+        if (Loaded() is not { } loaded || loaded.Optional(saveId) is not { } entry)
+            return;
+        SetAsidePart(saveId, saveId, entry.GetRawText(), reason);
+        var rest = Utilities.ConvertToJsonString(
+            loaded.EnumerateObject().Where(other => other.Name != saveId).ToDictionary(other => other.Name, other => (object)other.Value));
+        _loadedSave = Json.Read(rest, root => root.Clone());
+        SaveJson(rest);
+    }
+
     public override bool HasSaveData(string saveId) => LoadSave(saveId) != null;
 
     public static void SaveJson(string text) => DataFiles.Write(FileName, text);

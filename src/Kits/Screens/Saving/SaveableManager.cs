@@ -9,7 +9,13 @@ public abstract class SaveableManager<T> : SingletonComponent<T>, ISaveable wher
 
     public abstract Dictionary<string, object?> Save();
 
-    /// <summary>Takes the saved state, or the defaults when there is none. If it throws on a save, it is asked again without one.</summary>
+    /// <summary>Set while loading, when the state taken differs from the save, which is then written again at once.</summary>
+    protected bool SaveAtOnce { get; set; }
+
+    /// <summary>
+    /// Takes the saved state, or the defaults when there is none. If it throws on a save, the save is set aside and it is asked
+    /// again without one.
+    /// </summary>
     protected abstract void LoadSaveData(bool exists, JsonElement saveData);
 
     protected override void Awake()
@@ -24,9 +30,20 @@ public abstract class SaveableManager<T> : SingletonComponent<T>, ISaveable wher
     {
         var saves = SaveManager.Instance;
         saves.Register(this);
-        if (saves.LoadSave(this) is not { } saved || !TryLoad(saves, saved))
+        if (saves.LoadSave(this) is not { } saved)
+        {
             LoadSaveData(false, default);
+        }
+        else if (!TryLoad(saves, saved))
+        {
+            LoadSaveData(false, default);
+            SaveAtOnce = true;
+        }
+
         ShouldSave = true;
+        if (SaveAtOnce)
+            saves.Save(this);
+        SaveAtOnce = false;
     }
 
     private bool TryLoad(SaveManager saves, JsonElement saved)

@@ -12,8 +12,12 @@ public sealed class ThemesDialog : DialogUB
     {
         _themeList.AddRange(TileTheme.All.Select(Entry));
         Panel.Holding(new Row(Metrics.Gap).With(_themeList), Modal.Actions(new TextButton(CommonTexts.Ok, Palette.Leaf, Close)));
+        CheckLocks();
         MarkChosen();
     }
+
+    /// <summary>Only refreshes the locks: themes are unlocked by the stars, in the win dialog.</summary>
+    public void UnlockTheme(int id) => CheckLocks();
 
     public void SetTheme(int themeId)
     {
@@ -25,7 +29,7 @@ public sealed class ThemesDialog : DialogUB
     private RaisedButton Entry(TileTheme theme, int id)
     {
         var isOpen = BallProgress.IsThemeUnlocked(id);
-        var button = new RaisedButton(Palette.White, () => SetTheme(id)) { Name = theme.Name.En, Interactable = isOpen }.Sized(182, 226);
+        var button = new RaisedButton(Palette.White, () => SetTheme(id)) { Name = theme.Name.En }.Sized(182, 226);
         _marks.Add(new Picture(Art.Badge(Icons.Check, Palette.Leaf)).Sized(44).At(Anchor.TopEnd, -4, -6));
         button.Face.With(
             new Picture(Sprite.Drawn(SampleSide, painter => Sample.Draw(painter, theme, SampleSide, 1, 0))) { Cached = true }
@@ -38,6 +42,13 @@ public sealed class ThemesDialog : DialogUB
             ]),
             _marks[id]);
         return button;
+    }
+
+    /// <summary>A locked theme's entry ignores a tap.</summary>
+    private void CheckLocks()
+    {
+        foreach (var (id, button) in _themeList.Index())
+            button.Interactable = BallProgress.IsThemeUnlocked(id);
     }
 
     private void MarkChosen()

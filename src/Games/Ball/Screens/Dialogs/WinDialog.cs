@@ -13,7 +13,7 @@ public sealed class WinDialog : DialogUB
     private readonly Picture[] _stars =
         [.. Enumerable.Range(0, LevelUB.MostStars).Select(_ => new Picture(BallArt.Star).Sized(StarSize).Hidden())];
 
-    public WinDialog() : base(new WinPanel(Navigation.Onward, Navigation.ToWorlds))
+    public WinDialog() : base(new WinPanel(OnNextClick, BackToLevels))
     {
         var panel = (WinPanel)Panel;
         panel.Subtitle.Text = BallTexts.Solved.Format(Prefs.currentLevel + 1);
@@ -22,6 +22,14 @@ public sealed class WinDialog : DialogUB
             ThemeProgress()));
         rows.SetSiblingIndex(panel.Card.Children.ToList().IndexOf(panel.Reward));
     }
+
+    /// <summary>The next level, or the world list after a world's last.</summary>
+    public static void OnNextClick() => Navigation.Onward();
+
+    public static void BackToLevels() => Navigation.ToWorlds();
+
+    /// <summary>Closes the kit's OK dialog when it is the one on top.</summary>
+    public static void CloseUnlockDialoge() => DialogControllerUB.instance.CloseDialog(DialogTypeUB.Ok);
 
     protected override void Start()
     {

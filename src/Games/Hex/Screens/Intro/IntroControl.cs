@@ -106,6 +106,9 @@ public sealed class IntroControl : GameScreen
         }
 
         yield return Wait.Seconds(AdmireSeconds);
-        _changeScene.Fall(toLevelScene);
+        ChangeScene();
     }
+
+    /// <summary>The curtain falls, and the level map comes up behind it.</summary>
+    private void ChangeScene() => _changeScene.Fall(toLevelScene);
 }

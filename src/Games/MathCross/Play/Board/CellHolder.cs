@@ -33,7 +33,7 @@ public sealed class CellHolder : Node
         set
         {
             field = value;
-            SetAesthetics(AestheticsInfo.ForSlot(value ? DEFAULT : DEACTIVE));
+            SetAesthetics(GetAestheticsInfoFor(value ? DEFAULT : DEACTIVE));
         }
     } = true;
 
@@ -64,6 +64,10 @@ public sealed class CellHolder : Node
                 BringToFront();
         }
     }
+
+    public AestheticsInfo? CurrentAestheticsInfo { get => _look; set => SetAesthetics(value); }
+
+    public static AestheticsInfo GetAestheticsInfoFor(string state) => AestheticsInfo.ForSlot(state);
 
     public void SetAesthetics(AestheticsInfo? info)
     {

@@ -12,7 +12,7 @@ public sealed class PoolCellHolder() : Node("Holder")
     public Cell? TargetCell { get; private set; }
 }
 
-/// <summary>The tray under the board, with one tile for every slot of the puzzle.</summary>
+/// <summary>The tray under the board, with one tile, and one place, for every box of the puzzle.</summary>
 /// <param name="loose">Where a tile stays while it belongs to neither board nor pool.</param>
 public sealed class CellPool(Node loose) : Node
 {
@@ -27,14 +27,15 @@ public sealed class CellPool(Node loose) : Node
 
     public float CellSize => _holders[0].Width;
 
-    /// <summary>Replaces the tiles with new ones in a random order. The block of places is filled from its top left.</summary>
+    /// <summary>Replaces the tiles with new ones in a random order. The block of places is filled from its top left, and a
+    /// short last row keeps the block's columns.</summary>
     public void Setup(IEnumerable<CellInfo> cells)
     {
         ResetObject();
         var (infos, room) = (Rng.Shuffled(cells), Size - 2 * _padding.Value);
         var block = GridUtils.CalculateGridSize(infos.Length, room, _spacing);
         var side = Math.Min((room.X - _spacing * (block.X - 1)) / block.X, LargestTile);
-        foreach (var at in block.Cells())
+        foreach (var at in block.Cells().Take(infos.Length))
         {
             var position = (at.ToVector() - (block.ToVector() - Vector2.One) / 2) * (side + _spacing);
             _holders.Add(Add(new PoolCellHolder { Position = position }.Sized(side)));

@@ -14,13 +14,19 @@ public sealed class CrossGridController(Grid grid, Node loose)
     public void SetUp(Vector2Int gridSize, IReadOnlyDictionary<Vector2Int, CellInfo> cells)
     {
         grid.ReSizeBoard(gridSize);
-        foreach (var slot in grid.Tiles)
-        {
-            slot.InPuzzle = cells.TryGetValue(slot.Coordinate, out var info);
-            if (!info.IsEmpty())
-                CreateFixedCell(slot.Coordinate, info.value!);
-        }
+        HandleCoordinatesActiveState(cells.Keys);
+        AddFixedCells(cells.Where(cell => !cell.Value.IsEmpty()).Select(cell => (cell.Key, cell.Value.value!)));
     }
+
+    /// <summary>Only the slots that lie on an equation take part; the rest are blank space.</summary>
+    public void HandleCoordinatesActiveState(IEnumerable<Vector2Int> activeCoordinates)
+    {
+        var active = activeCoordinates.ToHashSet();
+        grid.Tiles.ForEach(slot => slot.InPuzzle = active.Contains(slot.Coordinate));
+    }
+
+    public void AddFixedCells(IEnumerable<(Vector2Int Coordinate, string Value)> cells) =>
+        cells.ForEach(cell => CreateFixedCell(cell.Coordinate, cell.Value));
 
     public void CreateFixedCell(Vector2Int coordinate, string value)
     {

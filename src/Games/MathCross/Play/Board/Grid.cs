@@ -35,10 +35,19 @@ public sealed class Grid : Card
         GridSize = gridSize;
         var fit = (Size - 2 * _padding.Value + new Vector2(_spacing)) / gridSize.ToVector() - new Vector2(_spacing);
         TileWidth = Math.Min(Math.Min(fit.X, fit.Y), MAX_TILE_SIZE);
-        foreach (var coordinate in gridSize.Cells())
-            _tiles.Add(Add(new CellHolder(this, coordinate) { Position = GetPositionForCoordinate(coordinate) }.Sized(TileWidth)));
+        GenerateTiles();
+    }
+
+    /// <summary>Makes the slots row by row.</summary>
+    public void GenerateTiles()
+    {
+        foreach (var coordinate in GridSize.Cells())
+            CreateGridTile(coordinate);
         Updated?.Invoke();
     }
+
+    public void CreateGridTile(Vector2Int coordinate) =>
+        _tiles.Add(Add(new CellHolder(this, coordinate) { Position = GetPositionForCoordinate(coordinate) }.Sized(TileWidth)));
 
     public void ResetBoard()
     {
@@ -50,6 +59,10 @@ public sealed class Grid : Card
     /// <summary>A slot's centre, from the board's centre.</summary>
     public Vector2 GetPositionForCoordinate(Vector2Int coordinate) =>
         (coordinate.ToVector() - (GridSize.ToVector() - Vector2.One) / 2) * Pitch;
+}
 
-    public IEnumerable<CellHolder> GetRow(int row) => Enumerable.Range(0, GridSize.X).Select(x => this[x, row]);
+/// <summary>Reading a board by rows.</summary>
+public static class GridExtensions
+{
+    public static IEnumerable<CellHolder> GetRow(this Grid grid, int row) => Enumerable.Range(0, grid.GridSize.X).Select(x => grid[x, row]);
 }

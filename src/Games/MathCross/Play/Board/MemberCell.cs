@@ -16,7 +16,7 @@ public sealed class MemberCell : Cell
 
     public MemberCell(string value, string state)
     {
-        Value = value;
+        Init(value);
         SetAesthetics(state);
     }
 
@@ -32,7 +32,12 @@ public sealed class MemberCell : Cell
 
     private string Symbol => Value switch { "x" or "*" => "×", "/" => "÷", "-" => "−", _ => Value };
 
-    public void SetAesthetics(string state) => SetAesthetics(AestheticsInfo.ForCell(state));
+    public static AestheticsInfo GetAestheticsInfoFor(string state) => AestheticsInfo.ForCell(state);
+
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Value))]
+    public void Init(string value) => Value = value;
+
+    public void SetAesthetics(string state) => SetAesthetics(GetAestheticsInfoFor(state));
 
     public void SetAesthetics(AestheticsInfo? info)
     {

@@ -10,11 +10,13 @@ public sealed class ClickInteractionHandler(
 
     public bool CanInteract => Active && !others.Any(other => other.Focus);
 
-    public override void ResetObject() => FocusHolder(null);
+    public ICellTransporter Transporter => transporter;
+
+    public override void ResetObject() => EndFocus();
 
     protected override void Awake()
     {
-        others.ForEach(other => other.BeforeFocusStarted += _ => FocusHolder(null));
+        others.ForEach(other => other.BeforeFocusStarted += OtherHandlersOnBeforeFocusStarted);
         detector.Clicked += InteractionDetectorOnClicked;
         controller.Grid.Updated += GridOnUpdated;
         GridOnUpdated();
@@ -24,16 +26,38 @@ public sealed class ClickInteractionHandler(
 
     private void TileOnClicked(CellHolder slot)
     {
-        if (CanInteract && slot.IsOpen)
+        if (!CanInteract || !slot.IsOpen)
+            return;
+        if (_highlightedHolder != null)
+            SwitchFocusHolder(slot);
+        else
             FocusHolder(slot);
     }
 
-    private void FocusHolder(CellHolder? slot)
+    private void FocusHolder(CellHolder slot)
+    {
+        SwitchFocusHolder(slot);
+        Focus = detector.DetectClickOnPoolCell = true;
+    }
+
+    private void SwitchFocusHolder(CellHolder? slot)
     {
         _highlightedHolder?.Highlight = false;
         _highlightedHolder = slot;
         _highlightedHolder?.Highlight = true;
-        Focus = detector.DetectClickOnPoolCell = slot != null;
+    }
+
+    private void EndFocus()
+    {
+        SwitchFocusHolder(null);
+        Focus = detector.DetectClickOnPoolCell = false;
+    }
+
+    /// <summary>A drag wins over a pending tap.</summary>
+    private void OtherHandlersOnBeforeFocusStarted(InteractionHandler other)
+    {
+        if (Focus)
+            EndFocus();
     }
 
     private void InteractionDetectorOnClicked(Cell cell)
@@ -48,7 +72,7 @@ public sealed class ClickInteractionHandler(
                 transporter.Return(old);
             pool.Remove(cell);
             transporter.AddTo(cell, slot.Coordinate, new(sound: true));
-            FocusHolder(null);
+            EndFocus();
         }
     }
 }

@@ -28,6 +28,9 @@ public sealed class DragInteractionHandler(
         }
     }
 
+    /// <summary>The slots that a tile may be dropped into, row by row.</summary>
+    public IEnumerable<CellHolder> DraggableHolders => controller.Grid.Tiles.Where(slot => slot.IsOpen);
+
     public override void ResetObject()
     {
         StopRoutines();
@@ -37,7 +40,7 @@ public sealed class DragInteractionHandler(
     protected override void Awake()
     {
         detector.DragStarted += InteractionDetectorOnDragStarted;
-        detector.DragMoved += (_, _) => Follow();
+        detector.DragMoved += InteractionDetectorOnDragMoved;
         detector.DragEnded += InteractionDetectorOnDragEnded;
     }
 
@@ -51,15 +54,18 @@ public sealed class DragInteractionHandler(
         else
             pool.Remove(cell);
         (_dragCell, _dragPoint, cell.Highlight) = (cell, Input.PointerPosition, true);
-        StartRoutine(PickUp(cell));
+        StartRoutine(DragEnumerator(cell));
     }
 
-    private IEnumerator PickUp(Cell cell)
+    private void InteractionDetectorOnDragMoved(Cell cell, Vector2 delta) => Follow();
+
+    /// <summary>Lifts the tile to the pointer and to a tile's size in the pool, then lets it follow.</summary>
+    private IEnumerator DragEnumerator(Cell cell)
     {
         var (startOffset, startSize) = (cell.WorldPosition - _dragPoint, cell.Side);
         yield return SimpleCoroutineMath.LerpNormalizedEnumerator(n =>
         {
-            cell.Side = float.Lerp(startSize, Math.Max(startSize, pool.CellSize), n);
+            cell.Side = float.Lerp(startSize, GetDragCellWidth(startSize), n);
             cell.WorldPosition = _dragPoint + Vector2.Lerp(startOffset, Lift, n);
         }, lerpSpeed: PickUpSpeed);
         _isFollowing = true;
@@ -74,8 +80,11 @@ public sealed class DragInteractionHandler(
         cell.WorldPosition = _dragPoint + Lift;
         var grid = controller.Grid;
         var (at, reach) = (grid.ToLocal(cell.WorldPosition), (grid.Pitch + cell.Side) / 2);
-        SnippingHolder = grid.Tiles.FirstOrDefault(slot => slot.IsOpen && Vector2.Distance(slot.Position, at) < reach);
+        SnippingHolder = DraggableHolders.FirstOrDefault(slot => Vector2.Distance(slot.Position, at) < reach);
     }
+
+    /// <summary>A held tile is never smaller than one in the pool.</summary>
+    private float GetDragCellWidth(float startSize) => Math.Max(startSize, pool.CellSize);
 
     private void InteractionDetectorOnDragEnded(Cell cell)
     {

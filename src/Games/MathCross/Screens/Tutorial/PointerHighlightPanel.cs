@@ -45,13 +45,20 @@ public sealed class PointerHighlightPanel : Node
     {
         while (true)
         {
-            _handEffect.WorldPosition = from;
-            yield return SimpleCoroutineMath.LerpNormalizedEnumerator(n => _handEffect.Alpha = n, lerpSpeed: FadeSpeed);
+            (_handEffect.WorldPosition, _handEffect.Alpha) = (from, 0);
+            yield return AnimAlpha(_handEffect, 1, FadeSpeed);
             yield return SimpleCoroutineMath.MoveTowardsEnumerator(onCallOnFrame: n =>
                 _handEffect.WorldPosition = Vector2.Lerp(from, to, n));
-            yield return SimpleCoroutineMath.LerpNormalizedEnumerator(n => _handEffect.Alpha = 1 - n, lerpSpeed: FadeSpeed);
+            yield return AnimAlpha(_handEffect, 0, FadeSpeed);
             yield return null;
         }
+    }
+
+    /// <summary>Fades a node from its present alpha to another.</summary>
+    public static IEnumerator AnimAlpha(Node image, float to, float speed)
+    {
+        var from = image.Alpha;
+        return SimpleCoroutineMath.LerpNormalizedEnumerator(n => image.Alpha = float.Lerp(from, to, n), lerpSpeed: speed);
     }
 }
 

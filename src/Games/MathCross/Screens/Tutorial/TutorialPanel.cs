@@ -18,12 +18,15 @@ public sealed class TutorialPanel(TutorialInfo info, GameControllerMath table, P
         table.StartGame(info.PuzzleInfo);
         yield return Wait.Seconds(Beat);
         foreach (var step in info.Steps)
-        {
-            StartRoutine(ChangeText(step));
-            yield return SimpleCoroutineMath.MergeSequence(step.Actions.Select(ActionToEnumerator), delayBetween: Beat / 2);
-        }
-
+            yield return ShowTutorialStep(step);
         yield return Wait.Seconds(Beat);
+    }
+
+    /// <summary>Shows a lesson's text and waits until each of its moves has been made.</summary>
+    public IEnumerator ShowTutorialStep(TutorialStep step)
+    {
+        StartRoutine(ChangeText(step));
+        yield return SimpleCoroutineMath.MergeSequence(step.Actions.Select(ActionToEnumerator), delayBetween: Beat / 2);
     }
 
     private IEnumerator ChangeText(TutorialStep step)

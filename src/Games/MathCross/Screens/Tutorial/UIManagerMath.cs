@@ -11,14 +11,16 @@ public sealed class UIManagerMath : GameScreen
     public UIManagerMath() : base(MathCrossModule.Entry.Accent, CommonTexts.HowToPlay, Leading.Back, MorePanel.OnClickBack)
     {
         var table = new GameControllerMath(TableHeight);
-        var hand = new PointerHighlightPanel();
-        _tutorialPanel = new TutorialPanel(TutorialInfo.Shipped, table, hand);
+        _tutorialPanel = new TutorialPanel(TutorialInfo.Shipped, table, HighlightPanel);
         Body.With(
             _tutorialPanel.CreateCard().At(Anchor.Top),
             Tools(new TextButton(CommonTexts.Skip, Palette.White, StartPlaying, Icons.Skip).Sized(180, 60)),
             table.At(Anchor.Top, 0, 114));
-        this.With(hand, _completePanel.CreateDialog());
+        this.With(HighlightPanel, _completePanel.CreateDialog());
     }
+
+    /// <summary>The hand that shows each move.</summary>
+    public PointerHighlightPanel HighlightPanel { get; } = new();
 
     /// <summary>Leaves for the play scene, which goes on from the stored progress.</summary>
     public static void StartPlaying() => GameManagerMath.LoadGame(new LoadGameDataMath());
@@ -36,9 +38,13 @@ public sealed class TutorialCompletePanel : ShowHidableMath
     public Modal CreateDialog() =>
         new Modal(MathTexts.ReadyTitle,
             Art.Badge(Icons.Check, Palette.Leaf))
-        { Closable = false, OnDismiss = UIManagerMath.StartPlaying }.With(this).Holding(
+        { Closable = false, OnDismiss = OnClickContinue }.With(this).Holding(
             Modal.Paragraph(MathTexts.Ready),
             Modal.Actions(
-                new TextButton(CommonTexts.Continue, Palette.Leaf, UIManagerMath.StartPlaying, Icons.Play),
-                new IconButton("Restart", Icons.Retry, Palette.Violet, MorePanel.OnClickTutorial, size: 64)));
+                new TextButton(CommonTexts.Continue, Palette.Leaf, OnClickContinue, Icons.Play),
+                new IconButton("Restart", Icons.Retry, Palette.Violet, OnClickRestart, size: 64)));
+
+    public static void OnClickContinue() => UIManagerMath.StartPlaying();
+
+    public static void OnClickRestart() => MorePanel.OnClickTutorial();
 }
