@@ -50,8 +50,8 @@ internal sealed record Outcome(string Game, int Trial, Recording Recording, Run 
 
     public string Line => string.Create(
         CultureInfo.InvariantCulture,
-        $"{Game} {Trial}: killed {Run.KilledAfter:0.00} s after the win (panel at {Recording.PanelAfter:0.00} s, paid at " +
-        $"{Recording.PaidAfter:0.00} s): counter {Before.Counter}→{After.Counter}, coins {Before.Coins}→{After.Coins}, own " +
+        $"{Game} {Trial}: killed {Run.KilledAfter:0.00} s after the win (counted at {Recording.CountedAfter:0.00} s, panel at " +
+        $"{Recording.PanelAfter:0.00} s, paid at {Recording.PaidAfter:0.00} s): counter {Before.Counter}→{After.Counter}, coins {Before.Coins}→{After.Coins}, own " +
         $"{Own(Before)}→{Own(After)}" +
         $"{(Run.LoggedWin ? "" : ", no win logged")}: {Verdict}");
 
@@ -71,13 +71,14 @@ internal static class Report
         text.AppendLine(CultureInfo.InvariantCulture, $"Program: {options.Program}; seed {options.Seed}; {options.Trials} kills a game.");
         text.AppendLine();
         text.AppendLine("| game | kills | kept and paid | not yet won | counted, coins lost | shown, then lost | disagree | replay failed "
-            + "| panel / pay after the win |");
+            + "| counted / panel / paid, after the winning move |");
         text.AppendLine("|---|---|---|---|---|---|---|---|---|");
         foreach (var game in results.GroupBy(outcome => outcome.Game).Concat(results.GroupBy(_ => "all")))
         {
             int Count(string verdict) => game.Count(outcome => outcome.Verdict.StartsWith(verdict, StringComparison.Ordinal));
-            var timing = game.Key == "all" ? "" : Invariant.Format("{0:0.00} s / {1:0.00} s", game.First().Recording.PanelAfter,
-                game.First().Recording.PaidAfter);
+            var first = game.First().Recording;
+            var timing = game.Key == "all" ? ""
+                : Invariant.Format("{0:0.00} / {1:0.00} / {2:0.00} s", first.CountedAfter, first.PanelAfter, first.PaidAfter);
             text.AppendLine(CultureInfo.InvariantCulture,
                 $"| {game.Key} | {game.Count() - Count("replay")} | {Count("kept")} | {Count("not yet")} | {Count("counted")} | " +
                 $"{Count("shown")} | {Count("disagree")} | {Count("replay")} | {timing} |");

@@ -41,7 +41,7 @@ internal sealed record Run(bool Replayed, string? Trouble, double KilledAfter, b
 internal sealed class RealProgram(string program, Display display)
 {
     private const string MenuScene = "CoreMainMenu";
-    private const double SceneTimeout = 20, StretchOfWaits = 1.25, ClosesAfter = 2.5;
+    private const double SceneTimeout = 20, StretchOfWaits = 1.25, ClosesAfter = 2.5, PictureTakes = 0.15;
 
     /// <summary>A scene is logged as loaded a little before its first frame is drawn.</summary>
     private const double SceneSettles = 0.4;
@@ -109,10 +109,15 @@ internal sealed class RealProgram(string program, Display display)
 
             replayed = true;
             var won = clock.Elapsed.TotalSeconds;
+            if (Shots != null && killAfter != null)
+            {
+                // The picture takes a moment, so it is taken that moment early, and the kill is still on time.
+                SleepUntil(clock, won + killAfter.Value - PictureTakes);
+                Run("import", "-window", "root", Shots);
+            }
+
             SleepUntil(clock, won + (killAfter ?? ClosesAfter));
             killedAfter = clock.Elapsed.TotalSeconds - won;
-            if (Shots != null && killAfter != null)
-                Run("import", "-window", "root", Shots);
             if (killAfter == null)
             {
                 Run("kill", "-TERM", process.Id.ToString(CultureInfo.InvariantCulture));
