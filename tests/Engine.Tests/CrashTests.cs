@@ -42,6 +42,7 @@ public sealed class CrashTests
             Assert.Equal(Repeats, numbers.Length);
             Assert.InRange(Invariant.Int(Assert.Single(numbers.Distinct())), announced, announced + 1);
             Assert.Empty(DataFiles.Trouble.SetAside);
+            Assert.Empty(DataFiles.Trouble.SetAsideValues);
         }
 
         Directory.Delete(folder, recursive: true);

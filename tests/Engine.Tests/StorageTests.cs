@@ -24,13 +24,16 @@ public sealed class StorageTests
         Assert.Equal(("سارا secret", true), (SaveStore.Load<string>("name", Password), StoredSettings.HasKey("float")));
     }
 
-    [Theory, InlineData(true), InlineData(false)]
-    public void ADamagedDatabaseIsSetAsideAndThePlayerIsTold(bool keepHeader)
+    [Theory, InlineData("header kept"), InlineData("scrambled"), InlineData("emptied")]
+    public void ADamagedDatabaseIsSetAsideAndThePlayerIsTold(string damage)
     {
         using var player = Player.Showing(() => new Node());
         var file = Path.Combine(player.DataFolder, "settings.db");
-        player.Restart(whileClosed: () =>
-            File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Select((value, i) => keepHeader && i < 4096 ? value : (byte)i)]));
+        DataBase.Instance.Coins = 33;
+        player.Restart(whileClosed: () => File.WriteAllBytes(file, damage == "emptied"
+            ? []
+            : [.. File.ReadAllBytes(file).Select((value, i) => damage == "header kept" && i < 4096 ? value : (byte)i)]));
+        Assert.Equal(50, player.Coins);
         DataBase.Instance.Coins = 77;
         player.Wait(0.5f);
         Assert.True(File.Exists(file + ".damaged") && player.Sees("settings.db"));

@@ -35,6 +35,7 @@ public sealed class AccountTests
         second.Tap("Continue");
         second.Wait(1);
         Assert.True(second.Sees("Gold League") && second.Sees("906") && !CoreManager.Instance.AnyPopupActive);
+        Assert.Contains("resource|Source|Gold|856|Restore|default", second.Analytics.Select(sent => sent.ToString()));
         second.Restart();
         Assert.Equal([906, 3, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 13], second.Profile());
         Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0], DataBase.Instance.LeaguesPassed);
@@ -78,7 +79,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void WithNoServerAnAccountOutlivesTheWipeOnThisComputer()
+    public void WithTheBuiltInServerATransferWipesNothingAndSaysThatItNeedsTheOnlineService()
     {
         var game = new FileGame();
         using var player =
@@ -86,14 +87,69 @@ public sealed class AccountTests
         SafeFile.Write(Path.Combine(player.DataFolder, "server.json"), "{\"Accounts\":");
         player.Register(Name, Secret);
         Assert.True(player.Sees("Registration completed!") && player.HasLogged("server.json is damaged"));
-        player.TapAll("Transfer", "Transfer");
+        var profile = player.Profile();
+        player.Tap("Transfer");
+        Assert.True(player.Sees("needs the online service") && player.Sees("--server"));
+        player.Tap("OK");
         player.Wait(1);
         player.Restart();
+        Assert.Equal(profile, player.Profile());
+        Assert.True(PlayerService.Instance.LoggedIn && game.Restored.Count == 0);
+    }
+
+    [Fact]
+    public void ABoughtAdRemovalOutlivesATransferALoginAndAWipeOrder()
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup with { Given = () => DataBase.Instance.LevelsSudoku = 5 });
+        player.TapAll("Coins", "Buy RemoveAds", "Confirm");
+        player.ClosePopups();
+        player.Register(Name, Secret);
+        player.ClosePopups();
+        player.TapAll("Settings", "Transfer", "Transfer");
+        player.Wait(3.5f);
         player.LogIn(Name, Secret);
         player.Tap("Continue");
         player.Wait(1);
-        Assert.Equal([0, 3], game.Restored);
-        Assert.True(player.Sees("Legend League"));
+        server.Tamper = (request, reply) => request.Body.StartsWith("updatePlayer", StringComparison.Ordinal)
+            ? "No-No-Failed to update player data!" : reply;
+        player.WinAndGoHome();
+        player.Restart();
+        Assert.True(!PlayerService.Instance.LoggedIn && DataBase.Instance.NoAdsStatus && !AdsManager.AdsAllowed);
+    }
+
+    [Fact]
+    public void ADamagedCoinValueIsNeverUploadedOverTheAccountAndComesBackFromIt()
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup with { Given = () => (DataBase.Instance.Coins, DataBase.Instance.LevelsSudoku) = (700, 4) });
+        player.Register(Name, Secret);
+        player.ClosePopups();
+        StoredSettings.SetString("secure:Collection_Coins", "torn");
+        var sent = new List<string>();
+        server.Tamper = (request, reply) =>
+        {
+            lock (sent)
+            {
+                if (request.Body != "")
+                    sent.Add(request.Body.Split('=')[0]);
+            }
+
+            return request.Body.StartsWith("login", StringComparison.Ordinal) ? "No-Invalid" : reply;
+        };
+        player.Restart();
+        player.Wait(0.1f);
+        Assert.True(player.Sees("your coins") && !player.Sees("Collection"));
+        player.WinAndGoHome();
+        Assert.Equal(["login", "login"], sent);
+
+        server.Tamper = (_, reply) => reply;
+        player.Open(HubSetup.MenuScene);
+        player.Wait(1);
+        Assert.True(player.Sees("Your progress is back from your account."));
+        Assert.Equal([700, 7, .. new int[11], 5], player.Profile());
+        player.Wait(1);
+        Assert.Contains("\"sudoku\":5", File.ReadAllText(Path.Combine(server.Folder, "server.json")));
     }
 
     [Theory]

@@ -25,8 +25,11 @@ public sealed class GalleryTests
         player.Tap("Great!");
         player.Picture("hub-greeting");
         player.Tap("Let's play!");
-        foreach (var (name, popup) in new (string,
-            Modal)[] { ("language", core.LanguagePopup), ("exit", core.ExitPopup), ("waiting", core.WaitingPopup) })
+        foreach (var (name, popup) in new (string, Modal)[]
+        {
+            ("language", core.LanguagePopup), ("exit", core.ExitPopup), ("waiting", core.WaitingPopup), ("gifts", core.GiftPopup),
+            ("transfer", core.SettingsPopup.TransferPop),
+        })
         {
             popup.Open();
             player.Picture("hub-" + name);

@@ -92,7 +92,7 @@ public sealed class MenuTests
     [Fact]
     public void UploadsCarryWhatChangedAndAFailureKeepsItForNextTime()
     {
-        var account = new Account();
+        var account = new FakeAccount();
         using var player = Player.Start(TestGame.Setup);
         App.Set<IPlayerAccount>(account);
         player.OpenGame(GameNames.Sudoku);
@@ -105,7 +105,7 @@ public sealed class MenuTests
             player.Wait(1);
         }
 
-        CoreManager.Instance.OfferLeaguePrize(7, 100);
+        CoreManager.Instance.OfferLeaguePrize(7, 100, [7]);
         player.Tap("Claim");
         Assert.Equal(["coins=51 sudoku=1", "coins=51 sudoku=1", "coins=151 league=7"], account.Uploads);
     }
@@ -151,20 +151,5 @@ public sealed class MenuTests
         var label = new RtlTextWS("علي", Styles.Body) { Wraps = true }.Sized(45, 0);
         Assert.Equal(("علی", "علی \nعلی\nعلی"), (label.Shown, RtlTextWS.ToRtlText(label, "علي علی\nعلی")));
         Assert.Equal(("1231٢", "a:efghijklmnopqrst"), ("۱۲۳١٢".DigitsToEnglish(), "a.abcdefghijklmnopqrst".ToDesignEvent()));
-    }
-
-    private sealed class Account : IPlayerAccount
-    {
-        public bool LoggedIn { get; set; }
-
-        public bool Works { get; set; }
-
-        public List<string> Uploads { get; } = [];
-
-        public void UpdatePlayer(IReadOnlyDictionary<string, int> columns, Action<string> success, Action<string?> fail)
-        {
-            Uploads.Add(string.Join(' ', columns.Select(column => $"{column.Key}={column.Value}")));
-            (Works ? success : fail)("");
-        }
     }
 }

@@ -126,6 +126,30 @@ public sealed class RewardTests
         Assert.Equal((coins > 0, clipboard, pagesOpened), (player.Sees("x0"), player.Platform.Clipboard, player.Platform.Opened.Count));
     }
 
+    [Fact]
+    public void ABuildWithNoAddressesPaysNothingForFollowingOrSharingAndNoOfferShowsAPrizeThatIsNotPaid()
+    {
+        using var player = Player.Start(TestGame.Setup);
+        foreach (var offer in new[] { "Invite Friends", "Follow us" })
+        {
+            Assert.Equal(0, Paid(player, () =>
+            {
+                player.TapAll("Gift", offer, "Accept");
+                Assert.True(player.Sees("This build has no address for that."));
+            }));
+        }
+
+        player.Tap("Gift");
+        Assert.True(player.Sees("x30") && player.Sees("x50") && !player.Sees("x500") && !player.Sees("x1000"));
+        foreach (var offer in new[] { "Leave a comment", "Post about us" })
+        {
+            player.Tap(offer);
+            Assert.False(player.Sees("+1000") || player.Sees("500 coins") || player.Sees("Free Coins") || player.Sees("prize"));
+            player.Back();
+            player.Wait(0.4f);
+        }
+    }
+
     private static int Paid(Player player, Action steps)
     {
         var before = player.Coins;

@@ -38,7 +38,7 @@ internal sealed class TestGame(GameNames game) : GameModule
         void Win(bool isNew)
         {
             DataBase.Instance.LevelsSudoku += isNew ? 1 : 0;
-            HubRules.HandOverReward(isNew);
+            HubRules.RecordWin(isNew);
             win.Open(DataBase.Instance.LevelsSudoku);
             HubRules.AfterWin(DataBase.Instance.LevelsSudoku);
         }

@@ -70,7 +70,11 @@ public static class DataFiles
 /// <summary>The storage faults of one run.</summary>
 public sealed class StorageTrouble
 {
+    /// <summary>The files that were moved aside, by their names in the data folder.</summary>
     public List<string> SetAside { get; } = [];
+
+    /// <summary>The keys of stored values that were set aside.</summary>
+    public List<string> SetAsideValues { get; } = [];
 
     public bool WriteFailed { get; set; }
 }

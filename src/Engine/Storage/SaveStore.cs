@@ -28,6 +28,12 @@ public static class SaveStore
 
     public static void DeleteKey(string key, string? password = null) => StoredSettings.DeleteKey(Slot(key, password));
 
+    /// <summary>Whether a damaged value of this key was set aside, in this run or an earlier one, and not yet forgotten.</summary>
+    public static bool WasSetAside(string key, string? password = null) => StoredSettings.HasKey(Damaged(key, password));
+
+    /// <summary>Drops the set-aside copy of a key, once a sound value has taken its place.</summary>
+    public static void ForgetSetAside(string key, string? password = null) => StoredSettings.DeleteKey(Damaged(key, password));
+
     /// <summary>Deletes the default save file: every key that was saved without a password.</summary>
     public static void DeleteFile()
     {
@@ -36,6 +42,8 @@ public static class SaveStore
     }
 
     private static string Slot(string key, string? password) => (password == null ? DefaultFile : Encrypted) + key;
+
+    private static string Damaged(string key, string? password) => "damaged:" + Slot(key, password);
 
     private static bool TryLoad<T>(string key, string? password, out T value)
     {
@@ -52,8 +60,8 @@ public static class SaveStore
         catch (Exception exception) when (exception is FormatException or OverflowException or CryptographicException or ArgumentException)
         {
             Log.Error($"The saved value {key} is damaged and was set aside.");
-            DataFiles.Trouble.SetAside.Add(key);
-            StoredSettings.SetString("damaged:" + slot, stored);
+            DataFiles.Trouble.SetAsideValues.Add(key);
+            StoredSettings.SetString(Damaged(key, password), stored);
             StoredSettings.DeleteKey(slot);
             return false;
         }

@@ -77,11 +77,15 @@ internal sealed class SettingsDatabase : IDisposable
     /// <summary>Opens and reads the file. Returns what is wrong with it when it is damaged.</summary>
     private string? Open()
     {
+        // SQLite takes an empty file for a new database, which would start the player afresh without a word.
+        var path = DataFiles.PathOf(FileName);
+        if (File.Exists(path) && new FileInfo(path).Length == 0)
+            return "It is empty.";
         try
         {
             Directory.CreateDirectory(App.Current.Options.DataFolder);
             _connection = new SqliteConnection(
-                new SqliteConnectionStringBuilder { DataSource = DataFiles.PathOf(FileName), Pooling = false }.ToString());
+                new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
             _connection.Open();
             using var command = _connection.CreateCommand();
             command.CommandText = """

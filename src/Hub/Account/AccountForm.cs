@@ -44,13 +44,11 @@ public abstract class AccountForm : Modal
         Core.WaitingPopup.Close();
         (ErrorText.Text, ErrorText.Active) = (text, true);
         _hideError?.Stop();
-        _hideError = StartRoutine(Routine.Then(Wait.RealSeconds(ErrorSeconds), () => ErrorText.Active = false));
+        _hideError = StartRoutine(HideError());
     }
 
-    private static TextField Field(Phrase name, bool isPassword) =>
-        new TextField { Placeholder = name, IsPassword = isPassword, MaxLength = LongestEntry }.Named(name.En).FillWidth();
-
-    private void Submit()
+    /// <summary>Checks the two entries and sends them. The submit button and the Enter key both come here.</summary>
+    protected void Submit()
     {
         // A popup on top stops the pointer, but Enter still reaches the field.
         if (!IsOpen || Core.Children.LastOrDefault(popup => popup is Modal { IsOpen: true }) != this)
@@ -63,5 +61,14 @@ public abstract class AccountForm : Modal
 
         Core.WaitingPopup.Open();
         Send(UsernameInput.Text, PasswordInput.Text);
+    }
+
+    private static TextField Field(Phrase name, bool isPassword) =>
+        new TextField { Placeholder = name, IsPassword = isPassword, MaxLength = LongestEntry }.Named(name.En).FillWidth();
+
+    private IEnumerator HideError()
+    {
+        yield return Wait.RealSeconds(ErrorSeconds);
+        ErrorText.Active = false;
     }
 }

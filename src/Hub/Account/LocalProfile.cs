@@ -6,27 +6,35 @@ public static class LocalProfile
     /// <summary>Takes over an account's profile. Nothing is merged.</summary>
     public static void Restore(PlayerModel profile)
     {
-        profile.WriteTo(DataBase.Instance);
+        var store = DataBase.Instance;
+        store.CoinType = SourceSinkType.Restore;
+        profile.WriteTo(store);
         Leagues.MarkPassed(0, profile.league);
-        AlignGames();
+        store.LeaguesOwed = [];
+        store.ForgetSetAsideProfile();
+        ReloadGame();
     }
 
     /// <summary>
-    /// Forgets the player, once the account lives on another device. Only the language stays, so the screen can still be read.
+    /// Forgets the player, once the account lives on another device. The language stays, so the screen can still be read, and so do
+    /// purchases, which belong to this computer's store account and not to the profile.
     /// </summary>
     public static void Wipe()
     {
+        var store = DataBase.Instance;
+        var noAds = store.NoAdsStatus;
         SaveStore.DeleteFile();
         StoredSettings.DeleteAll();
-        (DataBase.Instance.Username, DataBase.Instance.Password) = ("", "");
+        (store.Username, store.Password, store.NoAdsStatus) = ("", "", noAds);
         LanguageChecker.Instance.SaveCurrentLang();
         VorsAudioManager.Instance.SetSwitches();
 
         // Some games keep files of their own, and a running one would write its progress back as it closes.
-        CoreManager.Instance.When(() => Scenes.Active == HubSetup.MenuScene, AlignGames);
+        CoreManager.Instance.When(() => Scenes.Active == HubSetup.MenuScene, ReloadGame);
     }
 
-    private static void AlignGames()
+    /// <summary>Brings each game's own progress into line with the counters that were just written.</summary>
+    private static void ReloadGame()
     {
         CoreManager.ChangeMarks.Clear();
         foreach (var game in HubSetup.Games)

@@ -16,6 +16,8 @@ public sealed class PlayerLogin : AccountForm
     public Modal RestoreFailed { get; }
     public Label TimeLeft { get; }
 
+    public void OnLogin() => Submit();
+
     protected override void Send(string username, string password) =>
         PlayerService.Instance.Login(new LoginModel { username = username, password = password }, OnSendSuccess, OnSendError);
 

@@ -51,6 +51,31 @@ public sealed class PlayerModel : LoginModel
         sudoku = store.LevelsSudoku,
     };
 
+    /// <summary>
+    /// This profile, from the account, joined with the one on this computer: every counter keeps the higher of the two, so a
+    /// counter that was damaged here (and reads 0) comes from the account, and a level won here since the last upload stays.
+    /// </summary>
+    /// <param name="coinsAreSound">Whether this computer's coins can be kept; otherwise the account's are taken.</param>
+    public PlayerModel JoinedWith(PlayerModel here, bool coinsAreSound) => new()
+    {
+        username = username,
+        password = password,
+        coins = coinsAreSound ? here.coins : coins,
+        league = Math.Max(league, here.league),
+        blocks_triangle = Math.Max(blocks_triangle, here.blocks_triangle),
+        blocks_square = Math.Max(blocks_square, here.blocks_square),
+        blocks_hexagon = Math.Max(blocks_hexagon, here.blocks_hexagon),
+        slide = Math.Max(slide, here.slide),
+        words = Math.Max(words, here.words),
+        plumber = Math.Max(plumber, here.plumber),
+        connect = Math.Max(connect, here.connect),
+        ropes = Math.Max(ropes, here.ropes),
+        stroke = Math.Max(stroke, here.stroke),
+        math = Math.Max(math, here.math),
+        fill = Math.Max(fill, here.fill),
+        sudoku = Math.Max(sudoku, here.sudoku),
+    };
+
     public void WriteTo(DataBase store)
     {
         (store.Coins, store.CurrentLeague) = (coins, league);

@@ -3,6 +3,8 @@ namespace Mirvanta.Hub;
 /// <summary>Creates an account that starts with the current profile.</summary>
 public sealed class PlayerRegister() : AccountForm(AccountTexts.Register, AccountTexts.RegisterNote, HubIcons.NewUser, Palette.Leaf)
 {
+    public void OnRegister() => Submit();
+
     protected override void Send(string username, string password) =>
         PlayerService.Instance.Register(PlayerModel.Of(DataBase.Instance, username, password), OnSendSuccess, OnSendError);
 

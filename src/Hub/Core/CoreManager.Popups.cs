@@ -68,7 +68,13 @@ public sealed partial class CoreManager
 
     public void PopupRating() => RatingPopup.Open();
 
-    public void PopupGreeting() => After(GreetingDelay, GreetingPopup.Open);
+    public void PopupGreeting() => StartRoutine(PopupGreetingInner());
+
+    private IEnumerator PopupGreetingInner()
+    {
+        yield return Wait.Seconds(GreetingDelay);
+        GreetingPopup.Open();
+    }
 }
 
 /// <summary>The order in which what outlives scenes is drawn over them.</summary>

@@ -20,7 +20,7 @@ public sealed partial class CoreManager : PersistentSingleton<CoreManager>
         "Marvolt_SelectLevel", "TangleLevelLoader", "HexPipeLevelScene", "OneLineLevelSelection",
     ];
 
-    private readonly HashSet<GameNames> _changeMarks = [];
+    private IReadOnlyList<int> _offeredLeagues = [];
 
     public enum GameNames
     {
@@ -36,8 +36,26 @@ public sealed partial class CoreManager : PersistentSingleton<CoreManager>
         PipesConnect,
     }
 
-    /// <summary>The games whose progress has changed since the last upload.</summary>
-    public static ISet<GameNames> ChangeMarks => Instance._changeMarks;
+    /// <summary>The games whose progress has changed since the last upload that the server took. They are kept in the profile.</summary>
+    public static ChangeMarks ChangeMarks => App.State<ChangeMarks>();
+
+    public static bool SaveBlockPuzzle { get => ChangeMarks.Contains(GameNames.BlockPuzzle); set => ChangeMarks.Set(GameNames.BlockPuzzle, value); }
+    public static bool SaveOneLine { get => ChangeMarks.Contains(GameNames.OneLine); set => ChangeMarks.Set(GameNames.OneLine, value); }
+    public static bool SaveMathCross { get => ChangeMarks.Contains(GameNames.MathCross); set => ChangeMarks.Set(GameNames.MathCross, value); }
+    public static bool SaveUnblockBall { get => ChangeMarks.Contains(GameNames.UnblockBall); set => ChangeMarks.Set(GameNames.UnblockBall, value); }
+    public static bool SaveFillBlocks { get => ChangeMarks.Contains(GameNames.StackPuzzle); set => ChangeMarks.Set(GameNames.StackPuzzle, value); }
+    public static bool SaveWordStacks { get => ChangeMarks.Contains(GameNames.WordStacks); set => ChangeMarks.Set(GameNames.WordStacks, value); }
+    public static bool SaveZodoziRorude
+    {
+        get => ChangeMarks.Contains(GameNames.ZodoziRorude); set => ChangeMarks.Set(GameNames.ZodoziRorude, value);
+    }
+
+    public static bool SaveHexPipe { get => ChangeMarks.Contains(GameNames.HexPipes); set => ChangeMarks.Set(GameNames.HexPipes, value); }
+    public static bool SaveSudoku { get => ChangeMarks.Contains(GameNames.Sudoku); set => ChangeMarks.Set(GameNames.Sudoku, value); }
+    public static bool SavePipesConnect
+    {
+        get => ChangeMarks.Contains(GameNames.PipesConnect); set => ChangeMarks.Set(GameNames.PipesConnect, value);
+    }
 
     public bool JustLoggedIn { get; set; }
 
@@ -89,21 +107,29 @@ public sealed partial class CoreManager : PersistentSingleton<CoreManager>
 
     public IEnumerator TimerClose(float secs) => Routine.Then(Wait.RealSeconds(secs), WaitingPopup.Close);
 
-    public void OfferLeaguePrize(int league, int prize)
+    /// <summary>Shows a reached league with its prize, which is paid when the player claims it.</summary>
+    /// <param name="leagues">The leagues whose prizes make up <paramref name="prize"/>.</param>
+    public void OfferLeaguePrize(int league, int prize, IReadOnlyList<int> leagues)
     {
-        LeaguePrise = prize;
+        (LeaguePrise, _offeredLeagues) = (prize, leagues);
         LevelupPopup.Show(league, prize);
         VorsAudioManager.Play(SFXType.Levelup);
     }
 
+    /// <summary>Pays the offered prize, and marks its leagues as paid in the same step, so that it is paid exactly once.</summary>
     public void GetLevelupPrise()
     {
         if (!LevelupPopup.IsOpen)
             return;
         LevelupPopup.Close();
-        Leagues.MarkPassed(DataBase.Instance.CurrentLeague, DataBase.Instance.CurrentLeague);
+        var store = DataBase.Instance;
+        Leagues.MarkPassed(store.CurrentLeague, store.CurrentLeague);
+        foreach (var league in _offeredLeagues)
+            Leagues.MarkPassed(league, league);
+        store.LeaguesOwed = [.. store.LeaguesOwed.Except(_offeredLeagues)];
         TopBarScript.Instance.IncreaseCoins(LeaguePrise, SourceSinkType.League);
-        LeaguePrise = 0;
+        (LeaguePrise, _offeredLeagues) = (0, []);
+        StoredSettings.Flush();
         ProgressUpload.SendLeague();
     }
 

@@ -12,10 +12,16 @@ public sealed class AutoDisableEnable : Component
         Button.Interactable = false;
 
         // The wait runs on the stage, since the click may well hide the button.
-        App.Current.Stage.StartRoutine(Routine.Then(Wait.RealSeconds(RestSeconds), () => Button.Interactable = true));
+        App.Current.Stage.StartRoutine(EnableButton(RestSeconds));
     }
 
     protected override void Start() => Button.Clicked += DisableTemporary;
+
+    private IEnumerator EnableButton(float secs)
+    {
+        yield return Wait.RealSeconds(secs);
+        Button.Interactable = true;
+    }
 }
 
 /// <summary>Makes the button it sits on lead back to the hub.</summary>

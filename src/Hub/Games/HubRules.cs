@@ -13,8 +13,30 @@ public static class HubRules
             AdsBanner.instance.ShowAds();
     }
 
-    /// <summary>Says what the next win screen pays. Call it before that screen shows.</summary>
-    public static void HandOverReward(bool isNewLevel) => RewardCoinSet.FinalRewardCoins = isNewLevel ? ConfigLoader.Tuning.WinReward : 0;
+    /// <summary>
+    /// Records a won level in one step, in the frame of the winning move and after the game has raised its counter: the coins and
+    /// the upload mark go with the counter, and all of it is on disk when this returns, so a program that dies a moment later has
+    /// either the whole win or none of it. A replay pays nothing. The win screen that follows shows what was paid.
+    /// </summary>
+    /// <param name="paysCoins">False for a game that counts its levels but pays nothing for them.</param>
+    /// <returns>The coins paid.</returns>
+    public static int RecordWin(bool isNewLevel, bool paysCoins = true)
+    {
+        var (core, store) = (CoreManager.Instance, DataBase.Instance);
+        var coins = isNewLevel && paysCoins ? Math.Max(0, ConfigLoader.Tuning.WinReward) : 0;
+        RewardCoinSet.Paid(coins);
+        if (isNewLevel)
+            CoreManager.ChangeMarks.Add(core.CurrentGame);
+        if (coins > 0)
+        {
+            store.CoinType = SourceSinkType.Win;
+            store.Coins = int.CreateSaturating((long)store.Coins + coins);
+            TopBarScript.Existing?.Refresh();
+        }
+
+        StoredSettings.Flush();
+        return coins;
+    }
 
     /// <summary>The rating check and then the interstitial rule, with the game's counter already raised.</summary>
     public static void AfterWin(int gameCounter, int? levelNumber = null)

@@ -1,7 +1,7 @@
 namespace Mirvanta.Hub;
 
 /// <summary>
-/// The win dialog: confetti, a word of praise and the reward, which it pays when it opens (see <see cref="HubRules.HandOverReward"/>).
+/// The win dialog: confetti, a word of praise and the reward that the win paid (see <see cref="HubRules.RecordWin"/>).
 /// </summary>
 public class WinPanel : Modal
 {

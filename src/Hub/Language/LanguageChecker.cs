@@ -71,10 +71,14 @@ public sealed class LanguageChecker : PersistentSingleton<LanguageChecker>
             Save(Languages.Persian);
     }
 
-    protected override void Start() => When(() => CoreManager.Instance.LoadingFinished, () =>
+    protected override void Start() => StartRoutine(WaitForLoading());
+
+    /// <summary>Applies the saved language once the loading bar is through.</summary>
+    private IEnumerator WaitForLoading()
     {
+        yield return Wait.Until(() => CoreManager.Instance.LoadingFinished);
         SetLanguage(currentLang);
         firstRun = DataBase.Instance.CheckLang;
         DataBase.Instance.CheckLang = false;
-    });
+    }
 }

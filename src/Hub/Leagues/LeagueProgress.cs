@@ -35,12 +35,22 @@ public sealed class LeagueProgress : Card
             After((int)CoreManager.loadingTime, Refresh);
     }
 
+    /// <summary>Moves the stored league up to the one reached, and owes the prizes between until they are claimed.</summary>
     private static void CatchUp(int stored, int reached)
     {
+        var store = DataBase.Instance;
         Leagues.MarkPassed(stored, reached);
-        DataBase.Instance.CurrentLeague = reached;
-        var prize = Enumerable.Range(stored + 1, reached - stored).Sum(Leagues.PrizeOf);
-        CoreManager.Instance.After(PrizeDelay, () => CoreManager.Instance.OfferLeaguePrize(reached, prize));
+        store.CurrentLeague = reached;
+        store.LeaguesOwed = [.. store.LeaguesOwed.Union(Enumerable.Range(stored + 1, reached - stored)).Order()];
+        StoredSettings.Flush();
+    }
+
+    /// <summary>Offers every prize that is owed, also one that an earlier run offered and was closed before the claim.</summary>
+    private static void OfferOwed()
+    {
+        var owed = DataBase.Instance.LeaguesOwed;
+        if (owed.Length > 0)
+            CoreManager.Instance.OfferLeaguePrize(owed.Max(), owed.Sum(Leagues.PrizeOf), owed);
     }
 
     private void Refresh()
@@ -61,5 +71,7 @@ public sealed class LeagueProgress : Card
         GiftBoxImage.Color = isLast ? SpentGift : Palette.Pink;
         if (reached > stored)
             CatchUp(stored, reached);
+        if (DataBase.Instance.LeaguesOwed.Length > 0)
+            CoreManager.Instance.After(PrizeDelay, OfferOwed);
     }
 }

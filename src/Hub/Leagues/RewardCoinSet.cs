@@ -1,17 +1,13 @@
 namespace Mirvanta.Hub;
 
-/// <summary>Sits on a win screen's reward label. Each time it appears it shows and pays the reward, then looks for a new league.</summary>
+/// <summary>Sits on a win screen's reward label. Each time it appears it shows what the win paid, then looks for a new league.</summary>
 public sealed class RewardCoinSet : Component
 {
-    private const float PayDelay = 0.05f;
+    private const float ShowDelay = 0.05f;
     private const float LeagueDelay = 1;
 
-    /// <summary>The reward of the win screen that shows next; 0 for a replay. Each assignment is paid at most once.</summary>
-    public static int FinalRewardCoins
-    {
-        get => App.State<Reward>().Coins;
-        set => App.Set(new Reward { Coins = value, IsOwed = value > 0 });
-    }
+    /// <summary>The coins that the last win paid, which the next win screen shows; 0 for a replay.</summary>
+    public static int FinalRewardCoins => App.State<Reward>().Coins;
 
     /// <summary>Offers the lowest league that has been reached and whose prize has not been claimed.</summary>
     public static void CheckLevelup()
@@ -21,24 +17,25 @@ public sealed class RewardCoinSet : Component
         var league = Enumerable.Range(0, thresholds.Length).FirstOrDefault(k => k > 0 && total >= thresholds[k] && passed[k] == 0);
         if (league == 0)
             return;
-        store.CurrentLeague = league;
-        CoreManager.Instance.OfferLeaguePrize(league, Leagues.PrizeOf(league));
+        store.CurrentLeague = Math.Max(store.CurrentLeague, league);
+        CoreManager.Instance.OfferLeaguePrize(league, Leagues.PrizeOf(league), [league]);
     }
 
-    // The steps run on the manager, so that leaving the win screen at once loses nothing.
-    protected override void OnEnable() => CoreManager.Instance.StartRoutine(Pay());
+    /// <summary>Notes what a win has just paid. Analytics hears of it when the win screen shows, by when the level is known.</summary>
+    internal static void Paid(int coins) => App.Set(new Reward { Coins = coins, IsReportDue = coins > 0 });
 
-    private IEnumerator Pay()
+    // The steps run on the manager, so that leaving the win screen at once still looks for the league.
+    protected override void OnEnable() => CoreManager.Instance.StartRoutine(Show());
+
+    private IEnumerator Show()
     {
-        yield return Wait.RealSeconds(PayDelay);
+        yield return Wait.RealSeconds(ShowDelay);
         var reward = App.State<Reward>();
         if (Node is Label label)
             label.Text = $"+{reward.Coins}";
-        if (reward.IsOwed)
+        if (reward.IsReportDue)
         {
-            reward.IsOwed = false;
-            TopBarScript.Instance.IncreaseCoinsWithoutPopup(ConfigLoader.Tuning.WinReward, SourceSinkType.Win);
-            CoreManager.ChangeMarks.Add(CoreManager.Instance.CurrentGame);
+            reward.IsReportDue = false;
             GAHelper.Instance.CompleteLevel();
         }
 
@@ -49,6 +46,7 @@ public sealed class RewardCoinSet : Component
     private sealed class Reward
     {
         public int Coins { get; init; }
-        public bool IsOwed { get; set; }
+
+        public bool IsReportDue { get; set; }
     }
 }

@@ -28,8 +28,8 @@ public sealed class CoreMenuManager : SceneSingleton<CoreMenuManager>
                 .At(Anchor.TopStart, Metrics.Margin, 60),
             new Row(8).At(Anchor.TopEnd, Metrics.Margin, 26).With(
                 new TopBarScript(),
-                _giftIcon = new IconButton("Gift", Icons.Gift, Palette.Pink, core.PopupGift).Hidden(),
-                new IconButton("Settings", Icons.Settings, Palette.White, core.PopupSettings)),
+                _giftIcon = new IconButton("Gift", Icons.Gift, Palette.Pink, OpenGift).Hidden(),
+                new IconButton("Settings", Icons.Settings, Palette.White, OpenSettings)),
             new LeagueProgress { Cached = true }.Sized(Metrics.ContentWidth, 114).At(Anchor.Top, 0, 110),
             _gamesListParent = new GridLayout(2, new Vector2(240, tileHeight), 12).At(Anchor.Top, 0, ListTop - 6).With(tiles)
                 .With(new MainMenuListAppear()),
@@ -49,6 +49,15 @@ public sealed class CoreMenuManager : SceneSingleton<CoreMenuManager>
         After(LaunchDelay, () => LoadGame(gameIndex));
     }
 
+    public void OpenShop() => CoreManager.Instance.PopupStore();
+
+    public void OpenGift() => CoreManager.Instance.PopupGift();
+
+    public void OpenSettings() => CoreManager.Instance.PopupSettings();
+
+    /// <summary>Whether the menu itself has the player's attention.</summary>
+    public bool NoPopupsActive() => !CoreManager.Instance.AnyPopupActive;
+
     protected override void Awake() => ConfigLoader.instance.OnConfigFetched += SortAgain;
 
     protected override void OnDestroy() => ConfigLoader.Existing?.OnConfigFetched -= SortAgain;
@@ -63,7 +72,7 @@ public sealed class CoreMenuManager : SceneSingleton<CoreMenuManager>
         }
 
         StartRoutine(InitDetails());
-        After(UploadDelay, ProgressUpload.SendChangedGames);
+        StartRoutine(UpdatePlayerData());
     }
 
     // The Google build shows gifts only to Iranian players, and learns the country a moment after the start.
@@ -73,6 +82,8 @@ public sealed class CoreMenuManager : SceneSingleton<CoreMenuManager>
     protected override bool OnBack()
     {
         var (core, store) = (CoreManager.Instance, DataBase.Instance);
+        if (!NoPopupsActive())
+            return true;
         if (store.IsRated && core.RatingPopup.DirectExit)
         {
             core.ExitGame();
@@ -119,6 +130,13 @@ public sealed class CoreMenuManager : SceneSingleton<CoreMenuManager>
         yield return Wait.Seconds(BannerDelay);
         if (DataBase.Instance.TotalLevelsCompleted >= ConfigLoader.Tuning.AdsStartLevel)
             AdsBanner.instance.ShowAds();
+    }
+
+    /// <summary>Sends what changed, also what an earlier run could not send, once the menu has settled.</summary>
+    private static IEnumerator UpdatePlayerData()
+    {
+        yield return Wait.Seconds(UploadDelay);
+        ProgressUpload.SendChangedGames();
     }
 
     private void SortAgain()

@@ -7,8 +7,10 @@ public sealed class GameItem : RaisedButton
 
     public GameItem(GameEntry entry, Action onClick) : base(entry.Accent, onClick)
     {
-        (Name, Entry, PlayedLevels, Order) = (entry.Game.ToString(), entry, entry.Completed, entry.Order);
+        (Name, Entry) = (entry.Game.ToString(), entry);
         (Radius, Sound, Cached) = (22, null, true);
+        Init();
+        ReOrder();
         Face.With(
             new Box(Palette.Ink.WithAlpha(0.2f), 16).Sized(96).At(Anchor.Start, 12).With(new Picture(entry.Art).Fill()),
             new RtlText("", Styles.Strong.In(Palette.White)) { Align = TextAlign.Start }.Sized(0, 32).At(Anchor.Center, 0, -24)
@@ -22,9 +24,15 @@ public sealed class GameItem : RaisedButton
 
     public GameEntry Entry { get; }
 
-    public int PlayedLevels { get; }
+    public int PlayedLevels { get; private set; }
 
-    public int Order { get; }
+    public int Order { get; private set; }
+
+    /// <summary>Reads the game's counter, by which the menu sorts its tiles.</summary>
+    public void Init() => PlayedLevels = Entry.Completed;
+
+    /// <summary>Takes the game's place in the catalogue from the configuration.</summary>
+    public void ReOrder() => Order = Entry.Order;
 }
 
 /// <summary>Writes a game's configured name into the label it sits on.</summary>
@@ -48,10 +56,12 @@ public sealed class MainMenuListAppear : Component
     {
         foreach (var tile in Node.Children)
             tile.ScaleXY = Vector2.UnitY;
-        When(() => CoreManager.Instance.LoadingFinished, () =>
-        {
-            foreach (var (i, tile) in Node.Children.Index())
-                tile.ScaleTo(1, Durations.Normal).Delayed(InitialDelay + i * Interval);
-        });
+        When(() => CoreManager.Instance.LoadingFinished, ShowItems);
+    }
+
+    private void ShowItems()
+    {
+        foreach (var (i, tile) in Node.Children.Index())
+            tile.ScaleTo(1, Durations.Normal).Delayed(InitialDelay + i * Interval);
     }
 }

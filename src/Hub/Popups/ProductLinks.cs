@@ -11,12 +11,14 @@ public static class ProductLinks
     public const string BazaarReview = "BazaarReviewUrl";
     public const string MyketReview = "MyketReviewUrl";
 
-    private static readonly Phrase NotSet = new("این پیوند در این نسخه تنظیم نشده است.", "This build has no address for that.");
+    public static readonly Phrase NotSet = new("این پیوند در این نسخه تنظیم نشده است.", "This build has no address for that.");
 
-    /// <summary>Opens the first of these pages that has an address, or says that none has.</summary>
-    public static void Open(params string[] settings)
+    /// <summary>Opens the first of these pages that has an address, or says that none has. Returns whether one was opened.</summary>
+    public static bool Open(params string[] settings)
     {
-        if (!settings.Any(setting => Device.OpenUrl(App.Settings.Text(setting))))
-            CoreManager.Instance.ShowToast(NotSet);
+        if (settings.Any(setting => Device.OpenUrl(App.Settings.Text(setting))))
+            return true;
+        CoreManager.Instance.ShowToast(NotSet);
+        return false;
     }
 }

@@ -3,6 +3,14 @@ namespace Mirvanta.Hub;
 // Each game's level counter, completion flag and tutorial flag. The keys are stored data: odd spellings stay.
 public sealed partial class DataBase
 {
+    /// <summary>The keys of what the server keeps of the profile.</summary>
+    private static readonly string[] ProfileKeys =
+    [
+        "Collection_Coins", "Collection_CurrentLeague", "LevelsBPHexagon", "LevelsBPSquare", "LevelsBPTriangle", "LevelsOneLine",
+        "LevelsMatchCross", "LevelsUnblockBall", "LevelsStackPuzzle", "LevelsWordStacks", "LevelsZodoziRorude", "LevelsHexPipes",
+        "LevelsSudoku", "LevelsPipesConnect",
+    ];
+
     public int LevelsBPHexagon { get => Secure("LevelsBPHexagon", 0); set => SetSecure("LevelsBPHexagon", value); }
     public int LevelsBPSquare { get => Secure("LevelsBPSquare", 0); set => SetSecure("LevelsBPSquare", value); }
     public int LevelsBPTriangle { get => Secure("LevelsBPTriangle", 0); set => SetSecure("LevelsBPTriangle", value); }

@@ -34,6 +34,9 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
         set => SetPlain("LeaguesPassed", value);
     }
 
+    /// <summary>Leagues reached since the stored league whose prizes wait to be claimed.</summary>
+    public int[] LeaguesOwed { get => Plain<int[]>("Collection_LeaguesOwed", []); set => SetPlain("Collection_LeaguesOwed", value); }
+
     public int CurrentLeague { get => Secure("Collection_CurrentLeague", 0); set => SetSecure("Collection_CurrentLeague", value); }
     public bool NoAdsStatus { get => Secure("Collection_NoAdsStatus", false); set => SetSecure("Collection_NoAdsStatus", value); }
     public int WinCoins { get => Secure("Collection_WinCoins", 0); set => SetSecure("Collection_WinCoins", value); }
@@ -82,6 +85,28 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
     {
         get => StoredSettings.GetString("Collection_PlayerId", "*******");
         set => StoredSettings.SetString("Collection_PlayerId", value);
+    }
+
+    /// <summary>
+    /// Whether a damaged value of what the server keeps (the coins, the league, a level counter) has been set aside, in this run or
+    /// an earlier one. Every one of them is read first, so that damage is found before anything is uploaded.
+    /// </summary>
+    public bool ProfileWasSetAside
+    {
+        get
+        {
+            _ = PlayerModel.Of(this, "", "");
+            return ProfileKeys.Any(key => SaveStore.WasSetAside(key, EncKey));
+        }
+    }
+
+    public bool CoinsWereSetAside => SaveStore.WasSetAside("Collection_Coins", EncKey);
+
+    /// <summary>Forgets the set-aside values of the profile, once a sound copy has replaced them.</summary>
+    public void ForgetSetAsideProfile()
+    {
+        foreach (var key in ProfileKeys)
+            SaveStore.ForgetSetAside(key, EncKey);
     }
 
     /// <summary>Reads one of the properties without a default, giving empty text when it was never written.</summary>

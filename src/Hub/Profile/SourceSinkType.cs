@@ -15,4 +15,7 @@ public enum SourceSinkType
     CustomHint,
     Skip,
     League,
+
+    /// <summary>A login, or damage made good, replaced the balance with the account's.</summary>
+    Restore,
 }

@@ -1,6 +1,6 @@
 namespace Mirvanta.Hub;
 
-/// <summary>Copies a ready-made comment and opens the social page. The studio pays the prize, not the program.</summary>
+/// <summary>Copies a ready-made comment and opens the social page.</summary>
 public sealed class InstaComment() : OfferPopup(Heading, HubIcons.Comment, Palette.Violet)
 {
     public static readonly Phrase Heading = new("کامنت بگذار", "Leave a comment");
@@ -11,14 +11,15 @@ public sealed class InstaComment() : OfferPopup(Heading, HubIcons.Comment, Palet
     private static readonly Phrase desc =
         new($"من تا حالا {Blank} مرحله از Mirvanta را حل کرده‌ام!", $"I have solved {Blank} levels in Mirvanta!");
 
+    // No prize is named: the program has no way to pay one.
     private static readonly Phrase Offer = new(
-        "تعداد مرحله‌هایی را که حل کرده‌ای زیر آخرین پست ما کامنت کن. جایزه: {0} سکه!",
-        "Comment on our latest post with how many levels you have solved. The prize is {0} coins!");
+        "تعداد مرحله‌هایی را که حل کرده‌ای زیر آخرین پست ما کامنت کن.", "Comment on our latest post with how many levels you have solved.");
 
-    protected override (Phrase, Phrase) Texts =>
-        (Offer.Format(ConfigLoader.Tuning.CommentReward), new("کپی و باز کردن صفحه", "Copy and open the page"));
+    protected override (Phrase, Phrase) Texts => (Offer, new("کپی و باز کردن صفحه", "Copy and open the page"));
 
-    protected override void Accept()
+    protected override void Accept() => OpenInsta();
+
+    public void OpenInsta()
     {
         Device.Clipboard = desc.ToString().Replace(Blank, DataBase.Instance.TotalLevelsCompleted.Text(), StringComparison.Ordinal);
         ProductLinks.Open(ProductLinks.Social);

@@ -1,6 +1,6 @@
 namespace Mirvanta.Hub;
 
-/// <summary>Opens the product's social page, and pays for the first time.</summary>
+/// <summary>Opens the product's social page, and pays the first time that it could be opened.</summary>
 public sealed class InstaFollow() : OfferPopup(Heading, Icons.Heart, Palette.Pink)
 {
     public static readonly Phrase Heading = new("دنبالمان کن", "Follow us");
@@ -15,11 +15,14 @@ public sealed class InstaFollow() : OfferPopup(Heading, Icons.Heart, Palette.Pin
     protected override (Phrase, Phrase) Texts =>
         (FollowText.Format(ConfigLoader.Tuning.FollowReward), new("باز کردن صفحه", "Open the page"));
 
-    protected override void Accept()
+    protected override void Accept() => OpenInsta();
+
+    public void OpenInsta()
     {
-        ProductLinks.Open(ProductLinks.Social);
+        var opened = ProductLinks.Open(ProductLinks.Social);
         Close();
-        Later(RewardDelay, InstaReward);
+        if (opened)
+            Later(RewardDelay, InstaReward);
     }
 
     private static void InstaReward()

@@ -6,7 +6,7 @@ public interface IShareSheet
     void Share(string text);
 }
 
-/// <summary>Shares the download link, and pays for the first time.</summary>
+/// <summary>Shares the download link, and pays the first time. A build without a link has nothing to share.</summary>
 public sealed class ShareLink() : OfferPopup(Heading, Icons.Share, Palette.Teal)
 {
     public static readonly Phrase Heading = new("دعوت دوستان", "Invite Friends");
@@ -26,15 +26,26 @@ public sealed class ShareLink() : OfferPopup(Heading, Icons.Share, Palette.Teal)
 
     private static readonly Phrase Prize = new("+{0} سکه رایگان ", "+{0} Coins");
 
-    public static string ShareText => Invitation + "\n" + App.Settings.Text(
+    public static string ShareText => Invitation + "\n" + Link;
+
+    private static string Link => App.Settings.Text(
         SetMarket.IsGoogle() ? ProductLinks.WebPage : SetMarket.IsMyket() ? ProductLinks.MyketPage : ProductLinks.BazaarPage);
 
     protected override (Phrase, Phrase) Texts => DataBase.Instance.ShareReward
         ? (Unpaid, Heading)
         : (Paid.Format(ConfigLoader.Tuning.ShareReward), Prize.Format(ConfigLoader.Tuning.ShareReward));
 
-    protected override void Accept()
+    protected override void Accept() => OnInviteClick();
+
+    public void OnInviteClick()
     {
+        if (Link == "")
+        {
+            Close();
+            CoreManager.Instance.ShowToast(ProductLinks.NotSet);
+            return;
+        }
+
         App.Get<IShareSheet>().Share(ShareText);
         CoreManager.Instance.WaitingPopup.Open();
         Later(RewardDelay, Reward);

@@ -42,16 +42,26 @@ public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManag
     public void Claim(bool rewarded)
     {
         BeginWait();
-        var request = Web.Get(ProductServer.Address(ConfigLoader.Tuning.TimeApi));
-        StartRoutine(Routine.Then(request, () =>
+        StartRoutine(GetTimeFromServer(serverTime =>
         {
-            _timerClose?.Stop();
-            Core.WaitingPopup.Close();
-            if (request.Succeeded && ParseTime(request.Text) is { } serverTime && GetDayIndex() is { } day)
+            if (GetDayIndex() is { } day)
                 InnerClaim(serverTime, day, rewarded);
             else
                 Core.InternetPopup.Open();
         }));
+    }
+
+    /// <summary>Asks the server for the time, which alone decides whether a day has passed.</summary>
+    private IEnumerator GetTimeFromServer(Action<DateTime> callback)
+    {
+        var request = Web.Get(ProductServer.Address(ConfigLoader.Tuning.TimeApi));
+        yield return request;
+        _timerClose?.Stop();
+        Core.WaitingPopup.Close();
+        if (request.Succeeded && ParseTime(request.Text) is { } serverTime)
+            callback(serverTime);
+        else
+            Core.InternetPopup.Open();
     }
 
     public void WatchAndClaim()

@@ -57,11 +57,10 @@ public sealed class GiftManager : Modal
         // The server spends the code whether or not this popup stays open, so the wait must outlive it.
         CoreManager.Instance.StartRoutine(Routine.Then(request, () =>
         {
-            CheckBtn.Interactable = true;
             if (request.Succeeded && AmountIn(request.Text.Trim()) is > 0 and var amount)
                 OnGiftReady(amount);
             else
-                ErrorText.Active = true;
+                OnGiftConsumed();
         }));
     }
 
@@ -71,8 +70,8 @@ public sealed class GiftManager : Modal
         var (store, config) = (DataBase.Instance, ConfigLoader.Tuning);
         _follow.Show(store.FollowedInsta ? 0 : config.FollowReward);
         _share.Show(store.ShareReward ? 0 : config.ShareReward);
-        _comment.Show(config.CommentReward);
-        _post.Show(config.InstaReward);
+        _comment.Show(null);
+        _post.Show(null);
         _video.Show(config.VideoReward);
     }
 
@@ -91,7 +90,11 @@ public sealed class GiftManager : Modal
 
     private void OnGiftReady(int amount)
     {
+        CheckBtn.Interactable = true;
         TopBarScript.Instance.IncreaseCoins(amount, SourceSinkType.Gift);
         OnGifted?.Invoke();
     }
+
+    /// <summary>An unknown or used code, or no answer: they all look the same to the player.</summary>
+    private void OnGiftConsumed() => (CheckBtn.Interactable, ErrorText.Active) = (true, true);
 }

@@ -24,12 +24,12 @@ public sealed class ShopPopup : Modal
             WaitingPop = new Node().Sized(160).With(new Spinner(Palette.Violet).Sized(64)),
             NoInternet = new Column(12).FillWidth().With(
                 Paragraph(Notice.NoConnection),
-                Actions(new TextButton(CommonTexts.Ok, Palette.Leaf, Close))),
+                Actions(new TextButton(CommonTexts.Ok, Palette.Leaf, CloseInternet))),
             MainContent = new GridLayout(2, new Vector2(184, 176), 12).With(Packs),
             Actions(
                 GiftButton = new TextButton(ShopTexts.FreeCoins, Palette.Pink, () => CoreManager.Instance.PopupGift(), Icons.Gift),
                 RewardedButton = VideoButton(OnShowRewarded).With(_rewardedAmount),
-                new IconButton("Support", HubIcons.Support, Palette.Teal, () => ProductLinks.Open(ProductLinks.Support), size: 64)));
+                new IconButton("Support", HubIcons.Support, Palette.Teal, OnSupport, size: 64)));
         AskForVideo = new Modal(ShopTexts.FreeCoins, Art.Badge(Icons.Video, Palette.Sky));
         AskForVideo.Holding(
             new Picture(CoinHeap.Of(3)).Sized(84),
@@ -56,6 +56,15 @@ public sealed class ShopPopup : Modal
             AskForVideo.Open();
         Close();
     }
+
+    /// <summary>The way out of the view that says the shop could not be filled.</summary>
+    public void CloseInternet()
+    {
+        NoInternet.Active = false;
+        Close();
+    }
+
+    public void OnSupport() => ProductLinks.Open(ProductLinks.Support);
 
     protected override void OnEnable()
     {

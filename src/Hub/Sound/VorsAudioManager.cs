@@ -50,7 +50,7 @@ public sealed class VorsAudioManager : PersistentSingleton<VorsAudioManager>, IC
             return;
         _lastplayed = clip;
         AudioSource.PlayOneShot(clip);
-        StartRoutine(Routine.Then(Wait.RealSeconds(RepeatGuard), () => _lastplayed = null));
+        StartRoutine(WaitforNext());
     }
 
     /// <summary>Applies the stored switches and, unless <paramref name="settingsMode"/>, starts the music that fits.</summary>
@@ -85,4 +85,10 @@ public sealed class VorsAudioManager : PersistentSingleton<VorsAudioManager>, IC
 
     /// <summary>An effect and its clip.</summary>
     public readonly record struct SFXStruc(SFXType SfxName, AudioClip? clip);
+
+    private IEnumerator WaitforNext()
+    {
+        yield return Wait.RealSeconds(RepeatGuard);
+        _lastplayed = null;
+    }
 }

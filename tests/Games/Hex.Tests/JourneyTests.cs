@@ -84,7 +84,7 @@ public sealed class JourneyTests
     }
 
     [Fact, Trait("Category", "AllLevels")]
-    public void EveryLevelIsWonAtTwoSecondsATurn()
+    public void EveryLevelIsWonAtSixSecondsATurn()
     {
         using var player = Player.Start(After(0));
         player.FrameSeconds = 0.1f;
@@ -92,7 +92,7 @@ public sealed class JourneyTests
         {
             Assert.Equal($"{done / 30 + 1}-{done % 30 + 1}", player.Find<GameScript>().LevelName);
             player.Find<BoardView>();
-            player.Solve(secondsEach: player.Find<GameScript>().hasTimeRequire ? 2 : 0);
+            player.Solve(secondsEach: player.Find<GameScript>().hasTimeRequire ? 6 : 0);
             Assert.Equal((done + 1, 51 + done), (DataBase.Instance.LevelsHexPipes, player.Coins));
             player.Tap("Next level");
             if (done % 30 == 29)

@@ -63,7 +63,7 @@ public sealed class RulesTests
             var (board, solution) = (new WaterBoard(level), HexPlayer.Solution(section, index));
             Assert.False(board.IsSolved);
             Assert.True(level.turn == 0 ? number != 11 : number >= 11 && level.turn >= 1.25 * solution.Length);
-            Assert.True(level.time == 0 ? number != 16 : number >= 16 && level.time >= 2 * solution.Length);
+            Assert.True(level.time == 0 ? number != 16 : number >= 16 && level.time >= 6 * solution.Length);
             Assert.True(board.Tiles.Any(soil => soil.HasPolution) ? number >= 18 : number != 18);
             Assert.Equal(section == 4, board.Tiles.Any(soil => soil.HasDoor));
 

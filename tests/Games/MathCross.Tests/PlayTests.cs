@@ -25,7 +25,8 @@ public sealed class PlayTests
             player.WaitUntil(() => !Table.HintController.IsHinting);
         }
 
-        Assert.Equal(500 - 30 * (hints - 2), player.Coins);
+        // The win pays its coin as the level is counted.
+        Assert.Equal(500 - 30 * (hints - 2) + 1, player.Coins);
     }
 
     [Theory, InlineData(1), InlineData(41)]

@@ -71,7 +71,8 @@ public sealed class PlayTests
         }
 
         Assert.InRange(hints, 1, board.ColorCount);
-        Assert.Equal(1000 - 30 * hints, player.Coins);
+        // The win pays its coin as the level is counted.
+        Assert.Equal(1000 - 30 * hints + 1, player.Coins);
 
         void Scribble()
         {

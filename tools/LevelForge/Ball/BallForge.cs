@@ -3,7 +3,8 @@ using Mirvanta.Games.Ball;
 namespace Mirvanta.LevelForge.Ball;
 
 /// <summary>
-/// Five worlds of sliding boards. Difficulty is the par: it rises through each world, and its mean from world to world.
+/// Five worlds of sliding boards. Difficulty is the par: it rises through each world, and its mean from world to world. Every par
+/// is the proved fewest number of slides, since the stars are counted from it; a board whose search runs out of budget is left out.
 /// Solutions.json holds the slides of every par, as pairs of cell numbers, so that each can be played back.
 /// </summary>
 public sealed class BallForge : Forge
@@ -42,7 +43,7 @@ public sealed class BallForge : Forge
             var lessons = world == 0 ? Lessons : [];
             var count = Const.NUMLEVEL - lessons.Length;
             var recipes = lessons.Concat(Enumerable.Range(0, count).Select(i => Blend(first, last, i / (count - 1f))));
-            var puzzles = recipes.Select(recipe => Find(recipe, mustProve: world < 2, made)).ToList();
+            var puzzles = recipes.Select(recipe => Find(recipe, made)).ToList();
             foreach (var (index, puzzle) in puzzles.Index())
             {
                 var level = ToLevel(puzzle.Layout, puzzle.Solution, withStars: (index + 1) % StarLevelEvery == 0);
@@ -51,8 +52,8 @@ public sealed class BallForge : Forge
             }
 
             var pars = puzzles.ConvertAll(puzzle => puzzle.Solution.Length);
-            report(Invariant.Format("world {0}: par {1} to {2}, mean {3:0.0}; {4} proved shortest",
-                world, pars.Min(), pars.Max(), pars.Average(), puzzles.Count(puzzle => puzzle.IsProved)));
+            report(Invariant.Format("world {0}: par {1} to {2}, mean {3:0.0}; each proved the fewest slides",
+                world, pars.Min(), pars.Max(), pars.Average()));
         }
 
         yield return ("Solutions.json", Json.WriteLines(solutions));
@@ -66,7 +67,7 @@ public sealed class BallForge : Forge
             Mix(r => r.Length), Mix(r => r.Gaps), Mix(r => r.Pinned), Mix(r => r.Posts), Mix(r => r.Decoys));
     }
 
-    private static (Layout Layout, Slide[] Solution, bool IsProved) Find(Recipe recipe, bool mustProve, HashSet<string> made)
+    private static (Layout Layout, Slide[] Solution) Find(Recipe recipe, HashSet<string> made)
     {
         while (true)
         {
@@ -75,11 +76,11 @@ public sealed class BallForge : Forge
             var solver = new Solver(layout, wayBack, SearchBudget);
             solver.Run(tooShort: recipe.Par - 1);
             var best = solver.Best;
-            if (best.Length != recipe.Par || (mustProve && !solver.IsProved))
+            if (best.Length != recipe.Par || !solver.IsProved)
                 continue;
             var endsEarly = Enumerable.Range(0, best.Length).Any(count => layout.Walk(best[..count]) != null);
             if (!endsEarly && layout.Walk(best)!.Count >= recipe.Length - 2 && made.Add(Fingerprint(layout)))
-                return (layout, best, solver.IsProved);
+                return (layout, best);
         }
     }
 

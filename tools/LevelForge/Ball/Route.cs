@@ -1,10 +1,11 @@
+using System.Runtime.InteropServices;
 namespace Mirvanta.LevelForge.Ball;
 
 /// <summary>One way to lay the channel: the cells that each kind of tile must fill. It knows how many slides that takes at least.</summary>
 internal sealed class Route(Layout layout, ulong[] wanted)
 {
     private readonly ulong _cells = wanted.Aggregate((all, kind) => all | kind);
-    private readonly Dictionary<(int, ulong), int> _known = [];
+    private readonly Dictionary<ulong, int>[] _known = [.. wanted.Select(_ => new Dictionary<ulong, int>())];
 
     public static ulong Moved(ulong tiles, Slide slide) => tiles ^ (1UL << slide.From) ^ (1UL << slide.To);
 
@@ -14,10 +15,12 @@ internal sealed class Route(Layout layout, ulong[] wanted)
     /// <summary>What a slide does to the estimate.</summary>
     public int Change(ulong[] pieces, int kind, Slide slide) => Cost(kind, Moved(pieces[kind], slide)) - Cost(kind, pieces[kind]);
 
-    private int Cost(int kind, ulong tiles)
+    /// <summary>The fewest slides that bring tiles of one kind, from these cells, to their places.</summary>
+    public int Cost(int kind, ulong tiles)
     {
-        if (!_known.TryGetValue((kind, tiles), out var cost))
-            _known[(kind, tiles)] = cost = Cheapest(wanted[kind], tiles, Layout.Far);
+        ref var cost = ref CollectionsMarshal.GetValueRefOrAddDefault(_known[kind], tiles, out var known);
+        if (!known)
+            cost = Cheapest(wanted[kind], tiles, Layout.Far);
         return cost;
     }
 

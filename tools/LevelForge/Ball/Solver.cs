@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mirvanta.Games.Ball;
 
 namespace Mirvanta.LevelForge.Ball;
@@ -13,7 +14,9 @@ internal sealed class Solver(Layout layout, Slide[] known, int budget)
     private readonly ulong[] _pieces = layout.Pieces();
     private readonly List<(Route Route, int Estimate)> _routes = [];
     private readonly List<Slide> _slides = [];
-    private readonly Dictionary<(ulong, ulong, ulong), int> _seen = [];
+    private readonly Dictionary<Position, int> _seen = [];
+    private Option[] _options = new Option[256];
+    private int _optionsUsed;
     private int _effort;
 
     public Slide[] Best { get; private set; } = known;
@@ -85,20 +88,64 @@ internal sealed class Solver(Layout layout, Slide[] known, int budget)
 
         // Each cell's kind, counted from 1, is spelled in three bits.
         var p = _pieces;
-        var position = (p[0] | p[2] | p[4] | p[6], p[1] | p[2] | p[5] | p[6], p[3] | p[4] | p[5] | p[6]);
-        if (_seen.GetValueOrDefault(position, int.MaxValue) <= _slides.Count)
+        ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(
+            _seen, new(p[0] | p[2] | p[4] | p[6], p[1] | p[2] | p[5] | p[6], p[3] | p[4] | p[5] | p[6]), out var known);
+        if (known && seen <= _slides.Count)
             return;
-        _seen[position] = _slides.Count;
+        seen = _slides.Count;
 
-        var options = layout.Slides(p).ConvertAll(move => (move.Kind, move.Slide, Change: route.Change(p, move.Kind, move.Slide)));
-        _effort += options.Count;
-        foreach (var (kind, slide, change) in options.OrderBy(option => option.Change))
+        // The options of every depth share one buffer: this one's lie from first to last, the deeper ones after.
+        var first = _optionsUsed;
+        var taken = 0UL;
+        foreach (var tiles in p)
+            taken |= tiles;
+        for (var kind = 0; kind < p.Length; kind++)
         {
+            var before = route.Cost(kind, p[kind]);
+            for (var rest = p[kind]; rest != 0; rest &= rest - 1)
+            {
+                var from = BitOperations.TrailingZeroCount(rest);
+                foreach (var to in layout.Neighbours[from])
+                {
+                    if ((taken >> to & 1) == 0)
+                        Insert(first, new Option(kind, new Slide(from, to), route.Cost(kind, Route.Moved(p[kind], new(from, to))) - before));
+                }
+            }
+        }
+
+        var last = _optionsUsed;
+        _effort += last - first;
+        for (var i = first; i < last; i++)
+        {
+            var (kind, slide, change) = _options[i];
             p[kind] = Route.Moved(p[kind], slide);
             _slides.Add(slide);
             Search(route, estimate + change);
             _slides.RemoveAt(_slides.Count - 1);
             p[kind] = Route.Moved(p[kind], slide);
         }
+
+        _optionsUsed = first;
+    }
+
+    /// <summary>Adds an option after those that change the estimate as little or less, so that ties keep their order.</summary>
+    private void Insert(int first, Option option)
+    {
+        if (_optionsUsed == _options.Length)
+            Array.Resize(ref _options, _options.Length * 2);
+        var i = _optionsUsed++;
+        for (; i > first && _options[i - 1].Change > option.Change; i--)
+            _options[i] = _options[i - 1];
+        _options[i] = option;
+    }
+
+    private readonly record struct Option(int Kind, Slide Slide, int Change);
+
+    /// <summary>A board by its tiles' kinds, in three bit planes.</summary>
+    private readonly record struct Position(ulong Low, ulong Middle, ulong High)
+    {
+        public bool Equals(Position other) => Low == other.Low && Middle == other.Middle && High == other.High;
+
+        public override int GetHashCode() => (int)BitOperations.Crc32C(BitOperations.Crc32C((uint)Low.GetHashCode(), Middle), High);
     }
 }

@@ -12,7 +12,12 @@ public sealed class HexForge : Forge
     private const int Attempts = 200_000;
     private const float SpareMoveShare = 1.3f;
     private const int SpareMoves = 5;
-    private const float SecondsPerTurn = 2.5f;
+
+    /// <summary>
+    /// Time for each turn of the stored solution, and for a first look: a player who is still finding the way needs both. The
+    /// shortest solution has no more turns than the stored one, so each of its turns has at least as long.
+    /// </summary>
+    private const int SecondsPerTurn = 6;
     private const int SecondsToLook = 15;
 
     public override string Game => "hex";
@@ -22,16 +27,19 @@ public sealed class HexForge : Forge
         var (shapes, solutions, easier) = (new HashSet<string>(), new StringBuilder(), 0);
         for (var section = 1; section <= MapHandler.SectionCount; section++)
         {
-            var turns = 0;
+            var (turns, clocks) = (0, new List<float>());
             for (var index = 0; index < MapHandler.LevelsPerSection; index++)
             {
                 var (level, taps) = MakeLevel(Recipe.For(section, index), shapes);
                 turns += taps.Sum();
+                if (level.time > 0)
+                    clocks.Add((float)level.time / taps.Sum());
                 solutions.AppendJoin("", taps).Append('\n');
                 yield return ("Level/" + MapHandler.FileName(section, index), level.ToJson());
             }
 
-            report($"section {section}: {turns / MapHandler.LevelsPerSection} turns a level");
+            report($"section {section}: {turns / MapHandler.LevelsPerSection} turns a level" + (clocks.Count == 0 ? ""
+                : Invariant.Format("; clocks give {0:0.0} to {1:0.0} s a turn", clocks.Min(), clocks.Max())));
             easier = turns > easier ? turns : throw new InvalidOperationException($"Section {section} is no harder than the one before.");
         }
 
@@ -53,7 +61,7 @@ public sealed class HexForge : Forge
             return (level with
             {
                 turn = recipe.LimitsMoves ? (int)MathF.Ceiling(turns * SpareMoveShare) + SpareMoves : 0,
-                time = recipe.LimitsTime ? (int)MathF.Ceiling((turns * SecondsPerTurn + SecondsToLook) / 5) * 5 : 0,
+                time = recipe.LimitsTime ? (int)MathF.Ceiling((turns * SecondsPerTurn + SecondsToLook) / 5f) * 5 : 0,
             }, taps);
         }
 

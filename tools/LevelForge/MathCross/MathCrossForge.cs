@@ -5,6 +5,7 @@ namespace Mirvanta.LevelForge.MathCross;
 
 /// <summary>
 /// Math-cross levels from the game's own generator, in stages that each add one idea and are sorted by <see cref="Difficulty"/>.
+/// Each has one placement of its tiles that makes every equation right.
 /// </summary>
 public sealed class MathCrossForge : Forge
 {
@@ -62,11 +63,8 @@ public sealed class MathCrossForge : Forge
             foreach (var command in grid.Generate(stage.Equations))
                 command.Execute();
             if (grid.Equations.Count == stage.Equations && IsClean(grid) && TryFill(grid, stage)
-                && ChooseBoxes(grid, stage.Boxes) is { } boxes)
-            {
-                var holders = grid.CurrentCells.Select(cell => new HolderInfo(cell.Holder!.Coordinate, cell.Value!, !boxes.Contains(cell)));
-                yield return new PuzzleInfo(stage.Size, [.. holders], [.. grid.Equations.Select(equation => equation.ToRecord())]).Trim();
-            }
+                && ChooseBoxes(grid, stage.Boxes).Select(boxes => ToPuzzle(grid, boxes)).FirstOrDefault(IsUnique) is { holders: not null } puzzle)
+                yield return puzzle;
         }
     }
 
@@ -97,19 +95,28 @@ public sealed class MathCrossForge : Forge
     }
 
     /// <summary>
-    /// Picks the numbers to leave out, at least half of them from ten equations on. Every equation has a box and keeps a number,
-    /// and the pool has few repeats, so that each tile is a decision.
+    /// Ways to pick the numbers to leave out, at least half of them from ten equations on. Every equation has a box and keeps a
+    /// number, and the pool has few repeats, so that each tile is a decision.
     /// </summary>
-    private static HashSet<Algorithm.CellMath>? ChooseBoxes(Algorithm.GridMath grid, int count)
+    private static IEnumerable<HashSet<Algorithm.CellMath>> ChooseBoxes(Algorithm.GridMath grid, int count)
     {
         const int Tries = 200;
         var numbers = grid.Equations.SelectMany(equation => equation.NumberCells).Distinct().ToList();
         if (grid.Equations.Count >= 10)
             count = Math.Max(count, (numbers.Count + 1) / 2);
-        return Enumerable.Range(0, Tries).Select(_ => Rng.Shuffled(numbers).Take(count).ToHashSet()).FirstOrDefault(boxes =>
+        return Enumerable.Range(0, Tries).Select(_ => Rng.Shuffled(numbers).Take(count).ToHashSet()).Where(boxes =>
             grid.Equations.All(equation => equation.NumberCells.Count(boxes.Contains) is 1 or 2)
             && boxes.DistinctBy(cell => cell.Value).Count() >= count - count / 5);
     }
+
+    private static PuzzleInfo ToPuzzle(Algorithm.GridMath grid, HashSet<Algorithm.CellMath> boxes)
+    {
+        var holders = grid.CurrentCells.Select(cell => new HolderInfo(cell.Holder!.Coordinate, cell.Value!, !boxes.Contains(cell)));
+        return new PuzzleInfo(grid.Size, [.. holders], [.. grid.Equations.Select(equation => equation.ToRecord())]).Trim();
+    }
+
+    /// <summary>The board takes only the stored placement as right, so no other may make every equation right.</summary>
+    private static bool IsUnique(PuzzleInfo puzzle) => Placements.Count(puzzle) == 1;
 
     private sealed record Stage(int Levels, Vector2Int Size, int Equations, int Boxes, string Operators, int Largest);
 }

@@ -3,14 +3,18 @@
 
 From the repository's root: cut-dictionaries.py SCOWL_FOLDER PERSIAN_INDEX_DIC
 SCOWL keeps names and abbreviations in files of their own. The Persian list does not mark them, so left-out.txt names them
-up to five letters. Longer Persian words hardly ever line up by chance, so of those only adjectives and the levels' own words are kept.
+up to five letters. The block lists, blocked-en.txt and blocked-fa.txt, name the slurs, the sexual and vulgar words and the
+given names that no list may take; the level forge applies them as well, and fails if a level uses one.
+Longer Persian words hardly ever line up by chance, so of those only adjectives and the levels' own words are kept.
 """
 import pathlib
 import re
 import sys
 
 scowl, persian = map(pathlib.Path, sys.argv[1:])
-left_out = set(re.sub("#.*", "", (pathlib.Path(__file__).parent / "left-out.txt").read_text("utf-8")).split())
+here = pathlib.Path(__file__).parent
+left_out = {word for name in ("left-out.txt", "blocked-en.txt", "blocked-fa.txt")
+            for word in re.sub("#.*", "", (here / name).read_text("utf-8")).split()}
 
 
 def write(name, words, shape):

@@ -51,8 +51,8 @@ public sealed class MainController : BaseControllerUB
         var (store, world, next) = (DataBase.Instance, Prefs.currentWorld, Prefs.currentLevel + 1);
         isComplete = true;
         TimerUB.Schedule(this, AdCheckDelay, () => HubRules.ApplyInterstitialRule(store.LevelsUnblockBall));
-        HubRules.HandOverReward(IsNewLevel && ShouldReward);
-        if (IsNewLevel)
+        var isNew = IsNewLevel;
+        if (isNew)
         {
             CurrencyControllerUB.CreditBalance(BoardUB.WinCoins);
             store.LevelsUnblockBall++;
@@ -66,6 +66,7 @@ public sealed class MainController : BaseControllerUB
             BallProgress.Pass(world, Prefs.currentLevel);
 
         BallProgress.ContinueAt(world, next);
+        HubRules.RecordWin(isNew, ShouldReward);
         _tools.Refresh();
     }
 

@@ -129,8 +129,8 @@ public sealed class GameManagerBP : SaveableManagerBP<GameManagerBP>
         SaveManager.Instance.Save();
         foreach (var bundle in BundleInfo.All)
             bundle.Counter = bundle.packInfos.Sum(Progress.GetNumCompletedLevels);
-        HubRules.HandOverReward(isNewLevel: number > done);
         store.LevelsBlockPuzzle = BlocksModule.Entry.Completed;
+        HubRules.RecordWin(number > done);
         VorsAudioManager.Play(SFXType.Win);
         PopupManager.Instance.Show(
             LevelCompletePopup.Id, [number == pack.LevelCount, $"{pack.Difficulty}-{number}"], OnLevelCompletePopupClosed);

@@ -169,9 +169,9 @@ public sealed partial class GameScript : GameScreen
         _dialogPause.Close();
         HexProgress.Complete(_section, _level);
         var (store, count) = (DataBase.Instance, HexProgress.CompletedCount);
-        HubRules.HandOverReward(isNewLevel: count > store.LevelsHexPipes);
+        var isNew = count > store.LevelsHexPipes;
         store.LevelsHexPipes = count;
-        StoredSettings.Flush();
+        HubRules.RecordWin(isNew);
         StartRoutine(ShowWin(count));
     }
 

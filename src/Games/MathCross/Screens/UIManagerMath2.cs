@@ -38,8 +38,9 @@ public sealed class UIManagerMath2 : GameScreen
     {
         var (store, completed, board) = (DataBase.Instance, MathProgress.CompletedLevel, _manager.Controller.Grid);
         VorsAudioManager.Play(SFXType.Win);
-        HubRules.HandOverReward(isNewLevel: store.LevelsMathCross < completed);
+        var isNew = store.LevelsMathCross < completed;
         store.LevelsMathCross = completed;
+        HubRules.RecordWin(isNew);
         board.Parent!.Add(new Sparks { Position = board.Position }.With(
             new TowColorParticleColorPreset(), new DelayDestroyer(DelayDestroyer.Type.Particle)));
         yield return Wait.Seconds(AdmireSeconds);

@@ -103,8 +103,9 @@ public sealed class UIControllerForGame : BaseController
         (_hintReward.Text, _hintReward.Active) = (OneLineTexts.HintReward.Format(gain), gain > 0);
         VorsAudioManager.Play(SFXType.Win);
         progress.SetLevelCrossed(worldSelected, levelSelected);
-        HubRules.HandOverReward(isNewLevel: store.LevelsOneLine < progress.GetTotalLevelCrossed());
+        var isNew = store.LevelsOneLine < progress.GetTotalLevelCrossed();
         store.LevelsOneLine = progress.GetTotalLevelCrossed();
+        HubRules.RecordWin(isNew);
         _wonUi.Open(Number);
         HubRules.AfterWin(store.LevelsOneLine);
     }

@@ -20,16 +20,18 @@ public static class ResourceManager
     public static bool IsGroupLocked(LevelGroup group) =>
         group.Number >= 2 && GetCompletedLevel((group.Number - 1).Text()) < LevelGroup.Size;
 
-    /// <summary>Records a level and reports it to the hub. A replay only hands over a reward of nothing.</summary>
+    /// <summary>Records a level and reports it to the hub, which pays only when the counter rose.</summary>
     public static void CompleteLevel(string groupID, int no)
     {
         var (store, group) = (DataBase.Instance, GetLevelGroup(groupID));
-        var global = no + group.levels.Count * (group.Number - 1);
-        HubRules.HandOverReward(isNewLevel: store.LevelsPipesConnect < global);
-        if (no <= GetCompletedLevel(groupID))
-            return;
-        store.LevelsPipesConnect = Math.Max(store.LevelsPipesConnect, global);
-        PrefManager.SetInt(KeyOf(groupID), no);
+        var (global, before) = (no + group.levels.Count * (group.Number - 1), store.LevelsPipesConnect);
+        if (no > GetCompletedLevel(groupID))
+        {
+            store.LevelsPipesConnect = Math.Max(before, global);
+            PrefManager.SetInt(KeyOf(groupID), no);
+        }
+
+        HubRules.RecordWin(store.LevelsPipesConnect > before);
     }
 
     public static void Restore()

@@ -30,14 +30,13 @@ public sealed class Winlogic(BoardView view, int level, CanvasHolder canvas) : C
 
         // The rating and interstitial checks count the frontier as it stood before this win.
         var counter = DataBase.Instance.LevelsStackPuzzle;
-        var isNew = StackProgress.Pass(level);
+        HubRules.RecordWin(StackProgress.Pass(level));
         canvas.RetryPanel.Active = false;
         view.Add(new Confetti());
         Sfx.Play(Sfx.animate);
         After(JumpDelay, view.Jump);
         yield return Wait.Seconds(WinDelay);
         VorsAudioManager.Play(SFXType.Win);
-        HubRules.HandOverReward(isNew);
         canvas.Winboard.Open(level);
         HubRules.AfterWin(counter);
     }

@@ -89,7 +89,7 @@ public sealed partial class GameManager(PuzzleBoard puzzleBoard, Modal tutorial)
             return;
         var newBest = group.RecordCompletion(time);
         var completed = ++DataBase.Instance.LevelsSudoku;
-        CoreManager.ChangeMarks.Add(GameNames.Sudoku);
+        HubRules.RecordWin(isNewLevel: true, paysCoins: false);
         CurrencyManager.Instance.Give(HintsCurrency, hintsPerCompletedPuzzle);
         EndPuzzle(SFXType.Win);
         HubRules.AfterWin(completed);

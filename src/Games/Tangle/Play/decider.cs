@@ -16,7 +16,7 @@ public sealed class decider(selecter picker, int level, WinPanel winpanel) : Com
         if (isSaved)
             return;
         (isSaved, picker.Touchable) = (true, false);
-        var isNew = TangleProgress.Complete(level);
+        HubRules.RecordWin(TangleProgress.Complete(level));
         VorsAudioManager.Play(SFXType.Win);
         VorsAudioManager.Play(SFXType.Explosion);
         picker.Board.Drop(null);
@@ -25,7 +25,6 @@ public sealed class decider(selecter picker, int level, WinPanel winpanel) : Com
         After(CelebrationSeconds, () =>
         {
             var completed = DataBase.Instance.LevelsZodoziRorude;
-            HubRules.HandOverReward(isNew);
             winpanel.Open(level);
             HubRules.AfterWin(completed, levelNumber: completed - 1);
         });

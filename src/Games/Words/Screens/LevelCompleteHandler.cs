@@ -19,7 +19,7 @@ public sealed class LevelCompleteHandler : WinPanel
         DataBase.Instance.LevelsWordStacks = last;
         ThemeManager.Instance.UnlockThemesUpTo(last);
         SaveManager.Instance.Save();
-        HubRules.HandOverReward(nextLevelCompleted);
+        HubRules.RecordWin(nextLevelCompleted);
         NextButton.Caption.Text = PackInfo.Holding(last + 1) == null ? CommonTexts.Continue : CommonTexts.Level.Format(last + 1);
         (_rewardProgressSlider.Parent!.Active, _rewardProgressText.Text) =
             (nextLevelCompleted, Invariant.Format("{0}/{1}", inPack, PackSize));

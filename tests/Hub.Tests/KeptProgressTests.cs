@@ -1,0 +1,66 @@
+namespace Mirvanta.Hub.Tests;
+
+/// <summary>Whatever the player has earned outlives a program that dies without closing.</summary>
+public sealed class KeptProgressTests
+{
+    [Theory, InlineData(0f), InlineData(0.04f), InlineData(1.5f)]
+    public void AWinIsPaidWithItsCounterWhenTheProgramDiesAMomentLaterAndAReplayPaysNothing(float seconds)
+    {
+        using var player = Player.Start(TestGame.Setup with { Scene = TestGame.PlayScene });
+        player.Tap("Win");
+        player.Wait(seconds);
+        player.Kill();
+        Assert.Equal((1, 51), (DataBase.Instance.LevelsSudoku, player.Coins));
+        Assert.Equal([GameNames.Sudoku], CoreManager.ChangeMarks);
+
+        player.Tap("Replay");
+        player.Wait(0.2f);
+        Assert.True(player.Sees("+0"));
+        player.Kill();
+        player.Tap("Win");
+        player.Wait(0.2f);
+        Assert.True(player.Sees("+1"));
+        player.Kill();
+        Assert.Equal((2, 52), (DataBase.Instance.LevelsSudoku, player.Coins));
+    }
+
+    [Fact]
+    public void ALeaguePrizeOfferedAfterACatchUpStaysOwedUntilItIsClaimedOnce()
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku) = (0, 600),
+        });
+        player.Wait(5);
+        Assert.True(player.Sees("+560"));
+        player.Kill();
+        player.Restart();
+        player.Wait(5);
+        player.Tap("Claim");
+        player.Wait(0.1f);
+        player.Kill();
+        player.Wait(4);
+        Assert.Equal((610, 3, false), (player.Coins, DataBase.Instance.CurrentLeague, player.All<LevelupPopup>().Any()));
+    }
+
+    [Fact]
+    public void AChangeMarkWaitsInTheProfileUntilAnUploadSucceeds()
+    {
+        var account = new FakeAccount();
+        using var player = Player.Start(TestGame.Setup);
+        player.OpenGame(GameNames.Sudoku);
+        player.Tap("Win");
+        player.Kill(HubSetup.MenuScene);
+        foreach (var (loggedIn, works) in new[] { (false, true), (true, false), (true, true), (true, true) })
+        {
+            player.Restart();
+            (account.LoggedIn, account.Works) = (loggedIn, works);
+            App.Set<IPlayerAccount>(account);
+            player.Open(HubSetup.MenuScene);
+            player.Wait(1);
+        }
+
+        Assert.Equal(["coins=51 sudoku=1", "coins=51 sudoku=1"], account.Uploads);
+        Assert.Empty(CoreManager.ChangeMarks);
+    }
+}
