@@ -97,7 +97,7 @@ internal sealed class RealProgram(string program, Display display)
                 SleepUntil(clock, target);
                 if (recording.Deal is { } deal && index == deal.AtStep)
                 {
-                    steps = deal.Moved(steps, deal.OffsetsIn(Picture()));
+                    steps = deal.Moved(steps, deal.OffsetsIn(Picture(), Shots == null ? null : Path.ChangeExtension(Shots, null) + "-deal"));
                     step = steps[index];
                 }
 

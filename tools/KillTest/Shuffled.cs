@@ -12,7 +12,7 @@ internal sealed record Piece(Vector2 At, float Side, string Value);
 internal sealed record Deal(int AtStep, IReadOnlyList<Piece> Pieces, byte[] Picture)
 {
     /// <summary>How far each recorded piece's place is from the place of a piece with the same value in the real window.</summary>
-    public IReadOnlyList<Vector2> OffsetsIn(byte[] realPicture)
+    public IReadOnlyList<Vector2> OffsetsIn(byte[] realPicture, string? notes = null)
     {
         using var headless = SKBitmap.Decode(Picture);
         using var real = SKBitmap.Decode(realPicture);
@@ -21,6 +21,13 @@ internal sealed record Deal(int AtStep, IReadOnlyList<Piece> Pieces, byte[] Pict
 
         // What each place shows in the real window is the value of the headless piece whose picture is nearest to it.
         var shown = Pieces.Select(place => Pieces.MinBy(piece => Difference(real, place, headless, piece))!.Value).ToList();
+        if (notes != null)
+        {
+            File.WriteAllBytes(notes + "-headless.png", Picture);
+            File.WriteAllBytes(notes + "-real.png", realPicture);
+            File.WriteAllLines(notes + ".txt", Pieces.Select((piece, i) => $"{piece.At} headless {piece.Value}, real {shown[i]}"));
+        }
+
         var free = Enumerable.Range(0, Pieces.Count).ToList();
         return [.. Pieces.Select(piece =>
         {
@@ -60,19 +67,31 @@ internal sealed record Deal(int AtStep, IReadOnlyList<Piece> Pieces, byte[] Pict
 
     private static long Difference(SKBitmap real, Piece place, SKBitmap headless, Piece piece)
     {
-        // The middle of a piece, in window pixels: the canvas and the window share their units.
+        // The middle of a piece, in window pixels: the canvas and the window share their units. Places sit at fractions of a
+        // pixel, so their text is drawn a little differently at each, and the best of a few shifts is taken.
         var half = (int)(place.Side * 0.35f);
-        long sum = 0;
-        for (var dy = -half; dy <= half; dy += 2)
+        var (realX, realY) = ((int)MathF.Round(place.At.X) + 270, (int)MathF.Round(place.At.Y) + 480);
+        var (headlessX, headlessY) = ((int)MathF.Round(piece.At.X) + 270, (int)MathF.Round(piece.At.Y) + 480);
+        var best = long.MaxValue;
+        for (var shiftY = -1; shiftY <= 1; shiftY++)
         {
-            for (var dx = -half; dx <= half; dx += 2)
+            for (var shiftX = -1; shiftX <= 1; shiftX++)
             {
-                var a = real.GetPixel((int)place.At.X + 270 + dx, (int)place.At.Y + 480 + dy);
-                var b = headless.GetPixel((int)piece.At.X + 270 + dx, (int)piece.At.Y + 480 + dy);
-                sum += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+                long sum = 0;
+                for (var dy = -half; dy <= half; dy += 2)
+                {
+                    for (var dx = -half; dx <= half; dx += 2)
+                    {
+                        var a = real.GetPixel(realX + dx + shiftX, realY + dy + shiftY);
+                        var b = headless.GetPixel(headlessX + dx, headlessY + dy);
+                        sum += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+                    }
+                }
+
+                best = Math.Min(best, sum);
             }
         }
 
-        return sum;
+        return best;
     }
 }
