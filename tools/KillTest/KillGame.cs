@@ -29,7 +29,7 @@ internal sealed record KillGame(string Name, GameNames Game, string[] Taps, Acti
         new("one-line", GameNames.OneLine, ["Continue"], Games.OneLine.Tests.OneLinePlayer.Solve,
             _ => PlayerData.LoadData().GetTotalLevelCrossed()),
         new("stack", GameNames.StackPuzzle, ["Play"], Games.Stack.Tests.StackPlayer.Solve, _ => StackProgress.Frontier),
-        new("ball", GameNames.UnblockBall, ["Game menu", "Play"], Games.Ball.Tests.BallPlayer.Solve, BallLevelsWithStars),
+        new("ball", GameNames.UnblockBall, ["Chapter 2", "Play"], Games.Ball.Tests.BallPlayer.Solve, BallLevelsDone),
         new("pipes", GameNames.PipesConnect, ["Play"], Games.Pipes.Tests.PipesPlayer.Solve,
             _ => Games.Pipes.LevelGroups.Default.Sum(group => Games.Pipes.ResourceManager.GetCompletedLevel(group.id))),
         new("words", GameNames.WordStacks, ["Play"], player => Games.Words.Tests.WordsPlayer.Solve(player)) { Opening = ["Play"] },
@@ -78,6 +78,7 @@ internal sealed record KillGame(string Name, GameNames Game, string[] Taps, Acti
             ? JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "SaveFiles", file))).RootElement
             : default;
 
-    private static int BallLevelsWithStars(string data) => Enumerable.Range(0, Const.NUMWORLD * Const.NUMLEVEL)
-        .Count(level => Prefs.GetNumStar(level / Const.NUMLEVEL, level % Const.NUMLEVEL) > 0);
+    // The hub counts the classic mode's levels; the star mode keeps its own progress apart.
+    private static int BallLevelsDone(string data) =>
+        Enumerable.Range(0, Const.NUMWORLD).Sum(world => Prefs.GetUnlockedLevel(nameof(LevelUB.LevelMode.NoStar), world));
 }

@@ -35,6 +35,7 @@ internal sealed class Recorder : IDisposable
     private Stored _before = new(0, 0, null);
     private double? _counted, _panel, _paid;
     private Deal? _deal;
+    private string _shown = "";
 
     public Recorder(KillGame game)
     {
@@ -48,6 +49,8 @@ internal sealed class Recorder : IDisposable
                 && pieces.Any(piece => Vector2.Distance(piece.At, input.Point) < piece.Side / 2))
                 _deal = new Deal(_steps.Count, pieces, _player.App.Stage.Capture());
             _steps.Add(new Step(Seconds, Scenes.Active, input));
+            if (input.Kind == InputKind.Press)
+                _shown = string.Join(" / ", _player.All<GameScreen>().Select(screen => screen.Title.Shown));
         };
         var runFrame = _player.RunFrame;
         _player.RunFrame = (app, seconds) =>
@@ -92,14 +95,14 @@ internal sealed class Recorder : IDisposable
         _steps.Clear();
         _sceneStarts.Clear();
         _sceneStarts[_scene = Scenes.Active] = 0;
-        (_before, _counted, _panel, _paid, _deal) = (new Stored(_game.Counter, _player.Coins, null), null, null, null, null);
+        (_before, _counted, _panel, _paid, _deal, _shown) = (new Stored(_game.Counter, _player.Coins, null), null, null, null, null, "");
         _player.OpenGame(_game.Game);
         _player.TapAll(taps);
         _player.Frames();
-        var shown = string.Join(" / ", _player.All<GameScreen>().Select(screen => screen.Title.Shown));
         if (win)
             _game.Solve(_player);
-        var steps = _steps.ToList();
+        // The titles at the last press name the level that it won.
+        var (steps, shown) = (_steps.ToList(), _shown);
         _player.Wait(SecondsAfterWin);
         _recording = false;
         var won = steps.Last(step => step.Input.Kind == InputKind.Release).At;
