@@ -6,6 +6,9 @@ public sealed class DamagedDataTests(ITestOutputHelper output)
 {
     private const string Database = "settings.db";
 
+    /// <summary>The most that a fresh counter reaches in a short visit to its game.</summary>
+    private const int FreshCounter = 2;
+
     [Theory]
     [InlineData("emptied"), InlineData("truncated"), InlineData("scrambled"), InlineData("speckled")]
     public void WhicheverFileIsDamagedEveryGameOpensAndTheRestIsWhole(string damage)
@@ -28,8 +31,11 @@ public sealed class DamagedDataTests(ITestOutputHelper output)
                     File.WriteAllBytes(file, file == victim ? Damaged(bytes, damage, random) : content);
             });
             VisitEveryGame(player, random, actions: 10);
-            if (Path.GetFileName(victim) != Database)
-                Assert.All(WholeProduct.Counters(), (now, i) => Assert.InRange(now, counters[i], int.MaxValue));
+
+            // The counters live in the database: when it is damaged they are all kept or all start afresh, never a mix.
+            var now = WholeProduct.Counters();
+            var afresh = Path.GetFileName(victim) == Database && now.All(counter => counter <= FreshCounter);
+            Assert.True(afresh || now.Zip(counters).All(pair => pair.First >= pair.Second), string.Join(' ', now));
         }
     }
 

@@ -7,17 +7,17 @@ public sealed class AccountTests
     private const string Name = "سارا";
     private const string Secret = "رمز+۱۲ &x";
 
-    [Fact]
-    public void AProfileTravelsFromOneComputerToAnother()
+    [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
+    public void AProfileTravelsFromOneComputerToAnother(string kind)
     {
-        using var server = new ServedStandIn();
+        using var server = ServedServer.Of(kind);
         using var first = Player.Start(server.Setup with { Language = "fa", Given = GiveHistory });
         first.Register(Name, Secret);
         Assert.True(first.Sees("با موفقیت ذخیره شد") && first.Sees(Name));
         first.Tap("Music");
         first.ClosePopups();
         first.WinAndGoHome();
-        Assert.Contains("\"sudoku\":13", File.ReadAllText(Path.Combine(server.Folder, "server.json")));
+        Assert.Contains("\"sudoku\":13", server.Kept);
         DataBase.Instance.Coins += 5;
         first.TapAll("Settings", "Transfer", "Transfer");
         first.Wait(3.5f);
@@ -41,13 +41,13 @@ public sealed class AccountTests
         Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0], DataBase.Instance.LeaguesPassed);
         Assert.Equal([13], game.Restored);
         Assert.False(first.HasLogged(Secret) || second.HasLogged(Secret));
-        Assert.DoesNotContain("رمز", File.ReadAllText(Path.Combine(server.Folder, "server.json")));
+        Assert.DoesNotContain("رمز", server.Kept);
     }
 
-    [Fact]
-    public void AnAccountIsHeldForADayAndThenItsOldDeviceIsWiped()
+    [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
+    public void AnAccountIsHeldForADayAndThenItsOldDeviceIsWiped(string kind)
     {
-        using var server = new ServedStandIn();
+        using var server = ServedServer.Of(kind);
         using var first = Player.Start(server.Setup with { Given = GiveHistory });
         first.Register(Name, Secret);
         first.ClosePopups();
@@ -75,7 +75,7 @@ public sealed class AccountTests
         DataBase.Instance.Password = Secret;
         first.WinAndGoHome();
         Assert.Equal([50, .. new int[13]], first.Profile());
-        Assert.Contains("\"coins\":900", File.ReadAllText(Path.Combine(server.Folder, "server.json")));
+        Assert.Contains("\"coins\":900", server.Kept);
     }
 
     [Fact]
@@ -97,10 +97,10 @@ public sealed class AccountTests
         Assert.True(PlayerService.Instance.LoggedIn && game.Restored.Count == 0);
     }
 
-    [Fact]
-    public void ABoughtAdRemovalOutlivesATransferALoginAndAWipeOrder()
+    [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
+    public void ABoughtAdRemovalOutlivesATransferALoginAndAWipeOrder(string kind)
     {
-        using var server = new ServedStandIn();
+        using var server = ServedServer.Of(kind);
         using var player = Player.Start(server.Setup with { Given = () => DataBase.Instance.LevelsSudoku = 5 });
         player.TapAll("Coins", "Buy RemoveAds", "Confirm");
         player.ClosePopups();
@@ -118,10 +118,10 @@ public sealed class AccountTests
         Assert.True(!PlayerService.Instance.LoggedIn && DataBase.Instance.NoAdsStatus && !AdsManager.AdsAllowed);
     }
 
-    [Fact]
-    public void ADamagedCoinValueIsNeverUploadedOverTheAccountAndComesBackFromIt()
+    [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
+    public void ADamagedCoinValueIsNeverUploadedOverTheAccountAndComesBackFromIt(string kind)
     {
-        using var server = new ServedStandIn();
+        using var server = ServedServer.Of(kind);
         using var player = Player.Start(server.Setup with { Given = () => (DataBase.Instance.Coins, DataBase.Instance.LevelsSudoku) = (700, 4) });
         player.Register(Name, Secret);
         player.ClosePopups();
@@ -149,7 +149,7 @@ public sealed class AccountTests
         Assert.True(player.Sees("Your progress is back from your account."));
         Assert.Equal([700, 7, .. new int[11], 5], player.Profile());
         player.Wait(1);
-        Assert.Contains("\"sudoku\":5", File.ReadAllText(Path.Combine(server.Folder, "server.json")));
+        Assert.Contains("\"sudoku\":5", server.Kept);
     }
 
     [Theory]

@@ -36,7 +36,7 @@ public sealed class AdvertisingTests
     {
         using var player = Start(5);
         var shownAt = new List<int>();
-        while (DataBase.Instance.LevelsSudoku < 21)
+        for (var level = DataBase.Instance.LevelsSudoku; level < 21; level++)
         {
             player.Wait(9);
             player.Tap("Win");
@@ -50,6 +50,7 @@ public sealed class AdvertisingTests
             player.Tap("Next level");
         }
 
+        Assert.Equal(21, DataBase.Instance.LevelsSudoku);
         Assert.Equal([12, 18], shownAt);
     }
 

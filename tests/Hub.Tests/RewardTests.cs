@@ -2,10 +2,10 @@ namespace Mirvanta.Hub.Tests;
 
 public sealed class RewardTests
 {
-    [Fact]
-    public void SevenDaysPayInTurnAVideoDoublesAndOnlyTheServersClockCounts()
+    [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
+    public void SevenDaysPayInTurnAVideoDoublesAndOnlyTheServersClockCounts(string kind)
     {
-        using var server = new ServedStandIn();
+        using var server = ServedServer.Of(kind);
         using var player = Player.Start(server.Setup.Lively());
         player.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-8), null, null);
         Assert.Empty(player.All<Modal>());
@@ -45,10 +45,10 @@ public sealed class RewardTests
         }
     }
 
-    [Fact]
-    public void AGiftCodePaysOnce()
+    [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
+    public void AGiftCodePaysOnce(string kind)
     {
-        using var server = new ServedStandIn();
+        using var server = ServedServer.Of(kind);
         using var player = Player.Start(server.Setup);
         foreach (var (code, coins) in new[] { ("نوروز ", 0), ("نوروز & 1", 250), ("نوروز & 1", 0) })
         {

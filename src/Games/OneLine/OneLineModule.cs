@@ -30,7 +30,7 @@ public sealed class OneLineModule : GameModule
 
     public override IEnumerable<(string Name, Func<Node> Build)> EditorScenes => [(CreatorScene, () => new LevelCreator())];
 
-    public override void RestoreProgress() => PlayerData.Restore(DataBase.Instance.LevelsOneLine);
+    public override void RestoreProgress() => PlayerData.LoadDataOneLine(DataBase.Instance.LevelsOneLine);
 
     /// <summary>The hub shows the interstitials; the kit only keeps the time of its last chance.</summary>
     private static void NoteAdMoment()

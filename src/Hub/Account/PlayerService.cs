@@ -63,67 +63,85 @@ public sealed partial class PlayerService : PersistentSingleton<PlayerService>, 
     }
 
     public void Register(PlayerModel playerModel, Action<string>? success, Action<string?>? fail) =>
-        Send("register", Sealed(playerModel), fail, tellsTransportError: false, payload =>
+        StartRoutine(RegisterInner(playerModel, success, fail));
+
+    public void Login(LoginModel loginModel, Action<PlayerModel>? success, Action<string?>? fail) =>
+        StartRoutine(LoginInner(loginModel, success, fail));
+
+    /// <summary>Stores the whole profile and frees the account for another device. On success this one is wiped.</summary>
+    public void PrepareForTransfer(PlayerModel playerModel, Action<string>? success, Action<string?>? fail) =>
+        StartRoutine(PrepareForTransferInner(playerModel, success, fail));
+
+    public void UpdatePlayer(IReadOnlyDictionary<string, int> columns, Action<string>? success, Action<string?>? fail) =>
+        StartRoutine(UpdatePlayerInner(columns, success, fail));
+
+    public void SendFeedback(FeedbackModel feedbackModel, Action<string>? success, Action<string?>? fail) =>
+        StartRoutine(SendFeedbackInner(feedbackModel, success, fail));
+
+    public void GetMyReferral(Action<ReferralModel>? success, Action<string?>? fail) =>
+        StartRoutine(GetMyReferralInner(success, fail));
+
+    public void ClaimMyReferrals(Action? success, Action<string?>? fail) => StartRoutine(ClaimMyReferralsInner(success, fail));
+
+    public void ValidateReferralCode(string? code, Action? success, Action<string?>? fail) =>
+        StartRoutine(ValidateReferralCodeInner(code, success, fail));
+
+    // The routines behind the requests above. Each sends its request at once; run on a behaviour, it ends in one callback.
+
+    public IEnumerator RegisterInner(PlayerModel playerModel, Action<string>? success, Action<string?>? fail) =>
+        Request("register", Sealed(playerModel), fail, tellsTransportError: false, payload =>
         {
             Remember(playerModel);
             success?.Invoke(payload);
         });
 
-    public void Login(LoginModel loginModel, Action<PlayerModel>? success, Action<string?>? fail) =>
+    public IEnumerator LoginInner(LoginModel loginModel, Action<PlayerModel>? success, Action<string?>? fail) =>
         Fetch<PlayerModel>("login", Sealed(loginModel), profile => profile.IsPlausible, fail, profile =>
         {
             Remember(loginModel);
             success?.Invoke(profile);
         });
 
-    /// <summary>Stores the whole profile and frees the account for another device. On success this one is wiped.</summary>
-    public void PrepareForTransfer(PlayerModel playerModel, Action<string>? success, Action<string?>? fail) =>
-        Send("prepareForTransfer", Sealed(playerModel), fail, tellsTransportError: false, payload =>
+    public IEnumerator PrepareForTransferInner(PlayerModel playerModel, Action<string>? success, Action<string?>? fail) =>
+        Request("prepareForTransfer", Sealed(playerModel), fail, tellsTransportError: false, payload =>
         {
             LocalProfile.Wipe();
             success?.Invoke(payload);
         });
 
-    public void UpdatePlayer(IReadOnlyDictionary<string, int> columns, Action<string>? success, Action<string?>? fail)
+    public IEnumerator UpdatePlayerInner(IReadOnlyDictionary<string, int> columns, Action<string>? success, Action<string?>? fail)
     {
         var update = new UpdateModel { username = Username, password = Password, columns = columns };
-        Send("updatePlayer", Sealed(update), fail, tellsTransportError: false, success);
+        return Request("updatePlayer", Sealed(update), fail, tellsTransportError: false, success);
     }
 
-    public void SendFeedback(FeedbackModel feedbackModel, Action<string>? success, Action<string?>? fail)
+    public IEnumerator SendFeedbackInner(FeedbackModel feedbackModel, Action<string>? success, Action<string?>? fail)
     {
         feedbackModel.username = Username;
-        Send("feedback", JsonSerializer.Serialize(feedbackModel, Readable), fail, tellsTransportError: true, success);
+        return Request("feedback", JsonSerializer.Serialize(feedbackModel, Readable), fail, tellsTransportError: true, success);
     }
 
-    public void GetMyReferral(Action<ReferralModel>? success, Action<string?>? fail)
+    public IEnumerator GetMyReferralInner(Action<ReferralModel>? success, Action<string?>? fail)
     {
         var (field, value) = ReferralId == "" ? ("getMyReferral", "") : ("getMyReferral[id]", AESEncryption.Encrypt(ReferralId));
-        Fetch<ReferralModel>(field, value, referral => referral.id >= 0, fail, referral =>
+        return Fetch<ReferralModel>(field, value, referral => referral.id >= 0, fail, referral =>
         {
             DataBase.Instance.ReferralId = referral.id;
             success?.Invoke(referral);
         });
     }
 
-    public void ClaimMyReferrals(Action? success, Action<string?>? fail)
-    {
-        if (ReferralId == "")
-            fail?.Invoke("Referral Id not exists");
-        else
-            Send("claimMyReferrals", AESEncryption.Encrypt(ReferralId), fail, tellsTransportError: true, _ => success?.Invoke());
-    }
+    public IEnumerator ClaimMyReferralsInner(Action? success, Action<string?>? fail) =>
+        ReferralId == ""
+            ? Refused("Referral Id not exists", fail)
+            : Request("claimMyReferrals", AESEncryption.Encrypt(ReferralId), fail, tellsTransportError: true, _ => success?.Invoke());
 
-    public void ValidateReferralCode(string? code, Action? success, Action<string?>? fail)
+    public IEnumerator ValidateReferralCodeInner(string? code, Action? success, Action<string?>? fail)
     {
         if (IntEncoder.GameDecode(code) is not { } id)
-        {
-            fail?.Invoke("Provided code is invalid");
-            return;
-        }
-
+            return Refused("Provided code is invalid", fail);
         var pair = AESEncryption.Encrypt(id.Text() + "-" + ReferralId);
-        Send("validateReferralCode", pair, fail, tellsTransportError: true, _ => success?.Invoke());
+        return Request("validateReferralCode", pair, fail, tellsTransportError: true, _ => success?.Invoke());
     }
 
     protected override void OnInit()
@@ -154,8 +172,9 @@ public sealed partial class PlayerService : PersistentSingleton<PlayerService>, 
         (DataBase.Instance.Username, DataBase.Instance.Password) = (login.username, login.password);
 
     /// <summary>A request whose reply is an encrypted model.</summary>
-    private void Fetch<T>(string field, string value, Func<T, bool> isSound, Action<string?>? fail, Action<T> success) where T : class =>
-        Send(field, value, fail, tellsTransportError: true, payload =>
+    private static IEnumerator Fetch<T>(string field, string value, Func<T, bool> isSound, Action<string?>? fail, Action<T> success)
+        where T : class =>
+        Request(field, value, fail, tellsTransportError: true, payload =>
         {
             if (Unsealed<T>(payload) is { } model && isSound(model))
                 success(model);
@@ -163,10 +182,18 @@ public sealed partial class PlayerService : PersistentSingleton<PlayerService>, 
                 fail?.Invoke(Unreadable);
         });
 
-    private void Send(string field, string value, Action<string?>? fail, bool tellsTransportError, Action<string>? success)
+    /// <summary>A request refused before it is sent: the failure is told at once, and there is nothing to wait for.</summary>
+    private static IEnumerator Refused(string message, Action<string?>? fail)
+    {
+        fail?.Invoke(message);
+        return Array.Empty<object>().GetEnumerator();
+    }
+
+    /// <summary>The one request routine: posts one form field and hands the reply to the callbacks.</summary>
+    private static IEnumerator Request(string field, string value, Action<string?>? fail, bool tellsTransportError, Action<string>? success)
     {
         var request = Web.Post(ConfigLoader.instance.ApiUrl, KeyValuePair.Create(field, value));
-        StartRoutine(Routine.Then(request, () =>
+        return Routine.Then(request, () =>
         {
             if (request.Error is { } error)
             {
@@ -177,6 +204,6 @@ public sealed partial class PlayerService : PersistentSingleton<PlayerService>, 
             {
                 success?.Invoke(payload);
             }
-        }));
+        });
     }
 }

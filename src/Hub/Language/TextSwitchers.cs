@@ -62,9 +62,12 @@ public sealed class LangLocalizedObject : Component
 
     public List<Node> EnObjects { get; } = [];
 
-    protected override void Start() => When(() => LanguageChecker.Existing != null, () =>
+    protected override void Start() => When(() => LanguageChecker.Existing != null, ManageObjects);
+
+    /// <summary>Shows the objects of the current language and hides the others.</summary>
+    private void ManageObjects()
     {
         EnObjects.ForEach(node => node.Active = !LanguageChecker.IsPersian());
         FaObjects.ForEach(node => node.Active = LanguageChecker.IsPersian());
-    });
+    }
 }

@@ -32,7 +32,7 @@ public sealed class RateHelper : Modal
         OnDismiss = onClose;
         Holding(
             _ratingDesc = Paragraph(""),
-            _stars = new StarRow(ShowEmojiAndComment),
+            _stars = new StarRow(_ => SetEmoji()),
             Actions(_yesButton = new TextButton(new Phrase("ثبت امتیاز", "Submit"), Palette.Leaf, onYesButtonClick)));
     }
 
@@ -61,16 +61,23 @@ public sealed class RateHelper : Modal
         _stars.Choose(0);
     }
 
+    /// <summary>Follows the chosen stars: the face and word for them, and Submit once there is at least one.</summary>
+    private void SetEmoji()
+    {
+        _yesButton.Interactable = starCount > 0;
+        ShowEmojiAndComment(starCount);
+    }
+
     private void ShowEmojiAndComment(int starNum)
     {
         var (face, color, comment) = Moods[starNum];
-        (Badge.Sprite, Title.Text, _yesButton.Interactable) = (Art.Badge(face, color), comment, starNum > 0);
+        (Badge.Sprite, Title.Text) = (Art.Badge(face, color), comment);
     }
 
     private void onYesButtonClick()
     {
         DataBase.Instance.IsRated = true;
-        Close();
+        ClosePop();
         if (starCount >= LeastForStore)
             Rate();
         else
@@ -82,6 +89,8 @@ public sealed class RateHelper : Modal
         if (DirectExit)
             CoreManager.Instance.ExitGame();
         else
-            Close();
+            ClosePop();
     }
+
+    private void ClosePop() => Close();
 }

@@ -18,7 +18,10 @@ public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManag
     private Routine? _timerClose;
 
     public DailyRewardManager() => this.Fill().With(
-        DailyRewardPopup = new Modal(new Phrase("جایزه روزانه", "Daily reward"), Art.Badge(HubIcons.Calendar, Palette.Pink)).Holding(
+        DailyRewardPopup = new Modal(new Phrase("جایزه روزانه", "Daily reward"), Art.Badge(HubIcons.Calendar, Palette.Pink))
+        {
+            OnDismiss = CloseDaily,
+        }.Holding(
             new GridLayout(3, new Vector2(120, 118), 10).With(_tiles[..^1]),
             _tiles[^1].Sized(0, 118).FillWidth(),
             Modal.Actions(
@@ -77,8 +80,7 @@ public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManag
 
     protected override void Start()
     {
-        // The advertising kits need a moment after loading before they can show a video.
-        When(() => Core.LoadingFinished, () => After(CoreManager.AdsInitDelay, () => _videoButton.Interactable = true));
+        DisableOverlay();
         if (GetDayIndex() is not { } today)
             return;
         ShowDays(today);
@@ -104,6 +106,12 @@ public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManag
     private static partial Regex DateThenTime();
 
     private void ClaimDouble() => Claim(true);
+
+    private void CloseDaily() => DailyRewardPopup.Close();
+
+    /// <summary>The advertising kits need a moment after loading before they can show a video, so the button waits for it.</summary>
+    private void DisableOverlay() =>
+        When(() => Core.LoadingFinished, () => After(CoreManager.AdsInitDelay, () => _videoButton.Interactable = true));
 
     private void ShowDays(int today)
     {

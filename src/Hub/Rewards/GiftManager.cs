@@ -28,6 +28,7 @@ public sealed class GiftManager : Modal
             _follow = new OfferRow(InstaFollow.Heading, Icons.Heart, Palette.Pink, FollowPopup.Open),
             _comment = new OfferRow(InstaComment.Heading, HubIcons.Comment, Palette.Violet, CommentPopup.Open),
             _post = new OfferRow(InstaPost.Heading, HubIcons.Camera, Palette.Orange, PostPopup.Open));
+        OnDismiss = OnClose;
         GiftCode.Submitted += CheckGift;
         OnGifted += () => GiftCode.Text = "";
     }
@@ -87,6 +88,8 @@ public sealed class GiftManager : Modal
     private static int AmountIn(string reply) =>
         reply is not (['<', ..] or ['{', .., not '}']) && reply.Split(':') is [_, var piece, ..]
         && Invariant.TryInt(string.Concat(piece.Where(symbol => symbol is not ('"' or '}'))).Trim(), out var amount) ? amount : 0;
+
+    private void OnClose() => Close();
 
     private void OnGiftReady(int amount)
     {

@@ -74,8 +74,10 @@ public static class CUtils
     public static void LikeFacebookPage(string id)
     {
         Device.OpenUrl(KitLinks.SocialPageUrl + Uri.EscapeDataString(id));
-        SetBool("like_page_" + id, true);
+        SetLikeFbPage(id);
     }
+
+    public static void SetLikeFbPage(string id) => SetBool("like_page_" + id, true);
 
     public static bool IsLikedFbPage(string id) => GetBool("like_page_" + id);
 

@@ -125,11 +125,9 @@ public sealed class PlayTests
         player.Tap(victim);
         var smashed = Position;
 
-        while (Board.CanUndo)
-            player.Tap("Undo");
+        Bounded.Repeat(100, () => !Board.CanUndo, () => player.Tap("Undo"));
         Assert.Equal(start.Where(entry => entry.Value != victim).ToDictionary(), Position);
-        while (Board.CanRedo)
-            player.Tap("Redo");
+        Bounded.Repeat(100, () => !Board.CanRedo, () => player.Tap("Redo"));
         player.Tap("Undo");
         Assert.Equal(smashed, Position);
     }
@@ -143,12 +141,12 @@ public sealed class PlayTests
         player.WaitUntil(() => Board.starCollected == 2);
         player.Picture("ball-rolling", 0.05f);
         var cells = Pellary.Utils.GetLevel(4, 119)!.HintCells();
-        while (Board.ball.Position != Board.GetLocalPosition(cells[^1]))
+        Bounded.Repeat(60 * 60, () => Board.ball.Position == Board.GetLocalPosition(cells[^1]), () =>
         {
             var before = Board.ball.Position;
             player.Frames();
             Assert.InRange(Vector2.Distance(before, Board.ball.Position), 0.01f, 10.01f);
-        }
+        });
 
         Assert.Equal(3, Prefs.GetNumStar(4, 119));
     }

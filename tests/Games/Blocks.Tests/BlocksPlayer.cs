@@ -1,3 +1,5 @@
+using Mirvanta.Kits.Screens;
+
 namespace Mirvanta.Games.Blocks.Tests;
 
 /// <summary>What a player does in this game, by pointer.</summary>
@@ -20,14 +22,29 @@ internal static class BlocksPlayer
         },
     };
 
-    /// <summary>Drags the first pieces that are in the tray to their places.</summary>
+    /// <summary>Drags the first pieces that are in the tray to their places in the solution that the level file holds.</summary>
     public static void Place(this Player player, int count = int.MaxValue)
     {
         var area = player.Find<GameArea>();
         player.Reach(area);
+        var solution = SolutionInFile(Manager.ActiveLevelData);
         foreach (var piece in area.shapeObjects.Where(piece => Manager.ActiveLevelSaveData.placedCellPositions[piece.Shape.index] == null)
             .Take(count))
-            player.Drag(piece.WorldPosition, area.DropPoint(piece, piece.Shape.Anchor));
+            player.Drag(piece.WorldPosition, area.DropPoint(piece, solution[piece.Shape.index][0]));
+    }
+
+    /// <summary>
+    /// Each piece's cells in the solved board, read from the level file without the game's help: after five header fields comes
+    /// one number a cell, row by row, and every number from 2 up is a piece, in the order that they first appear.
+    /// </summary>
+    public static List<CellPos[]> SolutionInFile(LevelData level)
+    {
+        var fields = File.ReadAllText(Resources.PathOf($"levels/blocks/{level.PackId}/{level.LevelIndex + 1}.txt")).Split(',');
+        var columns = Invariant.Int(fields[4].Trim());
+        var pieces = fields.Skip(5).Select((label, i) => (Label: Invariant.Int(label.Trim()), Cell: new CellPos(i % columns, i / columns)))
+            .Where(entry => entry.Label > 1).GroupBy(entry => entry.Label, entry => entry.Cell).Select(cells => cells.ToArray()).ToList();
+        Assert.Equal(pieces.Count, level.Shapes.Count);
+        return pieces;
     }
 
     public static void Solve(this Player player)

@@ -26,8 +26,8 @@ internal static class HexPlayer
     public static void CloseLessons(this Player player)
     {
         player.Find<BoardView>();
-        while (player.All<Modal>().LastOrDefault(dialog => dialog.IsOpen) is { } lesson)
-            player.Tap(lesson.FindAll<TextButton>().Single());
+        Bounded.Repeat(10, () => !player.All<Modal>().Any(dialog => dialog.IsOpen),
+            () => player.Tap(player.All<Modal>().Last(dialog => dialog.IsOpen).FindAll<TextButton>().Single()));
         player.WaitUntil(() => !player.Find<BoardView>().IsCovered);
     }
 

@@ -78,8 +78,8 @@ public sealed class RulesTests
 
             foreach (var soil in board.Tiles.Where(soil => !soil.IsFixed))
             {
-                while ((soil.Rotation - level.soilList[soil.Cell].rotation - solution.Count(cell => cell == soil.Cell)) % 6 != 0)
-                    board.Turn(soil.Cell);
+                Bounded.Repeat(5, () => (soil.Rotation - level.soilList[soil.Cell].rotation - solution.Count(cell => cell == soil.Cell)) % 6 == 0,
+                    () => board.Turn(soil.Cell));
             }
 
             Assert.True(board.IsSolved, $"{section}-{index + 1}");

@@ -15,7 +15,7 @@ internal static class OneLinePlayer
         {
             (DataBase.Instance.LevelsOneLine, DataBase.Instance.Coins, DataBase.Instance.TutorialOneLine) = (level - 1, coins, true);
             (LevelData.worldSelected, LevelData.levelSelected) = ((level - 1) / 50 + 1, (level - 1) % 50 + 1);
-            PlayerData.Restore(level - 1);
+            PlayerData.LoadDataOneLine(level - 1);
         },
     };
 

@@ -13,8 +13,7 @@ public sealed class PlayTests
         player.Draw(player.Stops()[..12]);
         player.Tap("Hint");
         player.Picture("one-line-play", 3);
-        while (board.CanUndo)
-            player.Tap("Undo");
+        Bounded.Repeat(100, () => !board.CanUndo, () => player.Tap("Undo"));
         for (var tap = 0; tap < 40 && player.Find<PricedButton>().Interactable; tap++)
             player.Tap("Hint");
 

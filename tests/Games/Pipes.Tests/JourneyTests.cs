@@ -65,7 +65,7 @@ public sealed class JourneyTests
         player.Solve();
         player.Restart(PipesModule.MenuScene);
         player.Tap("Trickle");
-        player.Tap("Level 3");
+        player.Tap("Level 2");
         player.Solve();
         Assert.Equal((23, 3, 51), (Counter, ResourceManager.GetCompletedLevel("2"), player.Coins));
     }

@@ -38,8 +38,8 @@ public sealed class JourneyTests
         var solution = Manager.Template!.solution;
         player.Swipe(solution[..9]);
         player.Picture("stack-play");
-        while (!Board.IsLost)
-            player.Swipe(new Swipe(Board.Stacks.First(stack => !stack.IsEmpty).Index, Rng.Pick(StackBoard.Directions)));
+        Bounded.Repeat(200, () => Board.IsLost,
+            () => player.Swipe(new Swipe(Board.Stacks.First(stack => !stack.IsEmpty).Index, Rng.Pick(StackBoard.Directions))));
         player.Picture("stack-lose", 1.2f);
         player.Tap("Try again");
         player.Swipe(solution);

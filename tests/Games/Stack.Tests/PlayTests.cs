@@ -12,12 +12,12 @@ public sealed class PlayTests
         var board = new StackBoard([new(new(0, 0), 6), new(new(6, 0), 4)], walls);
         board.TrySlide(board.Stacks[0], Direction.right);
         board.TrySlide(board.Stacks[1], Direction.left);
-        while (!board.IsAtRest)
+        Bounded.Repeat((int)(60 / frame) + 1, () => board.IsAtRest, () =>
         {
             Assert.False(board.IsLost);
             board.Advance(frame);
             Assert.True(board.Stacks[1].Place.X - board.Stacks[0].Place.X >= 1);
-        }
+        });
 
         Assert.Equal([(new Vector2Int(3, 0), 4), (new Vector2Int(4, 0), 3)], board.Stacks.Select(stack => (stack.Cell, stack.BlocksLeft)));
     }
@@ -36,8 +36,8 @@ public sealed class PlayTests
         player.Frames(5);
         Assert.True(Board.Laid.Count == 0 && player.All<swipe2>().Any(handle => handle.Yaw > 0));
 
-        while (!Board.IsLost)
-            player.Swipe(new Swipe(Board.Stacks.First(left => !left.IsEmpty).Index, Rng.Pick(StackBoard.Directions)));
+        Bounded.Repeat(200, () => Board.IsLost,
+            () => player.Swipe(new Swipe(Board.Stacks.First(left => !left.IsEmpty).Index, Rng.Pick(StackBoard.Directions))));
         player.Tap("Retry");
         player.Wait(2);
         Assert.Empty(player.All<LosePanel>());

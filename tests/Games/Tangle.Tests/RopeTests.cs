@@ -22,8 +22,7 @@ public sealed class RopeTests
                 board.Drop(move.socket);
             }
 
-            while (board.lefted || !board.Ropes.IsAsleep)
-                board.Advance(frame);
+            Bounded.Repeat((int)(60 / frame), () => !board.lefted && board.Ropes.IsAsleep, () => board.Advance(frame));
             return string.Join(' ', Points(board.Ropes));
         });
         Assert.Single(outcomes.Distinct());

@@ -40,11 +40,15 @@ public sealed class BlockProgress
     public static void Restore()
     {
         DataBase.Instance.LevelsBlockPuzzle = BlocksModule.Entry.Completed;
-        (ConfigLoader.BPLastLevels, ConfigLoader.ShouldLoadBPData) = (LastLevelsFromCounters(), true);
+        LoadDataBlockPuzzle();
         var kept = DataFiles.Load(FileName, text => Json.Read(text, Read)) ?? new BlockProgress();
         kept.TakeOver(ConfigLoader.BPLastLevels);
         DataFiles.Write(FileName, Utilities.ConvertToJsonString(kept.Save()));
     }
+
+    /// <summary>Leaves the restored progress per pack for the game, which takes it over when it next starts.</summary>
+    public static void LoadDataBlockPuzzle() =>
+        (ConfigLoader.BPLastLevels, ConfigLoader.ShouldLoadBPData) = (LastLevelsFromCounters(), true);
 
     /// <summary>Takes a restore's progress per pack in place of its own.</summary>
     public void TakeOver(Dictionary<string, int> lastLevels) => packLastCompletedLevel = new(lastLevels);

@@ -23,7 +23,8 @@ public sealed class PlayerData
     public static PlayerData LoadData() =>
         App.Set(DataFiles.Load(FileName, text => Json.Read(text, Read)) ?? Completed(DataBase.Instance.LevelsOneLine));
 
-    public static void Restore(int completed) => App.Set(Completed(completed)).SaveData();
+    /// <summary>A login's restore: the worlds filled in order up to the hub's counter, written at once.</summary>
+    public static void LoadDataOneLine(int completed) => App.Set(Completed(completed)).SaveData();
 
     public void SaveData() => DataFiles.Write(FileName, Json.Write(new PlayerDataObj(TotalLevelCrossed, LEVELUNLOCKED, NumberOfHints)));
 
@@ -45,7 +46,7 @@ public sealed class PlayerData
     {
         if (IsLevelCrossed(world, level))
             return;
-        TotalLevelCrossed[world] += "," + level.Text();
+        SetLevelCrossedOneLine(world, level);
         SaveData();
     }
 
@@ -61,7 +62,8 @@ public sealed class PlayerData
         for (var world = 1; world <= LevelData.worldNames.Count; world++, levels -= LevelData.totalLevelsPerWorld)
         {
             data.LEVELUNLOCKED[world] = Math.Clamp(levels, 0, LevelData.totalLevelsPerWorld);
-            data.TotalLevelCrossed[world] = string.Join(',', Enumerable.Range(0, data.LEVELUNLOCKED[world] + 1));
+            for (var level = 1; level <= data.LEVELUNLOCKED[world]; level++)
+                data.SetLevelCrossedOneLine(world, level);
         }
 
         return data;
@@ -79,6 +81,8 @@ public sealed class PlayerData
 
         return data;
     }
+
+    private void SetLevelCrossedOneLine(int world, int level) => TotalLevelCrossed[world] += "," + level.Text();
 
     private IEnumerable<int> Crossed(int world) => TotalLevelCrossed[world].Split(',').Select(Invariant.Int);
 

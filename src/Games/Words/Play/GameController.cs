@@ -126,12 +126,15 @@ public sealed class GameController : ScreenWS
     {
         var request = ++_request;
         Grid.Touchable = false;
-        BoardCreator.CreateBoardAsync(WordsLeft, rows, cols, board => When(() => !Grid.IsMoving, () =>
-        {
-            if (request == _request && board != null)
-                ShowBoard(board);
-        }));
+        BoardCreator.CreateBoardAsync(WordsLeft, rows, cols, board => WaitForMovesThenShuffle(request, board));
     }
+
+    /// <summary>Lays a new board out once the tiles have stopped, unless a newer board has been asked for since.</summary>
+    private void WaitForMovesThenShuffle(int request, BoardData? board) => When(() => !Grid.IsMoving, () =>
+    {
+        if (request == _request && board != null)
+            ShowBoard(board);
+    });
 
     private void ShowBoard(BoardData board)
     {

@@ -14,9 +14,16 @@ public sealed record BoardData(int rows, string[] Columns)
     public char this[Vector2Int cell] => Columns.ElementAtOrDefault(cell.X)?.ElementAtOrDefault(cell.Y) ?? '\0';
 
     /// <summary>Takes cells out, lets what is above them fall, and closes empty columns from the side with the smaller margin.</summary>
-    public static List<T>[] Take<T>(IReadOnlyList<IEnumerable<T>> columns, ICollection<Vector2Int> cells)
+    public static List<T>[] Take<T>(IReadOnlyList<IEnumerable<T>> columns, ICollection<Vector2Int> cells) =>
+        ShiftTiles(DropTiles(columns, cells));
+
+    /// <summary>Takes cells out of their columns, so that what stood above them falls into their place.</summary>
+    private static List<List<T>> DropTiles<T>(IReadOnlyList<IEnumerable<T>> columns, ICollection<Vector2Int> cells) =>
+        [.. columns.Select((column, x) => column.Where((_, y) => !cells.Contains(new Vector2Int(x, y))).ToList())];
+
+    /// <summary>Closes up the empty columns between the letters, from the side with the smaller margin.</summary>
+    private static List<T>[] ShiftTiles<T>(List<List<T>> fallen)
     {
-        var fallen = columns.Select((column, x) => column.Where((_, y) => !cells.Contains(new Vector2Int(x, y))).ToList()).ToList();
         var (first, last, left) = (fallen.FindIndex(column => column.Count > 0), fallen.FindLastIndex(column => column.Count > 0),
             fallen.FindAll(column => column.Count > 0));
         var start = fallen.Count - last > first + 1 ? last + 1 - left.Count : first;

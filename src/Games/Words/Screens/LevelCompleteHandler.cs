@@ -8,7 +8,7 @@ public sealed class LevelCompleteHandler : WinPanel
 
     public LevelCompleteHandler() : this(new Row(Metrics.Gap)) { }
 
-    private LevelCompleteHandler(Row progress) : base(() => GameManager.Instance.StartNextLevel(), LevelListScreen.Open, progress) =>
+    private LevelCompleteHandler(Row progress) : base(NextLevelAnimations, LevelListScreen.Open, progress) =>
         progress.With(_rewardProgressSlider = new ProgressBar(Palette.Pink).Sized(250, 16), _rewardProgressText);
 
     public void ShowLevelComplete(int completedLevelNumber, bool nextLevelCompleted)
@@ -23,9 +23,26 @@ public sealed class LevelCompleteHandler : WinPanel
         NextButton.Caption.Text = PackInfo.Holding(last + 1) == null ? CommonTexts.Continue : CommonTexts.Level.Format(last + 1);
         (_rewardProgressSlider.Parent!.Active, _rewardProgressText.Text) =
             (nextLevelCompleted, Invariant.Format("{0}/{1}", inPack, PackSize));
-        Open(completedLevelNumber);
-        _rewardProgressSlider.SetProgressAnimated((inPack - 1) / PackSize, inPack / PackSize, Durations.Slow, Durations.Normal);
-        WordSounds.Play("win");
+        SetLevel(completedLevelNumber);
+        if (nextLevelCompleted)
+            AnimateLevelComplete(inPack, PackSize);
+        else
+            AnimateIn();
+        PlayWinMusic();
         HubRules.AfterWin(last);
+    }
+
+    /// <summary>The Next button: on to the level after the last one completed.</summary>
+    private static void NextLevelAnimations() => GameManager.Instance.StartNextLevel();
+
+    private static void PlayWinMusic() => WordSounds.Play("win");
+
+    private void AnimateIn() => Open();
+
+    /// <summary>Shows the panel, then fills the pack's bar from the level before this one to this one.</summary>
+    private void AnimateLevelComplete(int numCompleted, float total)
+    {
+        AnimateIn();
+        _rewardProgressSlider.SetProgressAnimated((numCompleted - 1) / total, numCompleted / total, Durations.Slow, Durations.Normal);
     }
 }

@@ -18,7 +18,8 @@ public sealed class AudioSettings
 
     private Action<AudioType, bool>? _changed;
 
-    public AudioSettings() => _typeVsValues.ForEach(entry => entry.Value.Binder.Bind(enable => _changed?.Invoke(entry.Key, enable), this));
+    public AudioSettings() =>
+        _typeVsValues.ForEach(entry => entry.Value.Binder.Bind(enable => OnAudioStateChanged(entry.Key, enable), this));
 
     public static event Action<AudioType, bool>? EnableStateChanged
     {
@@ -44,6 +45,8 @@ public sealed class AudioSettings
         if (IsEnable(AudioType.SoundEffect))
             AudioSource.PlayClip(clip);
     }
+
+    private void OnAudioStateChanged(AudioType type, bool enable) => _changed?.Invoke(type, enable);
 
     private static IValue<bool>? ValueOf(AudioType type)
     {

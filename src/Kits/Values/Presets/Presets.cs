@@ -88,12 +88,8 @@ public abstract class Presets<T> : Presets, IPresets<T>, IEnumerable<IKeyAndValu
 
     public void HandleParentValueForChildren()
     {
-        if (Parent?.ChildPresets.Contains(this) == false)
-            Parent = null;
-        ChildPresets.RemoveAll(child => (child.Parent != null && child.Parent != this) || child == this || IsBelow(child));
-        _lastChildPresets.Except(ChildPresets).Where(gone => gone.Parent == this).ForEach(gone => gone.Parent = null);
-        _lastChildPresets = [.. ChildPresets];
-        _lastChildPresets.ForEach(child => child.Parent = this);
+        RemoveTheParentIfNotInChildren();
+        UpdateParentValueForChildren();
     }
 
     public IEnumerator<IKeyAndValue<T>> GetEnumerator() => ChildPresets.SelectMany(child => child).Concat(KeyAndValues).GetEnumerator();
@@ -102,12 +98,30 @@ public abstract class Presets<T> : Presets, IPresets<T>, IEnumerable<IKeyAndValu
 
     public void Dispose() => Parent = null;
 
+    /// <summary>A parent that no longer lists this set among its children is let go.</summary>
+    private void RemoveTheParentIfNotInChildren()
+    {
+        if (Parent?.ChildPresets.Contains(this) == false)
+            Parent = null;
+    }
+
+    /// <summary>Keeps only the children that can be this set's, and makes this set their parent; children let go lose it.</summary>
+    private void UpdateParentValueForChildren()
+    {
+        ChildPresets.RemoveAll(child => (child.Parent != null && child.Parent != this) || child == this || IsBelow(child));
+        _lastChildPresets.Except(ChildPresets).Where(gone => gone.Parent == this).ForEach(gone => gone.Parent = null);
+        _lastChildPresets = [.. ChildPresets];
+        _lastChildPresets.ForEach(child => child.Parent = this);
+    }
+
     private bool IsBelow(Presets<T> other) => Parent != null && (Parent == other || Parent.IsBelow(other));
 
     private void OnChildUpdated()
     {
         RefreshDictionary();
-        Parent?.OnChildUpdated();
+        NotifyParentAsUpdatedIfCan();
         CallUpdateEvent();
     }
+
+    private void NotifyParentAsUpdatedIfCan() => Parent?.OnChildUpdated();
 }

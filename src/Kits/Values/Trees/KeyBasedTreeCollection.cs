@@ -26,7 +26,7 @@ public abstract class KeyBasedTreeCollection<TKey, TValue, TKeyAndValue> : TreeC
 {
     private Dictionary<TKey, TValue>? _keyVsValues;
 
-    private Dictionary<TKey, TValue> Cache => _keyVsValues ??= this.ToDictionary(entry => entry.Key, GetValueOfItem);
+    private Dictionary<TKey, TValue> Cache => CacheIfNotAlready();
 
     public virtual TValue? this[TKey key] => Cache.GetValueOrDefault(key);
 
@@ -51,6 +51,11 @@ public abstract class KeyBasedTreeCollection<TKey, TValue, TKeyAndValue> : TreeC
         _keyVsValues = null;
         base.OnModified();
     }
+
+    /// <summary>The table of the whole subtree, built at its first use after a change.</summary>
+    private Dictionary<TKey, TValue> CacheIfNotAlready() => _keyVsValues ?? RefreshCache();
+
+    private Dictionary<TKey, TValue> RefreshCache() => _keyVsValues = this.ToDictionary(entry => entry.Key, GetValueOfItem);
 }
 
 /// <summary>A lookup with a fallback.</summary>

@@ -1,0 +1,109 @@
+using Mirvanta.Kits.Screens;
+using static Mirvanta.Games.Blocks.Tests.BlocksPlayer;
+
+namespace Mirvanta.Games.Blocks.Tests;
+
+/// <summary>Where a piece may land, what completes a board, what hints and gifts give, and which records still apply.</summary>
+public sealed class PlacementTests
+{
+    /// <summary>One row: a single-cell piece, a blocked cell, and another single-cell piece.</summary>
+    private const string TwoPiecesAroundABlock = "v1,0,False,1,3,2,1,3";
+
+    /// <summary>One row of four triangles, pointing up and down by turns, and two pieces of two triangles each.</summary>
+    private const string TwoRhombiOfTriangles = "v1,1,False,1,4,2,2,3,3";
+
+    /// <summary>One row of four squares, and two pieces of two squares each.</summary>
+    private const string TwoDominoes = "v1,0,False,1,4,2,2,3,3";
+
+    [Fact]
+    public void APieceLandsOnlyOnFreeCellsAndAnyFullBoardIsWon()
+    {
+        using var player = OnLevel(TwoPiecesAroundABlock);
+        var (area, placed) = (player.Find<GameArea>(), Manager.ActiveLevelSaveData.placedCellPositions);
+        var (first, second) = (area.shapeObjects[0], area.shapeObjects[1]);
+        player.Drag(player.Reach(first), area.DropPoint(first, new(1, 0)));
+        Assert.Equal([null, null], placed);
+
+        // The two pieces are alike, so each may take the other's place in the stored solution.
+        player.Drag(player.Reach(first), area.DropPoint(first, new(2, 0)));
+        player.Drag(player.Reach(second), area.DropPoint(second, new(2, 0)));
+        Assert.Equal([new CellPos(2, 0), null], placed);
+        player.Drag(player.Reach(second), area.DropPoint(second, new(0, 0)));
+        Assert.Equal([new CellPos(2, 0), new CellPos(0, 0)], placed);
+        player.Find<WinPanel>(panel => panel.IsOpen);
+        Assert.True(player.Sees("1-1"));
+        Assert.DoesNotContain(Manager.ActiveLevelData.Id, Manager.Progress.levelSaveDatas.Keys);
+    }
+
+    [Fact]
+    public void ATrianglePieceDroppedOverACellThatPointsTheOtherWayLandsBesideIt()
+    {
+        using var player = OnLevel(TwoRhombiOfTriangles);
+        var (area, placed) = (player.Find<GameArea>(), Manager.ActiveLevelSaveData.placedCellPositions);
+        var piece = area.shapeObjects[0];
+        player.Drag(player.Reach(piece), area.DropPoint(piece, new(1, 0)));
+        Assert.Contains(placed[0], new CellPos?[] { new(0, 0), new(2, 0) });
+    }
+
+    [Theory]
+    [InlineData(TwoRhombiOfTriangles, "v1", "2 0;-", "", true)]
+    [InlineData(TwoRhombiOfTriangles, "v1", "1 0;-", "", false)] // upside down
+    [InlineData(TwoRhombiOfTriangles, "v0", "2 0;-", "", false)] // another version of the level
+    [InlineData(TwoDominoes, "v1", "1 0;-", "0", true)]
+    [InlineData(TwoDominoes, "v1", "0 0;1 0", "", false)] // overlapping
+    [InlineData(TwoDominoes, "v1", "3 0;-", "", false)] // off the board
+    [InlineData(TwoDominoes, "v1", "0 0;2 0", "", false)] // finished
+    [InlineData(TwoDominoes, "v1", "-;-", "1", true)]
+    [InlineData(TwoDominoes, "v1", "-;-", "2", false)]
+    [InlineData(TwoDominoes, "v1", "-;-", "-1", false)]
+    [InlineData(TwoDominoes, "v1", "-", "", false)] // a piece short
+    public void ARecordAppliesOnlyToAnUnfinishedStateOfItsVersionOfTheLevelAndIsStoredWhole(
+        string level, string timestamp, string placed, string hints, bool applies)
+    {
+        var record = new LevelSaveData(timestamp, [.. placed.Split(';').Select(cell => cell == "-" ? (CellPos?)null
+            : new CellPos(Invariant.Int(cell.Split(' ')[0]), Invariant.Int(cell.Split(' ')[1])))],
+            [.. hints.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(Invariant.Int)]);
+        Assert.Equal(applies, record.Fits(new LevelData(level, "pack", 0)));
+        var stored = Json.Read(Json.Write(record.Save()), LevelSaveData.LoadSave);
+        Assert.Equal(record.timestamp, stored.timestamp);
+        Assert.Equal(record.placedCellPositions, stored.placedCellPositions);
+        Assert.Equal(record.hintsPlaced, stored.hintsPlaced);
+    }
+
+    [Fact]
+    public void EachHintShowsAnotherPieceAndNoneIsSoldTwice()
+    {
+        using var player = OnLevel(TwoPiecesAroundABlock, coins: 500);
+        player.TapAll("Hint", "Hint", "Hint");
+        Assert.Equal([0, 1], Manager.ActiveLevelSaveData.hintsPlaced.Order());
+        Assert.Equal(2, player.All<ShapeObject>().Count() - player.Find<GameArea>().shapeObjects.Count);
+        Assert.Matches("\"hints_placed\":\\s*\\[\\s*[01]\\s*,\\s*[01]\\s*\\]", File.ReadAllText(DataFiles.PathOf(BlockProgress.FileName)));
+        Assert.Equal(500 - 30 - 30, player.Coins);
+    }
+
+    [Fact]
+    public void TheTwentyFifthLevelOfAPackGivesItsGiftOnce()
+    {
+        using var player = Player.Start(Having(74));
+        var gift = () => CurrencyManager.Instance.GetAmount(GameManagerBP.Coins);
+        player.TapAll("SQUARE", "EASY", "Play");
+        player.Solve();
+        Assert.True(player.Sees("2-25"));
+        Assert.Equal(50, gift());
+        player.TapAll("Next level", "Pause", "Levels", "Level 25");
+        player.Solve();
+        Assert.Equal(50, gift());
+    }
+
+    /// <summary>Playing the first square level, made of this text.</summary>
+    private static Player OnLevel(string text, int coins = 50)
+    {
+        var player = Player.Start(Having(0, coins) with { OwnAssets = ["levels/blocks/square_beginner"] });
+        player.Restart(whileClosed: () => File.WriteAllText(LevelFile(player), text));
+        player.TapAll("SQUARE", "BEGINNER", "Play");
+        player.Find<GameArea>();
+        return player;
+    }
+
+    private static string LevelFile(Player player) => Path.Combine(player.AssetsFolder, "levels/blocks/square_beginner/1.txt");
+}

@@ -1,0 +1,120 @@
+using Mirvanta.Kits.Screens;
+using static Mirvanta.Games.Words.Tests.WordsPlayer;
+
+namespace Mirvanta.Games.Words.Tests;
+
+/// <summary>What a drag over the stack selects, where a word may lie, and where its hints begin.</summary>
+public sealed class SelectionTests
+{
+    /// <summary>Columns from the bottom up; the middle one is a letter shorter, so its top cell is blank.</summary>
+    private static readonly string[] Board = ["abc", "dk", "ghi"];
+
+    [Theory]
+    [InlineData(0, 0, 2, 2, "adg")] // an exact diagonal is read as a row
+    [InlineData(0, 0, 1, 2, "abc")]
+    [InlineData(0, 0, 2, 1, "adg")]
+    [InlineData(2, 0, 0, 2, "gda")]
+    [InlineData(1, 1, 1, 0, "kd")]
+    [InlineData(0, 2, 2, 2, "c")] // a selection stops at a blank cell rather than jumping over it
+    [InlineData(2, 2, 0, 2, "i")]
+    public void ADragSelectsAlongOneLineFromWhereItStarted(int fromX, int fromY, int toX, int toY, string selected)
+    {
+        using var player = OnBoard(Board, ["abc", "dk", "ghi"]);
+        var shown = "";
+        Game.Grid.OnSelectedWordChanged += letters => shown = letters;
+        player.Press(Game.Grid.PointOf(new(fromX, fromY)));
+        player.MoveTo(Game.Grid.PointOf(new(toX, toY)));
+        Assert.Equal(selected, shown);
+        Assert.Equal(selected.Order(), Lit());
+        player.MoveTo(Game.Grid.PointOf(new(fromX, fromY)));
+        Assert.Equal([Board[fromX][fromY]], Lit());
+        player.Release(Game.Grid.PointOf(new(fromX, fromY)));
+
+        IEnumerable<char> Lit() => Game.Grid.FindAll<GridLetterTile>().Where(tile => tile.IsSelected).Select(tile => tile.Letter).Order();
+    }
+
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void AWordLaidBackwardsCanBeTakenAndItsHintsStartAtItsFirstLetter(string language)
+    {
+        // "jqk" stands upside down in the first column, and "vwy" lies backwards along the bottom row.
+        using var player = OnBoard(["ykqj", "w", "v"], ["jqk", "vwy"], language);
+        Assert.Equal(["ykqj", "w", "v"], Game.activeLevelSaveData.boardData!.Columns);
+        Assert.Equal(["jqk", "vwy"], Game.selectableWords.Select(found => found.word).Order());
+
+        // A tile hint marks a word's first letter on the stack, and a letter hint its first slot in the list; the next letter hint
+        // goes to the word with fewer letters shown.
+        var slots = player.All<WordLetterTile>().ToList();
+        player.Tap(GameManager.Tile);
+        var hinted = player.All<GridLetterTile>().Where(tile => tile.isHintDisplayed).Select(tile => tile.Letter).ToList();
+        Assert.Single(hinted);
+        Assert.Contains(hinted[0], "jv");
+        Assert.DoesNotContain(slots, slot => slot.shownAsHint);
+        player.Tap(GameManager.Letter);
+        var firstSlot = hinted[0] == 'j' ? 0 : 3;
+        Assert.Equal([true, false, false], slots[firstSlot..(firstSlot + 3)].Select(slot => slot.shownAsHint));
+        player.Tap(GameManager.Letter);
+        Assert.Equal([true, false, false, true, false, false], slots.Select(slot => slot.shownAsHint));
+
+        // The first letter's slot is on the reading side: the left in English, the right in Persian.
+        var (first, second) = (slots[0].WorldPosition.X, slots[1].WorldPosition.X);
+        Assert.True(language == "fa" ? first > second : first < second);
+
+        player.Drag(Game.Grid.PointOf(new(0, 3)), Game.Grid.PointOf(new(0, 1)));
+        player.AwaitBoard();
+        Assert.Equal(["jqk"], Game.activeLevelSaveData.foundLevelWords);
+        player.Drag(Game.Grid.PointOf(new(2, 0)), Game.Grid.PointOf(new(0, 0)));
+        player.Find<WinPanel>(panel => panel.IsOpen);
+    }
+
+    [Theory]
+    [InlineData("abc,,,,", "0 1", "ac,,,,")]
+    [InlineData("a,b,c,d,e", "1 0", "a,c,d,e,")] // as wide a margin on either side: the right one grows
+    [InlineData("a,b,c,,", "1 0", ",a,c,,")] // the narrower margin, on the left, closes in
+    [InlineData(",,a,b,c", "3 0", ",,a,c,")] // and on the right
+    [InlineData(",a,b,c,", "2 0", ",a,c,,")]
+    [InlineData("ab,cd,e,,", "1 0;1 1", ",ab,e,,")]
+    public void TakenLettersLetTheRestFallAndCloseRanksTowardTheMiddle(string before, string cells, string after)
+    {
+        var taken = cells.Split(';').Select(cell => cell.Split(' ')).Select(xy => new Vector2Int(Invariant.Int(xy[0]), Invariant.Int(xy[1])));
+        Assert.Equal(after, string.Join(',', new BoardData(3, before.Split(',')).Without([.. taken]).Columns));
+    }
+
+    [Theory, InlineData("en", "planets", "plane"), InlineData("fa", "استاندارد", "استان")]
+    public void AWordOfTheLanguageThatIsNotInTheLevelCountsAsAnExtra(string language, string word, string extra)
+    {
+        using var player = OnBoard([word], [word], language, rows: word.Length);
+        player.Await(() => GameManager.Instance.ExtraWords.Count > 0);
+        player.Swipe([new(0, 0), new(0, extra.Length - 1)]);
+        Assert.Equal([extra], Game.activeLevelSaveData.foundExtraWords);
+        Assert.Empty(Game.activeLevelSaveData.foundLevelWords);
+    }
+
+    [Fact]
+    public void NothingIsSelectedWhileTheTilesAreStillFalling()
+    {
+        using var player = OnBoard(["abcxy"], ["abc", "xy"], rows: 5);
+        var shown = new List<string>();
+        Game.Grid.OnSelectedWordChanged += shown.Add;
+        player.Swipe([new(0, 0), new(0, 2)]);
+        shown.Clear();
+        player.Press(Game.Grid.PointOf(new(0, 0)));
+        player.MoveTo(Game.Grid.PointOf(new(0, 1)));
+        player.Release(Game.Grid.PointOf(new(0, 1)));
+        Assert.Empty(shown);
+        Assert.Equal(["abc"], Game.activeLevelSaveData.foundLevelWords);
+        player.AwaitBoard();
+        player.Swipe([new(0, 0), new(0, 1)]);
+        Assert.Equal(["abc", "xy"], Game.activeLevelSaveData.foundLevelWords);
+    }
+
+    /// <summary>On a level of these words, with this stack already made.</summary>
+    private static Player OnBoard(string[] columns, string[] words, string language = "en", int rows = 4)
+    {
+        var player = Player.Start(Having(20) with { Language = language });
+        GameManager.Instance.StartLevel(21);
+        player.Await(() => !player.All<WorkerBehaviour>().Any());
+        Game.SetupGame(new LevelData(21, "", words), new LevelSaveData { boardData = new BoardData(rows, columns) });
+        player.AwaitBoard();
+        return player;
+    }
+}
