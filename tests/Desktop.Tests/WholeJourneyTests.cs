@@ -4,7 +4,9 @@ namespace Mirvanta.Desktop.Tests;
 
 public sealed class WholeJourneyTests
 {
-    /// <summary>For each game, the taps from its tile, and what must then be on screen for the profile below.</summary>
+    /// <summary>
+    /// For each game, the taps from its tile, and what must then be on screen, for <see cref="Profiles.WellIntoEveryGame"/>.
+    /// </summary>
     private static readonly (GameNames Game, string Taps, string Shown)[] NextLevels =
     [
         (GameNames.BlockPuzzle, "HEXAGON,EASY,Play", "LEVEL 2-12"),
@@ -28,7 +30,7 @@ public sealed class WholeJourneyTests
             Encoding.UTF8.GetBytes(standIn.Answer(request.Path, request.Body).Item2) is var body ? new(body) : null);
         var setup = new Setup([.. Product.Games()]) { Settings = server.Settings };
         int[] counters;
-        using (var first = Player.Start(setup with { Given = GiveProgress }))
+        using (var first = Player.Start(setup with { Given = Profiles.WellIntoEveryGame }))
         {
             counters = WholeProduct.Counters();
             SignIn(first, "New account");
@@ -59,14 +61,5 @@ public sealed class WholeJourneyTests
         player.Fill("Password", "secret");
         player.Strike(Key.Enter);
         player.Wait(3);
-    }
-
-    private static void GiveProgress()
-    {
-        var store = DataBase.Instance;
-        (store.LevelsBPHexagon, store.LevelsBPSquare, store.LevelsBPTriangle, store.LevelsUnblockBall, store.LevelsZodoziRorude) =
-            (61, 7, 100, 127, 23);
-        store.LevelsOneLine = store.LevelsStackPuzzle = store.LevelsPipesConnect = store.LevelsWordStacks = 57;
-        store.LevelsHexPipes = store.LevelsMathCross = store.LevelsSudoku = 57;
     }
 }

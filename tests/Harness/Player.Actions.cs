@@ -5,6 +5,9 @@ public sealed partial class Player
 {
     private const float ReachPatience = 6;
 
+    /// <summary>Told of each input just before it goes in, so that a recorder can play the same steps to a real window.</summary>
+    public event Action<InputStep>? Sent;
+
     /// <summary>The running nodes, topmost last.</summary>
     public IEnumerable<Node> Visible
     {
@@ -62,22 +65,22 @@ public sealed partial class Player
         Release(path[^1]);
     }
 
-    public void Press(Vector2 point) => Send(input => input.PointerDown(point));
+    public void Press(Vector2 point) => Send(input => input.PointerDown(point), new(InputKind.Press, point));
 
-    public void MoveTo(Vector2 point) => Send(input => input.PointerMove(point));
+    public void MoveTo(Vector2 point) => Send(input => input.PointerMove(point), new(InputKind.Move, point));
 
-    public void Release(Vector2 point) => Send(input => input.PointerUp(point));
+    public void Release(Vector2 point) => Send(input => input.PointerUp(point), new(InputKind.Release, point));
 
     public void Back() => Strike(Key.Escape);
 
     /// <summary>Presses keys together, in order, and lets go of them.</summary>
     public void Strike(params Key[] keys)
     {
-        Send(input => Array.ForEach(keys, input.KeyDown));
-        Send(input => Array.ForEach(keys, input.KeyUp));
+        Send(input => Array.ForEach(keys, input.KeyDown), new(InputKind.KeyDown, default, Keys: keys));
+        Send(input => Array.ForEach(keys, input.KeyUp), new(InputKind.KeyUp, default, Keys: keys));
     }
 
-    public void Type(string text) => Send(input => input.Type(text));
+    public void Type(string text) => Send(input => input.Type(text), new(InputKind.Text, default, Text: text));
 
     /// <summary>Replaces what is in the named field.</summary>
     public void Fill(string name, string text)
@@ -129,14 +132,23 @@ public sealed partial class Player
         if (node?.Ancestors.OfType<ScrollView>().FirstOrDefault() is not { } list)
             return;
         list.StopGliding();
+        var notches = -list.DistanceTo(node) / 96;
+        Sent?.Invoke(new(InputKind.Move, list.WorldPosition));
+        Sent?.Invoke(new(InputKind.Wheel, list.WorldPosition, notches));
         App.Input.PointerMove(list.WorldPosition);
-        App.Input.Wheel(-list.DistanceTo(node) / 96);
+        App.Input.Wheel(notches);
         Wait(1.5f);
     }
 
-    private void Send(Action<InputQueue> send)
+    private void Send(Action<InputQueue> send, InputStep step)
     {
+        Sent?.Invoke(step);
         send(App.Input);
         Frames();
     }
 }
+
+/// <summary>One input that the player sends, in canvas units.</summary>
+public sealed record InputStep(InputKind Kind, Vector2 Point, float Notches = 0, Key[]? Keys = null, string? Text = null);
+
+public enum InputKind { Press, Move, Release, Wheel, KeyDown, KeyUp, Text }

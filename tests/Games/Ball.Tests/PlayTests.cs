@@ -261,4 +261,18 @@ public sealed class PlayTests
         player.Solve();
         Assert.Equal((2, 2, 1), (DataBase.Instance.LevelsUnblockBall, Prefs.unlockedLevel, Prefs.GetUnlockedLevel("NoStar", 0)));
     }
+
+    [Fact]
+    public void HomesPlayInTheStarModeCountsAndPaysTheContinueLevelOfARestoredProfile()
+    {
+        using var player = Player.Start(After(7) with { Scene = BallModule.WorldScene });
+        player.Go("Game menu");
+        player.Go("Play");
+        Assert.Equal(("Star", 0, 7), (Prefs.currentMode, Prefs.currentWorld, Prefs.currentLevel));
+        player.Solve();
+        Assert.Equal((8, 51, 8), (DataBase.Instance.LevelsUnblockBall, DataBase.Instance.Coins, Prefs.unlockedLevel));
+        player.Go("Next level");
+        player.Solve();
+        Assert.Equal((9, 52), (DataBase.Instance.LevelsUnblockBall, DataBase.Instance.Coins));
+    }
 }

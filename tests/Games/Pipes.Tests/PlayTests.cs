@@ -6,7 +6,8 @@ public sealed class PlayTests
 {
     /// <summary>
     /// Cells are lettered by rows from the bottom: abcd, efgh, ijkl, mnop. The dots are a and d, f and g, and m and p.
-    /// A step is a drag over some cells, or "undo".
+    /// A step is a drag over some cells, or "undo". A drag begins only at a dot and breaks the path it begins on; an undo takes
+    /// back the last drag that changed the finished paths.
     /// </summary>
     [Theory]
     [InlineData("abfbcd", "abcd")]
@@ -20,9 +21,15 @@ public sealed class PlayTests
     [InlineData("abcd dh undo undo undo", "")]
     [InlineData("aeijklhd undo ad", "abcd")]
     [InlineData("aeimiea fg", "fg")]
+    [InlineData("aeieabcd", "abcd")]
+    [InlineData("bcd", "")]
+    [InlineData("abcd ae", "")]
+    [InlineData("abcd mn undo", "")]
+    [InlineData("abcd fb mn undo", "abcd")]
+    [InlineData("abcd fb mn undo undo", "")]
     public void DragsCutBackBreakAndUndo(string steps, string paths)
     {
-        var board = new Board(4, new(Cells("abcd"), 0), new(Cells("fg"), 1), new(Cells("mnop"), 2));
+        var board = FourByFour();
         using var player = Player.Showing(() => board);
         foreach (var step in steps.Split(' '))
         {
@@ -32,9 +39,7 @@ public sealed class PlayTests
                 player.Draw(Cells(step));
         }
 
-        var drawn = board.CompletedPaths.Select(path =>
-            string.Concat(path.GridTiles.Select(cell => (char)('a' + cell.Coordinate.X + 4 * cell.Coordinate.Y))));
-        Assert.Equal(paths, string.Join(' ', drawn.Order(StringComparer.Ordinal)));
+        Assert.Equal(paths, Drawn(board));
     }
 
     [Fact]
@@ -81,7 +86,4 @@ public sealed class PlayTests
             player.Draw([path[0], corner, path[^1]]);
         }
     }
-
-    private static Vector2Int[] Cells(string letters) =>
-        [.. letters.Select(letter => new Vector2Int((letter - 'a') % 4, (letter - 'a') / 4))];
 }

@@ -38,11 +38,14 @@ public sealed class MainController : BaseControllerUB
         new(BallTexts.HowToScore, (painter, t) => Sample.Draw(painter, TileTheme.Current, SampleSide, 4 * t - 0.5f, 2.5f * t - 1.2f)),
         new(BallTexts.HowToCollect, (painter, t) => Sample.Draw(painter, TileTheme.Current, SampleSide, 1, 1.6f * t - 0.4f, stars: true)));
 
-    /// <summary>The level is played for the first time in the current mode.</summary>
-    private static bool IsFirstInMode => Prefs.currentLevel == Prefs.unlockedLevel;
+    /// <summary>
+    /// The level is not yet done in the current mode. Home's Play can start the star mode at the continue level, past that mode's
+    /// frontier, so this is not only the frontier itself.
+    /// </summary>
+    private static bool IsFirstInMode => Prefs.currentLevel >= Prefs.unlockedLevel;
 
     /// <summary>The level is done in neither mode, so the hub has not counted it yet.</summary>
-    private static bool IsNewLevel => IsFirstInMode && !BallProgress.IsDoneInAnyMode(Prefs.currentWorld, Prefs.currentLevel);
+    private static bool IsNewLevel => !BallProgress.IsDoneInAnyMode(Prefs.currentWorld, Prefs.currentLevel);
 
     public static void ShowMenu() => CUtilsUB.LoadScene(BallModule.WorldScene);
 
@@ -51,17 +54,10 @@ public sealed class MainController : BaseControllerUB
         var (store, world, next) = (DataBase.Instance, Prefs.currentWorld, Prefs.currentLevel + 1);
         isComplete = true;
         TimerUB.Schedule(this, AdCheckDelay, () => HubRules.ApplyInterstitialRule(store.LevelsUnblockBall));
+        // A level done in the other mode opens the next one of this mode and pays the wallet, but the hub counts it only once.
         var isNew = IsNewLevel;
         if (isNew)
-        {
-            CurrencyControllerUB.CreditBalance(BoardUB.WinCoins);
             store.LevelsUnblockBall++;
-            Prefs.unlockedLevel = next;
-            if (next == Const.NUMLEVEL && world + 1 < Const.NUMWORLD)
-                Prefs.UnlockWorld(Prefs.currentMode, world + 1);
-        }
-
-        // Done in the other mode: it opens the next level of this one, and the hub counts nothing.
         if (IsFirstInMode)
             BallProgress.Pass(world, Prefs.currentLevel);
 

@@ -1,0 +1,36 @@
+namespace Mirvanta.Hub.Tests;
+
+/// <summary>What the menu's league panel shows for a total of levels, and which league the prize for several missed ones names.</summary>
+public sealed class LeaguePanelTests
+{
+    [Theory]
+    [InlineData(0, 10, "Rookie League", "10 / 50", null, false)]
+    [InlineData(0, 600, "Gold League", "100 / 500", "Gold League", false)]
+    [InlineData(2, 1300, "Turquoise League", "300 / 800", "Turquoise League", false)]
+    [InlineData(7, 4600, "Legend League", "100 / 500", null, true)]
+    public void ThePanelShowsTheLeagueItsShareAndTheTotalAndThePrizeNamesTheHighestLeagueReached(
+        int storedLeague, int total, string league, string progress, string? prizeLeague, bool giftSpent)
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku) = (storedLeague, total),
+        });
+        player.Wait(4);
+        var panel = player.Find<LeagueProgress>();
+        var (done, span) = progress.Split(" / ") is [var left, var right] ? (Invariant.Int(left), Invariant.Int(right)) : (0, 1);
+        Assert.Equal((league, progress, $"Levels solved: {total} / 5000"),
+            (panel.CurrentLeagueText.Shown, panel.ProgressValue.Shown, panel.TotalGames.Shown));
+        Assert.Equal((float)done / span, panel.Progress.Value, 3);
+        Assert.Equal(giftSpent, panel.GiftBoxImage.Color != Palette.Pink);
+        var popup = player.All<LevelupPopup>().SingleOrDefault(shown => shown.IsOpen);
+        Assert.Equal(prizeLeague, popup?.LevelTxt.Shown);
+    }
+
+    [Fact]
+    public void EveryLeagueHasANameOfItsOwnInBothLanguages()
+    {
+        var names = Enumerable.Range(0, 8).Select(Leagues.NameOf).ToList();
+        Assert.All(names, name => Assert.False(string.IsNullOrWhiteSpace(name.Fa) || string.IsNullOrWhiteSpace(name.En)));
+        Assert.Equal(8, names.Select(name => name.Fa).Concat(names.Select(name => name.En)).Distinct().Count() / 2);
+    }
+}

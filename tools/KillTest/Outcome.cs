@@ -1,0 +1,99 @@
+using System.Globalization;
+using System.Text;
+
+namespace Mirvanta.KillTest;
+
+/// <summary>One win and kill, judged by what the restart found against what was there before it.</summary>
+internal sealed record Outcome(string Game, int Trial, Recording Recording, Run Run, Stored Before, Stored After)
+{
+    /// <summary>Seconds after the win panel should have opened by which it is taken to have been seen.</summary>
+    private const double SeenMargin = 0.3;
+
+    /// <summary>The level title that the game opened next, after this restart; null until the next trial has recorded it.</summary>
+    public string? NextShown { get; init; }
+
+    public int CounterRise => After.Counter - Before.Counter;
+
+    public int CoinRise => After.Coins - Before.Coins;
+
+    public int? OwnRise => After.OwnCount - Before.OwnCount;
+
+    /// <summary>Whether the game's next level moved on; unknown where its title does not name the level.</summary>
+    public bool? TitleMoved => NextShown == null || Recording.Shown == NextShown && !Recording.Shown.Any(char.IsDigit)
+        ? null : NextShown != Recording.Shown;
+
+    /// <summary>The win panel had been open for a moment when the program was killed.</summary>
+    public bool WasShown => Run.Replayed && Recording.PanelAfter is { } panel && Run.KilledAfter >= panel + SeenMargin;
+
+    public string Verdict
+    {
+        get
+        {
+            if (!Run.Replayed)
+                return "replay failed: " + Run.Trouble;
+            var ownAgrees = OwnRise == null || OwnRise == CounterRise;
+            var titleAgrees = TitleMoved == null || TitleMoved == (CounterRise == 1);
+            return (CounterRise, CoinRise) switch
+            {
+                (1, var coins) when coins == Recording.Paid && ownAgrees && titleAgrees => "kept and paid",
+                (0, 0) when ownAgrees && titleAgrees => !WasShown ? "not yet won"
+                    : Run.LoggedWin ? "shown, then lost" : "replay missed the win",
+                (1, 0) when ownAgrees => "counted, coins lost",
+                _ => "disagree",
+            };
+        }
+    }
+
+    public bool IsReplayed => !Verdict.StartsWith("replay", StringComparison.Ordinal);
+
+    public bool IsFault => Verdict is "shown, then lost" or "counted, coins lost" or "disagree";
+
+    public string Line => string.Create(
+        CultureInfo.InvariantCulture,
+        $"{Game} {Trial}: killed {Run.KilledAfter:0.00} s after the win (counted at {Recording.CountedAfter:0.00} s, panel at " +
+        $"{Recording.PanelAfter:0.00} s, paid at {Recording.PaidAfter:0.00} s): counter {Before.Counter}→{After.Counter}, coins {Before.Coins}→{After.Coins}, own " +
+        $"{Own(Before)}→{Own(After)}" +
+        $"{(Run.LoggedWin ? "" : ", no win logged")}: {Verdict}");
+
+    private static string Own(Stored stored) => stored.OwnCount?.ToString(CultureInfo.InvariantCulture) ?? "-";
+}
+
+/// <summary>Writes the figures: a table a game, and every trial.</summary>
+internal static class Report
+{
+    public const string FileName = "results.md";
+
+    public static void Write(string folder, IReadOnlyList<Outcome> results, IReadOnlyList<string> stops, Options options)
+    {
+        var text = new StringBuilder();
+        text.AppendLine(CultureInfo.InvariantCulture, $"# Kill test: {options.Label}");
+        text.AppendLine();
+        text.AppendLine(CultureInfo.InvariantCulture, $"Program: {options.Program}; seed {options.Seed}; {options.Trials} kills a game.");
+        text.AppendLine();
+        text.AppendLine("| game | kills | kept and paid | not yet won | counted, coins lost | shown, then lost | disagree | replay failed "
+            + "| counted / panel / paid, after the winning move |");
+        text.AppendLine("|---|---|---|---|---|---|---|---|---|");
+        foreach (var game in results.GroupBy(outcome => outcome.Game).Concat(results.GroupBy(_ => "all")))
+        {
+            int Count(string verdict) => game.Count(outcome => outcome.Verdict.StartsWith(verdict, StringComparison.Ordinal));
+            var first = game.First().Recording;
+            var timing = game.Key == "all" ? ""
+                : Invariant.Format("{0:0.00} / {1:0.00} / {2:0.00} s", first.CountedAfter, first.PanelAfter, first.PaidAfter);
+            text.AppendLine(CultureInfo.InvariantCulture,
+                $"| {game.Key} | {game.Count() - Count("replay")} | {Count("kept")} | {Count("not yet")} | {Count("counted")} | " +
+                $"{Count("shown")} | {Count("disagree")} | {Count("replay")} | {timing} |");
+        }
+        foreach (var stop in stops)
+            text.AppendLine().AppendLine("The headless player stopped in " + stop);
+        text.AppendLine();
+        text.AppendLine("## Every kill");
+        text.AppendLine();
+        foreach (var outcome in results)
+        {
+            var titles = outcome.NextShown == null ? "" : $"; title {outcome.Recording.Shown} → {outcome.NextShown}";
+            text.AppendLine("- " + outcome.Line + titles);
+        }
+
+        File.WriteAllText(Path.Combine(folder, FileName), text.ToString());
+    }
+}
