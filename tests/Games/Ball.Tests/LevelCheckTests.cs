@@ -19,6 +19,7 @@ public sealed class LevelCheckTests
         { "one cell wide", Whole with { size = 1, maps = [Start] }, false },
         { "a par below none", Whole with { targetMove = -1 }, false },
         { "two goals", Whole with { maps = [Start, Goal, Goal] }, false },
+        { "a plain tile with one opening", Whole with { maps = [Start, Goal, new(Type.Normal, [Path.Right])] }, false },
         { "no goal", Whole with { maps = [Start, new(Type.Normal, [Path.Left, Path.Right])] }, false },
         { "a one-cell hint", Whole with { hintPath = [new(0, 0, 0)] }, false },
         { "a hint that jumps", Whole with { hintPath = [new(0, 0, 0), new(1, 0, 0), new(0, 1, 0)] }, false },
