@@ -84,12 +84,14 @@ public sealed class GridHandler : Node
     {
         if (IsMoving || !Touchable || _grid.Length == 0)
             return;
-        var cell = GetClosestGridCell(ToLocal(pointer.Position));
-        var start = _selected.FirstOrDefault(cell);
+        var point = ToLocal(pointer.Position);
+        if ((_selected.Count > 0 ? _selected[0] : GetGridCellAt(point)) is not { } start)
+            return;
+        var cell = GetClosestGridCell(point);
         var way = cell - start;
         var step = Math.Abs(way.Y) <= Math.Abs(way.X) ? new Vector2Int(Math.Sign(way.X), 0) : new Vector2Int(0, Math.Sign(way.Y));
         var walked = Enumerable.Range(0, Math.Max(Math.Abs(way.X), Math.Abs(way.Y)) + 1).Select(i => start + step * i)
-            .TakeWhile(next => _grid.ElementAtOrDefault(next.X)?.ElementAtOrDefault(next.Y) != null).ToList();
+            .TakeWhile(next => TileAt(next) != null).ToList();
         if (walked.SequenceEqual(_selected))
             return;
         if (walked.Count > _selected.Count)
@@ -109,12 +111,17 @@ public sealed class GridHandler : Node
             OnWordSelected?.Invoke(word, cells);
     }
 
+    /// <summary>The cell under the point that holds a letter, or null over a blank cell or off the board.</summary>
+    private Vector2Int? GetGridCellAt(Vector2 point) => GetClosestGridCell(point) is var cell && TileAt(cell) != null ? cell : null;
+
     /// <summary>The cell whose centre is nearest, on or off the board.</summary>
     private Vector2Int GetClosestGridCell(Vector2 point)
     {
         var place = (point - GetCellPosition(default)) / _tileSize;
         return new Vector2Int((int)MathF.Round(place.X), (int)MathF.Round(-place.Y));
     }
+
+    private GridLetterTile? TileAt(Vector2Int cell) => _grid.ElementAtOrDefault(cell.X)?.ElementAtOrDefault(cell.Y);
 
     private Vector2 GetCellPosition(Vector2Int cell) =>
         new(_tileSize * (cell.X - (_grid.Length - 1) / 2f), Height / 2 - _tileSize * (cell.Y + 0.5f));
