@@ -24,11 +24,17 @@ public sealed record BoardData(int rows, string[] Columns)
     /// <summary>Closes up the empty columns between the letters, from the side with the smaller margin.</summary>
     private static List<T>[] ShiftTiles<T>(List<List<T>> fallen)
     {
-        var (first, last, left) = (fallen.FindIndex(column => column.Count > 0), fallen.FindLastIndex(column => column.Count > 0),
-            fallen.FindAll(column => column.Count > 0));
-        var start = fallen.Count - last > first + 1 ? last + 1 - left.Count : first;
-        return [.. fallen.Select((_, x) => left.ElementAtOrDefault(x - start) ?? [])];
+        var kept = Enumerable.Range(0, fallen.Count).Where(col => fallen[col].Count > 0).ToList();
+        var (first, last) = (kept.FirstOrDefault(-1), kept.LastOrDefault(-1));
+        var start = fallen.Count - last > first + 1 ? last + 1 - kept.Count : first;
+        var shifted = fallen.Select(_ => new List<T>()).ToArray();
+        foreach (var (rank, col) in kept.Index())
+            ShiftColumn(fallen, shifted, col, start + rank - col);
+        return shifted;
     }
+
+    /// <summary>Moves a column of letters sideways by an amount of columns, to the left when the amount is below 0.</summary>
+    private static void ShiftColumn<T>(List<List<T>> from, List<T>[] to, int col, int amount) => to[col + amount] = from[col];
 
     public BoardData Without(ICollection<Vector2Int> cells) =>
         this with { Columns = [.. Take<char>(Columns, cells).Select(column => string.Concat(column))] };
