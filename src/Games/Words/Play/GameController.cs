@@ -126,15 +126,18 @@ public sealed class GameController : ScreenWS
     {
         var request = ++_request;
         Grid.Touchable = false;
-        BoardCreator.CreateBoardAsync(WordsLeft, rows, cols, board => WaitForMovesThenShuffle(request, board));
+        BoardCreator.CreateBoardAsync(WordsLeft, rows, cols, board => NotifyNewBoardData(request, board));
     }
 
+    private void NotifyNewBoardData(int request, BoardData? board) => StartRoutine(WaitForMovesThenShuffle(request, board));
+
     /// <summary>Lays a new board out once the tiles have stopped, unless a newer board has been asked for since.</summary>
-    private void WaitForMovesThenShuffle(int request, BoardData? board) => When(() => !Grid.IsMoving, () =>
+    private IEnumerator WaitForMovesThenShuffle(int request, BoardData? board)
     {
+        yield return Wait.Until(() => !Grid.IsMoving);
         if (request == _request && board != null)
             ShowBoard(board);
-    });
+    }
 
     private void ShowBoard(BoardData board)
     {
@@ -147,11 +150,14 @@ public sealed class GameController : ScreenWS
     private void UpdateSelectableWords()
     {
         selectableWords = activeLevelSaveData.boardData!.FindWords(WordsLeft);
-        Grid.UpdateTileHints([.. selectableWords.SelectMany(found =>
-            found.Cells.Take(activeLevelSaveData.tileHints.GetValueOrDefault(found.word, -1) + 1))]);
+        Grid.UpdateTileHints([.. selectableWords.SelectMany(GetHintTileRowCol)]);
         if (selectableWords.Count == 0)
             ShuffleBoard();
     }
+
+    /// <summary>The cells of a word's letters that its tile hints have shown, from its first letter on.</summary>
+    private IEnumerable<Vector2Int> GetHintTileRowCol(SelectableWord found) =>
+        found.Cells.Take(activeLevelSaveData.tileHints.GetValueOrDefault(found.word, -1) + 1);
 
     private void OnWordSelected(string word, Vector2Int[] cells)
     {
