@@ -5,6 +5,8 @@ public sealed class GridLetterTile(char letter) : UIElementBase
 {
     private const float Unit = 100;
 
+    private (Color Ground, Color Letter) _colors;
+
     public char Letter => letter;
 
     public bool IsSelected { get; set => Repaint(ref field, value); }
@@ -30,9 +32,16 @@ public sealed class GridLetterTile(char letter) : UIElementBase
 
     protected override void OnDraw(Painter painter)
     {
-        var (themes, state) = (ThemeManager.Instance, IsSelected ? "selected" : isHintDisplayed ? "hint" : "normal");
-        Draw(painter, letter, default, Width, themes.ColorOf(state + "_bkg"), themes.ColorOf(state + "_letter"));
+        SetColors();
+        Draw(painter, letter, default, Width, _colors.Ground, _colors.Letter);
         if (isHintDisplayed)
             painter.Icon(Icons.Sparkle, Bounds.At(0.8f, 0.2f), Width * 0.22f, Palette.Ink);
+    }
+
+    /// <summary>Takes the theme's colours for the tile's state. It runs at every drawing, so that a change of theme shows at once.</summary>
+    private void SetColors()
+    {
+        var (themes, state) = (ThemeManager.Instance, IsSelected ? "selected" : isHintDisplayed ? "hint" : "normal");
+        _colors = (themes.ColorOf(state + "_bkg"), themes.ColorOf(state + "_letter"));
     }
 }

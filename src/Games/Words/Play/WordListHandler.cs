@@ -7,6 +7,8 @@ public sealed class WordLetterTile(char letter) : Node
 
     public bool shownAsHint { get; set => Repaint(ref field, value); }
 
+    public void SetBlank() => IsShown = false;
+
     public void SetShown() => IsShown = true;
 
     public void ShowAsHint(bool animate)
@@ -49,11 +51,17 @@ public sealed class WordListHandler() : Column(6)
             if (row == null || room < word.Length * tileSize)
                 (row, room) = (Add(new Row(SpaceBetweenWords)), Metrics.ContentWidth);
             room -= word.Length * tileSize + SpaceBetweenWords;
+            var found = save.foundLevelWords.Contains(word);
             _wordLetterCells[word] = [.. word.Select((letter, i) => new WordLetterTile(letter)
             {
-                IsShown = save.foundLevelWords.Contains(word),
                 shownAsHint = i <= save.letterHints.GetValueOrDefault(word, -1),
-            }.Sized(tileSize))];
+            }.Sized(tileSize).Set(slot =>
+            {
+                if (found)
+                    slot.SetShown();
+                else
+                    slot.SetBlank();
+            }))];
             row.Add(new Row().With(_wordLetterCells[word]));
         }
     }
