@@ -129,6 +129,10 @@ public sealed class GameManager : SaveableManager<GameManager>
 
     public void AddCoins(int amount) => numCoins += amount;
 
+    public void AddGifts(int amount) => GiftCoins += amount;
+
+    public void SetCoins(int coins) => numCoins = coins;
+
     public void AddCoinsAnimate(int amount, Node fromRect, float startDelay = 0)
     {
         CoinAnimationManager.Instance.AnimateCoins(amount, fromRect, ExplodeForce, startDelay);
@@ -142,6 +146,12 @@ public sealed class GameManager : SaveableManager<GameManager>
         else
             Log.Error("[GameManager] AddHint: Unknown hint id: " + hintId);
     }
+
+    public void AddShuffle(int amount) => AddHint(Shuffle, amount);
+
+    public void AddLight(int amount) => AddHint(Letter, amount);
+
+    public void AddMagnifier(int amount) => AddHint(Tile, amount);
 
     /// <summary>Takes a free use, or else the hub's coins, but only for a hint that can be given now.</summary>
     public void UseHint(string hintId)
