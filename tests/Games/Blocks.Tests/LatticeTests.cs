@@ -42,11 +42,11 @@ public sealed class LatticeTests
         var text = $"v1,{(int)type},{lying},1,{columns},2" + string.Concat(Enumerable.Repeat(",0", columns - 1));
         if (upright is not { } vertical)
         {
-            Assert.ThrowsAny<FormatException>(() => new LevelData(text, "pack", 0));
+            Assert.ThrowsAny<FormatException>(() => LevelData.ParseLevelFile(text, "pack", 0));
             return;
         }
 
-        var lattice = new LevelData(text, "pack", 0).Lattice;
+        var lattice = LevelData.ParseLevelFile(text, "pack", 0).Lattice;
         Assert.Equal((type, vertical), (lattice.Type, lattice.IsVertHexagons));
     }
 

@@ -63,7 +63,7 @@ public sealed class PlacementTests
         var record = new LevelSaveData(timestamp, [.. placed.Split(';').Select(cell => cell == "-" ? (CellPos?)null
             : new CellPos(Invariant.Int(cell.Split(' ')[0]), Invariant.Int(cell.Split(' ')[1])))],
             [.. hints.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(Invariant.Int)]);
-        Assert.Equal(applies, record.Fits(new LevelData(level, "pack", 0)));
+        Assert.Equal(applies, record.Fits(LevelData.ParseLevelFile(level, "pack", 0)));
         var stored = Json.Read(Json.Write(record.Save()), LevelSaveData.LoadSave);
         Assert.Equal(record.timestamp, stored.timestamp);
         Assert.Equal(record.placedCellPositions, stored.placedCellPositions);

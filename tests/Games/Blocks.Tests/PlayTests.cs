@@ -82,6 +82,6 @@ public sealed class PlayTests
     public void ARecordThatDoesNotFitItsLevelIsRefused(string positions)
     {
         var record = Json.Read($$"""{"timestamp":"t","placed_cell_positions":"{{positions}}","hints_placed":[]}""", LevelSaveData.LoadSave);
-        Assert.False(record.Fits(new LevelData("t,0,False,1,3,7,3,9", "pack", 0)));
+        Assert.False(record.Fits(LevelData.ParseLevelFile("t,0,False,1,3,7,3,9", "pack", 0)));
     }
 }

@@ -25,7 +25,7 @@ public sealed class BlocksForge : Forge
                     new Lattice(bundle.Type, IsVertHexagons: bundle.Type != LevelData.LevelType.Hexagon || index % 2 == 0),
                     pieces: fewest + (int)((most - fewest + 1) * MathF.Sqrt((float)index / pack.LevelCount)),
                     blocked: pack.unlockLevelsAmount + index < 8 || index % 3 > 0 ? 0 : Rng.Range(1, 2 + pack.Difficulty / 2)))
-                .Select(text => (Text: text, Bits: Difficulty(new LevelData(text, "", 0)))).OrderBy(level => level.Bits).ToList();
+                .Select(text => (Text: text, Bits: Difficulty(LevelData.ParseLevelFile(text, "", 0)))).OrderBy(level => level.Bits).ToList();
             report(Invariant.Format("{0}: difficulty {1:F1}", pack.packId, levels.Average(level => level.Bits)));
             foreach (var (index, level) in levels.Index())
                 yield return ($"{pack.packId}/{index + 1}.txt", level.Text);

@@ -5,7 +5,7 @@ public sealed record PackInfo(string packId, Phrase packName, int Difficulty, in
 {
     public string PathOf(int levelIndex) => $"levels/blocks/{packId}/{levelIndex + 1}.txt";
 
-    public LevelData? Load(int levelIndex) => Resources.Load(PathOf(levelIndex), text => new LevelData(text, packId, levelIndex));
+    public LevelData? Load(int levelIndex) => Resources.Load(PathOf(levelIndex), text => LevelData.ParseLevelFile(text, packId, levelIndex));
 }
 
 /// <summary>The five packs of one kind of board.</summary>

@@ -8,7 +8,7 @@ public sealed class LevelData
     private const int FirstCell = 5;
     private const int LongestSide = 60;
 
-    public LevelData(string text, string packId, int levelIndex)
+    private LevelData(string text, string packId, int levelIndex)
     {
         var fields = text.Split(',', StringSplitOptions.TrimEntries);
         (PackId, LevelIndex, Timestamp, YCells, XCells) =
@@ -50,13 +50,19 @@ public sealed class LevelData
 
     public IReadOnlyList<Shape> Shapes { get; }
 
+    /// <summary>Reads a level file whole, so that a damaged one throws before anything uses it.</summary>
+    public static LevelData ParseLevelFile(string text, string packId, int levelIndex) => new(text, packId, levelIndex);
+
     public IEnumerable<CellPos> GetShapeGridTiles(Shape shape, CellPos target) =>
         shape.cellPositions.Select(cell => Lattice.Slide(cell, shape.Anchor, target));
 
     /// <summary>Whether a piece, with its anchor on a cell, lies on free cells only.</summary>
     public bool Fits(Shape shape, CellPos target, ICollection<CellPos> covered) => Lattice.CanSlide(shape.Anchor, target)
-        && GetShapeGridTiles(shape, target)
-        .All(cell => GridCellTypes.GetValueOrDefault(cell) == CellType.Normal && !covered.Contains(cell));
+        && GetShapeGridTiles(shape, target).All(cell => CanPlaceShapeTile(cell, covered));
+
+    /// <summary>Whether a tile of a piece may lie on a cell: a free one, which no piece covers yet.</summary>
+    private bool CanPlaceShapeTile(CellPos cell, ICollection<CellPos> covered) =>
+        GridCellTypes.GetValueOrDefault(cell) == CellType.Normal && !covered.Contains(cell);
 
     /// <summary>A piece, by its cells in the solved board in reading order.</summary>
     public sealed record Shape(int index, IReadOnlyList<CellPos> cellPositions)

@@ -24,7 +24,7 @@ internal static class Samples
 
     private static void Draw(Painter painter, int board, Vector2 lastAway)
     {
-        var level = new LevelData(Boards[board], "", 0);
+        var level = LevelData.ParseLevelFile(Boards[board], "", 0);
         var ground = new ShapeArt(level.Lattice, [.. level.GridCellTypes.Keys], gap: -0.12f, facetScale: 0.9f);
         ground.DrawFlat(painter, Palette.Ink, Palette.Ink.Lighter(0.13f));
         foreach (var shape in level.Shapes)
