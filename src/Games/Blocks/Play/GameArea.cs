@@ -31,7 +31,7 @@ public sealed class GameArea : Node
             .Select(slot => TrayRect.Inflate(-6).At((slot.X + 0.5f) / tray.X, (slot.Y + 0.5f) / tray.Y))];
         _shapeScale =
             Math.Min(LargestTrayScale, shapeObjects.Min(piece => Fit(piece.Size, TrayRect.Size / tray.ToVector() - new Vector2(14))));
-        this.With(Picture.Layer(DrawGround, cached: true), _pieces.With(shapeObjects), _hints);
+        this.With(CreateGrid(), _pieces.With(shapeObjects), _hints);
         foreach (var piece in shapeObjects)
         {
             if (_placed[piece.Shape.index] is { } cell)
@@ -193,6 +193,9 @@ public sealed class GameArea : Node
         piece.MoveTo(position, Durations.Quick);
         piece.ScaleTo(scale, Durations.Quick);
     }
+
+    /// <summary>The board's cells over the tray, drawn once and kept, since only the pieces move.</summary>
+    private Picture CreateGrid() => Picture.Layer(DrawGround, cached: true);
 
     private void DrawGround(Painter painter)
     {
