@@ -97,6 +97,47 @@ public sealed class AccountTests
         Assert.True(PlayerService.Instance.LoggedIn && game.Restored.Count == 0);
     }
 
+    [Fact]
+    public void InPersianTheTransferNoticeShowsTheServerOptionAsItIsTyped()
+    {
+        using var player = Player.Start(new Setup(new FileGame()) { Language = "fa" });
+        player.Register(Name, Secret);
+        player.Tap("Transfer");
+        var notice = player.Find<Label>(label => label.Shown.Contains("server", StringComparison.Ordinal));
+        Assert.True(TextLayout.IsRightToLeft(notice.Shown));
+        Assert.Equal("--server", notice.Layout.VisualOrder.Select(run => run.Trim()).Last(run => run != ""));
+    }
+
+    [Fact]
+    public void ALoginRestoreForgetsTheLeaguePrizesAndChangeMarksOfTheProfileItReplaces()
+    {
+        using var server = new ServedStandIn();
+        using (var first = Player.Start(server.Setup with { Given = GiveHistory }))
+        {
+            first.Register(Name, Secret);
+            first.ClosePopups();
+        }
+
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        using var second = Player.Start(server.Setup with
+        {
+            Given = () =>
+            {
+                var store = DataBase.Instance;
+                (store.LevelsSudoku, store.CurrentLeague, store.LeaguesPassed) = (600, 0, [1, 0, 0, 0, 0, 0, 0, 0]);
+                CoreManager.ChangeMarks.Add(GameNames.Sudoku);
+            },
+        });
+        Assert.Equal([1, 2, 3], DataBase.Instance.LeaguesOwed);
+        second.LogIn(Name, Secret);
+        Assert.Equal([], DataBase.Instance.LeaguesOwed);
+        Assert.Empty(CoreManager.ChangeMarks);
+        second.Tap("Continue");
+        second.Wait(5);
+        Assert.Equal((900, false), (second.Coins, second.All<LevelupPopup>().Any(popup => popup.IsOpen)));
+        Assert.Empty(CoreManager.ChangeMarks);
+    }
+
     [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
     public void ABoughtAdRemovalOutlivesATransferALoginAndAWipeOrder(string kind)
     {
@@ -123,22 +164,7 @@ public sealed class AccountTests
     {
         using var server = ServedServer.Of(kind);
         using var player = Player.Start(server.Setup with { Given = () => (DataBase.Instance.Coins, DataBase.Instance.LevelsSudoku) = (700, 4) });
-        player.Register(Name, Secret);
-        player.ClosePopups();
-        StoredSettings.SetString("secure:Collection_Coins", "torn");
-        var sent = new List<string>();
-        server.Tamper = (request, reply) =>
-        {
-            lock (sent)
-            {
-                if (request.Body != "")
-                    sent.Add(request.Body.Split('=')[0]);
-            }
-
-            return request.Body.StartsWith("login", StringComparison.Ordinal) ? "No-Invalid" : reply;
-        };
-        player.Restart();
-        player.Wait(0.1f);
+        var sent = DamageTheCoinsWhileLoginsFail(server, player);
         Assert.True(player.Sees("your coins") && !player.Sees("Collection"));
         player.WinAndGoHome();
         Assert.Equal(["login", "login"], sent);
@@ -150,6 +176,23 @@ public sealed class AccountTests
         Assert.Equal([700, 7, .. new int[11], 5], player.Profile());
         player.Wait(1);
         Assert.Contains("\"sudoku\":5", server.Kept);
+    }
+
+    [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
+    public void ATransferIsRefusedWhileADamagedValueIsSetAsideAndNothingIsWipedOrSent(string kind)
+    {
+        using var server = ServedServer.Of(kind);
+        using var player = Player.Start(server.Setup with { Given = () => (DataBase.Instance.Coins, DataBase.Instance.LevelsSudoku) = (700, 4) });
+        var sent = DamageTheCoinsWhileLoginsFail(server, player);
+        player.ClosePopups();
+        var profile = player.Profile();
+        player.TapAll("Settings", "Transfer", "Transfer");
+        Assert.True(player.Sees("Transfer Failed"));
+        player.Wait(3.5f);
+        Assert.Equal(profile, player.Profile());
+        Assert.True(PlayerService.Instance.LoggedIn && !CoreManager.Instance.WaitingPopup.IsOpen);
+        Assert.All(sent, request => Assert.Equal("login", request));
+        Assert.Contains("\"coins\":700", server.Kept);
     }
 
     [Theory]
@@ -227,6 +270,31 @@ public sealed class AccountTests
                 "validateReferralCode 5-1234", "claimMyReferrals 1234", "claimed",
             ],
             seen);
+    }
+
+    /// <summary>
+    /// Registers, damages the stored coins and starts again, with the server refusing every login, so that the damaged value stays
+    /// set aside. Returns the name of each request that the server gets from then on.
+    /// </summary>
+    private static List<string> DamageTheCoinsWhileLoginsFail(ServedServer server, Player player)
+    {
+        player.Register(Name, Secret);
+        player.ClosePopups();
+        StoredSettings.SetString("secure:Collection_Coins", "torn");
+        var sent = new List<string>();
+        server.Tamper = (request, reply) =>
+        {
+            lock (sent)
+            {
+                if (request.Body != "")
+                    sent.Add(request.Body.Split('=')[0]);
+            }
+
+            return request.Body.StartsWith("login", StringComparison.Ordinal) ? "No-Invalid" : reply;
+        };
+        player.Restart();
+        player.Wait(0.1f);
+        return sent;
     }
 
     private static void GiveHistory()

@@ -43,6 +43,24 @@ public sealed class KeptProgressTests
         Assert.Equal((610, 3, false), (player.Coins, DataBase.Instance.CurrentLeague, player.All<LevelupPopup>().Any()));
     }
 
+    [Theory, InlineData(0, 1), InlineData(5, 5)]
+    public void AWinThatReachesALeagueRaisesTheStoredLeagueButNeverLowersIt(int stored, int league)
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Scene = TestGame.PlayScene,
+            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku, DataBase.Instance.LeaguesPassed) =
+                (stored, 49, [1, 0, 0, 0, 0, 0, 0, 0]),
+        });
+        player.Tap("Win");
+        player.Wait(1.5f);
+        Assert.Equal((Leagues.NameOf(1).En, league), (player.Find<LevelupPopup>().LevelTxt.Shown, DataBase.Instance.CurrentLeague));
+        player.Tap("Claim");
+        player.Wait(0.1f);
+        player.Kill();
+        Assert.Equal((league, 1), (DataBase.Instance.CurrentLeague, DataBase.Instance.LeaguesPassed[1]));
+    }
+
     [Fact]
     public void AChangeMarkWaitsInTheProfileUntilAnUploadSucceeds()
     {

@@ -275,4 +275,14 @@ public sealed class PlayTests
         player.Solve();
         Assert.Equal((9, 52), (DataBase.Instance.LevelsUnblockBall, DataBase.Instance.Coins));
     }
+
+    [Theory, InlineData(0.65f, false), InlineData(0.85f, true)]
+    public void TheNextToastWaitsThreeQuartersOfASecondAfterTheLastLeaves(float after, bool seen)
+    {
+        using var player = Player.Start(After(0));
+        Kits.Dialogs.Toast.instance.ShowMessage("first", 1);
+        Kits.Dialogs.Toast.instance.ShowMessage("second");
+        player.Wait(1 + after);
+        Assert.Equal(seen, player.Sees("second"));
+    }
 }

@@ -75,24 +75,27 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void ALoginRestoreReplacesTheProgressPerPackAndKeepsHalfPlayedBoardsHintsAndTheRating()
+    public void ALoginRestoreReplacesTheProgressPerPackAndKeepsHalfPlayedBoardsHintsPacksAndTheRating()
     {
         using var player = Player.Start(Having(160, coins: 500));
         player.TapAll("SQUARE", "HARD", "Play");
         player.Place(2);
         player.Tap("Hint");
         Manager.GoToRate();
+        Manager.Progress.unlockedPacks.Add("square_impossible");
         var (placed, hints) = (Manager.ActiveLevelSaveData.placedCellPositions.ToList(), Manager.ActiveLevelSaveData.hintsPlaced.ToList());
         player.Open(HubSetup.MenuScene);
         DataBase.Instance.LevelsBPSquare = 170;
         new BlocksModule().RestoreProgress();
         player.Restart();
+        Assert.Equal(170 + 160 + 160, DataBase.Instance.LevelsBlockPuzzle);
         player.TapAll("SQUARE", "HARD");
         Assert.Equal(20, player.Find<LevelGrid>().Levels.Count(button => button.State == LevelState.Done));
         player.Tap("Level 11");
         Assert.Equal(placed, Manager.ActiveLevelSaveData.placedCellPositions);
         Assert.Equal(hints, Manager.ActiveLevelSaveData.hintsPlaced);
         Assert.True(Manager.Progress.Rated);
+        Assert.Equal(["square_impossible"], Manager.Progress.unlockedPacks);
     }
 
     [Theory, InlineData(null), InlineData("1,0,False,3,3,2,2"), InlineData("1,7,False,1,1,2")]

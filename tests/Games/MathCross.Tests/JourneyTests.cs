@@ -91,6 +91,18 @@ public sealed class JourneyTests
         Assert.Equal(Math.Min(completed + 1, 100), DataBase.Instance.LevelsMathCross);
     }
 
+    [Theory, InlineData(0, MathCrossModule.TutorialScene), InlineData(7, MathCrossModule.ListScene)]
+    public void ARestoredProfileWithLevelsDoneIsNotShownTheFirstLessonAgain(int completed, string opens)
+    {
+        using var player = Player.Start(InMenu);
+        DataBase.Instance.LevelsMathCross = completed;
+        new MathCrossModule().RestoreProgress();
+        player.Restart();
+        player.OpenGame(GameNames.MathCross);
+        player.Wait(1);
+        Assert.Equal(opens, Scenes.Active);
+    }
+
     [Theory]
     [InlineData(null, null)]
     [InlineData("\"level\":100}", "")]
