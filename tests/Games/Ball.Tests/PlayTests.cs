@@ -11,8 +11,8 @@ public sealed class PlayTests
     [InlineData(10, 1, false, false)]
     [InlineData(10, 0, true, false)]
     [InlineData(300, 1, false, true)]
-    [InlineData(300, 0, false, true)] // a flick that is past the cell before it is let go still moves one cell only
-    public void AReleasedTileEndsOnACell(float pull, float heldSeconds, bool veers, bool slides)
+    [InlineData(40, 0, false, true, true)] // a flick let go in the frame that it commits moves one cell only
+    public void AReleasedTileEndsOnACell(float pull, float heldSeconds, bool veers, bool slides, bool inOneFrame = false)
     {
         using var player = Player.Start(After(100));
         var (tile, step) = (from candidate in Board.tiles.Values
@@ -22,11 +22,20 @@ public sealed class PlayTests
         var (home, at) = (tile.position, PointOf(tile.position));
         var pulled = Vector2.Normalize(PointOf(home + step) - at) * pull;
         player.Press(at);
-        player.MoveTo(at + pulled);
-        if (veers)
-            player.MoveTo(at -= pulled);
-        player.Wait(heldSeconds);
-        player.Release(veers ? at : at + pulled);
+        if (inOneFrame)
+        {
+            player.App.Input.PointerMove(at + pulled);
+            player.App.Input.PointerUp(at + pulled);
+        }
+        else
+        {
+            player.MoveTo(at + pulled);
+            if (veers)
+                player.MoveTo(at -= pulled);
+            player.Wait(heldSeconds);
+            player.Release(veers ? at : at + pulled);
+        }
+
         player.Wait(0.1f);
 
         Assert.Equal(slides ? (home + step, 1) : (home, 0), (tile.position, Board.currentMove));
