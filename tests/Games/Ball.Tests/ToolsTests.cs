@@ -38,11 +38,23 @@ public sealed class ToolsTests
         Assert.Equal((true, Palette.Coral), (hammer.Price.Active, hammer.Color));
         Assert.True(!player.Sees(BallTexts.PickATile) && player.Sees("Chapter 1"));
 
-        (bool Undo, bool Redo) Usable() => (Button("Undo").Interactable, Button("Redo").Interactable);
+        (bool Undo, bool Redo) Usable() => (Button(player, "Undo").Interactable, Button(player, "Redo").Interactable);
 
-        RaisedButton Button(string name) => player.All<RaisedButton>().Single(button => button.Name == name);
+        PricedButton Priced(string name) => (PricedButton)Button(player, name);
+    }
 
-        PricedButton Priced(string name) => (PricedButton)Button(name);
+    [Fact]
+    public void WhileTheBallRunsNoToolCanBeUsedOrPaidFor()
+    {
+        using var player = Player.Start(After(100));
+        player.SlideAll();
+        var coins = player.Coins;
+        Assert.Empty(player.All<WinPanel>());
+        string[] tools = ["Undo", "Redo", "Replay", "Themes", "Hint", "Hammer", "Skip"];
+        Assert.Equal(tools.Select(_ => false), tools.Select(name => Button(player, name).Interactable));
+        player.Tap("Hammer");
+        player.Tap("Hint");
+        Assert.Equal((coins, false, false), (player.Coins, Board.ActiveHammer, Board.hintShowing));
     }
 
     [Fact]
@@ -68,4 +80,6 @@ public sealed class ToolsTests
         player.Tap("Redo");
         Assert.Equal((moved, true, false), (other.position, Board.CanUndo, Board.CanRedo));
     }
+
+    private static RaisedButton Button(Player player, string name) => player.All<RaisedButton>().Single(button => button.Name == name);
 }
