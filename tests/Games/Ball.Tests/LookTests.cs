@@ -35,16 +35,43 @@ public sealed class LookTests
         }
     }
 
+    /// <summary>No two kinds of tile look alike, in any theme, so a player can tell each channel and what moves.</summary>
+    [Fact]
+    public void EveryKindOfTileHasALookOfItsOwnInEveryTheme()
+    {
+        const float Side = 90;
+        var kinds = MonoUtils.tilePs;
+        foreach (var theme in TileTheme.All)
+        {
+            using var player = Player.Showing(() => new Node().With(kinds.Select((kind, i) =>
+                new Picture(Sprite.Drawn(TileTheme.Unit, painter => theme.DrawTile(painter, kind, 0)))
+                {
+                    Position = new Vector2(i % 5 - 2, i / 5 - 2) * (Side + 10),
+                }.Sized(Side))));
+            player.Wait(0.1f);
+            using var shot = SKBitmap.Decode(player.App.Stage.Capture());
+            var looks = player.All<Picture>().Select(picture => Samples(player, shot, picture.WorldPosition, Side)).ToList();
+            Assert.Equal(kinds.Count, looks.Count);
+            foreach (var (one, other) in from i in kinds.Index() from j in kinds.Index() where i.Index < j.Index select (i, j))
+                Assert.True(Differ(looks[one.Index], looks[other.Index]), $"{theme.Name.En}: {Name(one.Item)} looks like {Name(other.Item)}.");
+        }
+
+        static string Name(TileP kind) => $"{kind.type} {string.Join(' ', kind.paths)}";
+    }
+
     /// <summary>Colours over the upper part of a cell, where no shadow of the tile above falls.</summary>
-    private static SKColor[] Samples(Player player, SKBitmap shot, Vector2Int cell)
+    private static SKColor[] Samples(Player player, SKBitmap shot, Vector2Int cell) =>
+        Samples(player, shot, PointOf(cell), PointOf(new(1, 0)).X - PointOf(default).X, -0.3f, 0.15f);
+
+    /// <summary>Colours on a grid over a square around a point, from a share of its side above the middle to one below.</summary>
+    private static SKColor[] Samples(Player player, SKBitmap shot, Vector2 middle, float side, float top = -0.4f, float bottom = 0.4f)
     {
         var stage = player.App.Stage;
-        var width = PointOf(new(1, 0)).X - PointOf(default).X;
         return
         [
             .. from row in Enumerable.Range(0, Grid)
                from column in Enumerable.Range(0, Grid)
-               let at = PointOf(cell) + new Vector2(-0.3f + 0.6f * column / (Grid - 1), -0.3f + 0.45f * row / (Grid - 1)) * width
+               let at = middle + new Vector2(-0.3f + 0.6f * column / (Grid - 1), top + (bottom - top) * row / (Grid - 1)) * side
                let pixel = at * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2
                select shot.GetPixel((int)pixel.X, (int)pixel.Y),
         ];
