@@ -190,6 +190,8 @@ public sealed class PlayTests
         });
 
         Assert.Equal(3, Prefs.GetNumStar(4, 119));
+        var heard = player.Heard.Select(clip => clip.Name).ToList();
+        Assert.Equal((3, true, true), (heard.Count(name => name == "Twinkle"), heard.Contains(Sounds.Right.Name), heard.Contains("Drop")));
     }
 
     [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]

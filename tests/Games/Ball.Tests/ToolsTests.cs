@@ -19,8 +19,10 @@ public sealed class ToolsTests
         Assert.Equal((true, false), Usable());
 
         var (hint, hammer) = (Priced("Hint"), Priced("Hammer"));
+        player.Heard.Clear();
         player.Tap("Hint");
-        Assert.Equal((false, Palette.Ink), (hint.Price.Active, hint.Color));
+        player.Tap("Hint"); // while it unfolds, a second tap is not taken as hiding it
+        Assert.Equal((false, Palette.Ink, true), (hint.Price.Active, hint.Color, player.Heard.Contains(Sounds.Hint)));
         player.Wait(2);
         player.Tap("Hint");
         Assert.Equal((false, Palette.Violet), (hint.Price.Active, hint.Color));
@@ -33,6 +35,7 @@ public sealed class ToolsTests
         var smashed = Board.tiles.Values.First(tile => tile.IsHighlighted);
         player.Tap(smashed);
         player.Wait(1);
+        Assert.Contains(Sounds.Explosion, player.Heard);
         Assert.DoesNotContain(smashed, player.All<TileUB>());
         Assert.DoesNotContain(Board.tiles.Values, tile => tile.IsHighlighted);
         Assert.Equal((true, Palette.Coral), (hammer.Price.Active, hammer.Color));
