@@ -27,6 +27,17 @@ internal static class BallPlayer
         },
     };
 
+    /// <summary>The number that the header shows beside a caption such as "Moves".</summary>
+    public static string Counter(this Player player, string caption) =>
+        player.Visible.OfType<Card>().Select(card => card.Children.OfType<Label>().ToList())
+            .First(labels => labels.Count == 2 && labels[0].Shown == caption)[1].Shown;
+
+    /// <summary>A cell inside the board that holds no tile.</summary>
+    public static bool IsFree(Vector2Int cell) => cell.IsInside(new(Board.size, Board.size)) && !Board.tiles.ContainsKey(cell);
+
+    public static void WaitForBoard(this Player player) =>
+        player.WaitUntil(() => Scenes.Active == BallModule.PlayScene && !player.All<Modal>().Any() && !player.All<ScreenFader>().Any());
+
     public static Vector2 PointOf(Vector2Int cell) => Board.ToWorld(Board.GetLocalPosition(cell));
 
     public static void Slide(this Player player, Vector2Int from, Vector2Int to)
@@ -37,7 +48,7 @@ internal static class BallPlayer
 
     public static void SlideAll(this Player player)
     {
-        player.WaitUntil(() => Scenes.Active == BallModule.PlayScene && !player.All<Modal>().Any() && !player.All<ScreenFader>().Any());
+        player.WaitForBoard();
         foreach (var (from, to) in Solution)
             player.Slide(from, to);
     }

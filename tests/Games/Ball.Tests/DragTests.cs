@@ -27,6 +27,7 @@ public sealed class DragTests
         player.Press(at);
         for (var step = 1; step <= 10; step++)
             player.MoveTo(Vector2.Lerp(at, to, step / 10f));
+        Assert.True(Vector2.Dot(tile.WorldPosition - at, to - at) > 0, "The tile follows the pointer.");
         player.Wait(1);
         player.Release(to);
         player.Wait(0.5f);

@@ -12,20 +12,31 @@ public sealed class LevelCheckTests
     /// <summary>The smallest whole level: a start beside its goal on a board of two by two.</summary>
     private static readonly LevelUB Whole = new() { size = 2, targetMove = 1, maps = [Start, Goal], hintPath = [new(0, 0, 0), new(1, 0, 0)] };
 
-    public static TheoryData<string, LevelUB, bool> Levels => new()
+    private const string Range = "out of range";
+    private const string Kind = "no known kind";
+    private const string Ends = "one start and one goal";
+    private const string Chain = "not a chain";
+
+    public static TheoryData<string, LevelUB, string?> Levels => new()
     {
-        { "whole", Whole, true },
-        { "no par", Whole with { targetMove = 0 }, true },
-        { "one cell wide", Whole with { size = 1, maps = [Start] }, false },
-        { "a par below none", Whole with { targetMove = -1 }, false },
-        { "two goals", Whole with { maps = [Start, Goal, Goal] }, false },
-        { "a plain tile with one opening", Whole with { maps = [Start, Goal, new(Type.Normal, [Path.Right])] }, false },
-        { "no goal", Whole with { maps = [Start, new(Type.Normal, [Path.Left, Path.Right])] }, false },
-        { "a one-cell hint", Whole with { hintPath = [new(0, 0, 0)] }, false },
-        { "a hint that jumps", Whole with { hintPath = [new(0, 0, 0), new(1, 0, 0), new(0, 1, 0)] }, false },
-        { "a hint off the board", Whole with { hintPath = [new(0, 0, 0), new(1, 0, 0), new(2, 0, 0)] }, false },
+        { "whole", Whole, null },
+        { "no par", Whole with { targetMove = 0 }, null },
+        { "one cell wide", Whole with { size = 1, maps = [Start] }, Range },
+        { "a par below none", Whole with { targetMove = -1 }, Range },
+        { "two goals", Whole with { maps = [Start, Goal, Goal] }, Ends },
+        { "a plain tile with one opening", Whole with { maps = [Start, Goal, new(Type.Normal, [Path.Right])] }, Kind },
+        { "no goal", Whole with { maps = [Start, new(Type.Normal, [Path.Left, Path.Right])] }, Ends },
+        { "a one-cell hint", Whole with { hintPath = [new(0, 0, 0)] }, Chain },
+        { "a hint that jumps", Whole with { hintPath = [new(0, 0, 0), new(1, 0, 0), new(0, 1, 0)] }, Chain },
+        { "a hint off the board", Whole with { hintPath = [new(0, 0, 0), new(1, 0, 0), new(2, 0, 0)] }, Chain },
     };
 
+    /// <summary>A refused level says why, in both languages; the editor shows that reason.</summary>
     [Theory, MemberData(nameof(Levels))]
-    public void OnlyAWholeLevelBuildsABoard(string name, LevelUB level, bool whole) => Assert.True(whole == (level.Fault() == null), name);
+    public void OnlyAWholeLevelBuildsABoard(string name, LevelUB level, string? reason)
+    {
+        var fault = level.Fault();
+        Assert.True(reason == null ? fault == null : fault?.En.Contains(reason, StringComparison.Ordinal) == true, name);
+        Assert.True(fault is not { } said || said.Fa.Length > 0, name);
+    }
 }

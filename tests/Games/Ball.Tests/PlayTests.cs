@@ -11,21 +11,31 @@ public sealed class PlayTests
     [InlineData(10, 1, false, false)]
     [InlineData(10, 0, true, false)]
     [InlineData(300, 1, false, true)]
-    public void AReleasedTileEndsOnACell(float pull, float heldSeconds, bool veers, bool slides)
+    [InlineData(40, 0, false, true, true)] // a flick let go in the frame that it commits moves one cell only
+    public void AReleasedTileEndsOnACell(float pull, float heldSeconds, bool veers, bool slides, bool inOneFrame = false)
     {
         using var player = Player.Start(After(100));
         var (tile, step) = (from candidate in Board.tiles.Values
                             from way in Vector2Int.Steps
-                            where candidate.CanMove(way) && !candidate.CanMove(-way)
+                            where candidate.CanMove(way) && !candidate.CanMove(-way) && IsFree(candidate.position + way * 2)
                             select (candidate, way)).First();
         var (home, at) = (tile.position, PointOf(tile.position));
         var pulled = Vector2.Normalize(PointOf(home + step) - at) * pull;
         player.Press(at);
-        player.MoveTo(at + pulled);
-        if (veers)
-            player.MoveTo(at -= pulled);
-        player.Wait(heldSeconds);
-        player.Release(veers ? at : at + pulled);
+        if (inOneFrame)
+        {
+            player.App.Input.PointerMove(at + pulled);
+            player.App.Input.PointerUp(at + pulled);
+        }
+        else
+        {
+            player.MoveTo(at + pulled);
+            if (veers)
+                player.MoveTo(at -= pulled);
+            player.Wait(heldSeconds);
+            player.Release(veers ? at : at + pulled);
+        }
+
         player.Wait(0.1f);
 
         Assert.Equal(slides ? (home + step, 1) : (home, 0), (tile.position, Board.currentMove));
@@ -79,7 +89,9 @@ public sealed class PlayTests
         using var player = Player.Start(After(250, coins: 40));
         player.Tap("Hint");
         player.Picture("ball-hint", 2);
-        Assert.Equal(Pellary.Utils.GetLevel(2, 10)!.hintPath.Length, player.All<TileHint>().Count());
+        var pieces = player.All<TileHint>().ToList();
+        Assert.Equal(Pellary.Utils.GetLevel(2, 10)!.HintCells().Select(Board.GetLocalPosition), pieces.Select(piece => piece.Position));
+        Assert.All(pieces, piece => Assert.Equal(1, piece.Alpha));
         player.Tap("Hint");
         Assert.Empty(player.All<TileHint>());
         player.Tap("Hint");
@@ -112,6 +124,34 @@ public sealed class PlayTests
         Assert.True(!Board.ActiveHammer && player.Coins == 5 && player.Sees(new Phrase("سکه کافی نداری!", "Not enough coins!")));
     }
 
+    /// <summary>A slide scrapes, knocks when the tile comes to rest against a tile or the rim, and so do undo and redo.</summary>
+    [Fact]
+    public void ASlideIsHeardAndKnocksWhenItStopsAgainstSomething()
+    {
+        using var player = Player.Start(After(100));
+        player.WaitForBoard();
+        var knocks = new List<bool>();
+        foreach (var (from, to) in Solution)
+        {
+            player.Heard.Clear();
+            player.Slide(from, to);
+            Assert.Contains("Slide", Heard());
+            Assert.Equal(!IsFree(to + (to - from)), Heard().Contains("Knock"));
+            knocks.Add(Heard().Contains("Knock"));
+            if (Board.CanUndo)
+            {
+                player.Heard.Clear();
+                player.Tap("Undo");
+                player.Tap("Redo");
+                Assert.Equal(["Slide", "Slide"], Heard().Where(name => name == "Slide"));
+            }
+        }
+
+        Assert.Equal([false, true], knocks.Distinct().Order());
+
+        List<string> Heard() => [.. player.Heard.Select(clip => clip.Name)];
+    }
+
     [Fact]
     public void TheHistoryOutlivesASmashedTile()
     {
@@ -137,6 +177,7 @@ public sealed class PlayTests
     {
         using var player = Player.Start(After(599) with { Language = language });
         player.Picture("ball-last-level");
+        Assert.Equal(Board.tiles.Values.Single(tile => tile.p.type == TileUB.Type.Start).localPosition, Board.ball.Position);
         player.SlideAll();
         player.WaitUntil(() => Board.starCollected == 2);
         player.Picture("ball-rolling", 0.05f);
@@ -149,6 +190,8 @@ public sealed class PlayTests
         });
 
         Assert.Equal(3, Prefs.GetNumStar(4, 119));
+        var heard = player.Heard.Select(clip => clip.Name).ToList();
+        Assert.Equal((3, true, true), (heard.Count(name => name == "Twinkle"), heard.Contains(Sounds.Right.Name), heard.Contains("Drop")));
     }
 
     [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
