@@ -21,6 +21,7 @@ public sealed class JourneyTests
         player.Picture("hex-win");
         player.Tap("Share");
         Assert.NotNull(Sprite.Decode(File.ReadAllBytes(DataFiles.PathOf(GameScript.ShareFile))));
+        Assert.Equal($"{HexTexts.ShareMessage.Format("1-1")}\n{DataFiles.PathOf(GameScript.ShareFile)}", player.Platform.Clipboard);
         player.Tap("Next level");
         player.Tap("Skip");
         player.Tap("Levels");

@@ -136,6 +136,24 @@ public sealed class PlayTests
         }
     }
 
+    [Fact]
+    public void ABoardAtRestIsNotRedrawnOnceItsMachinesHaveRun()
+    {
+        // Water through a polluter, a purifier and a pair of doors to one sprout, while another stays dry.
+        const int Up = 1, Down = 8;
+        using var player = Playing(LevelRecord.Of((0, SoilRecord.Source(Down)), (5, SoilRecord.Pipe(Up | Down).Polluting(2)),
+            (10, SoilRecord.Pipe(Up | Down).Purifying(2)), (15, SoilRecord.Door(Up)), (4, SoilRecord.Door(Down)),
+            (9, SoilRecord.Sprout(Up)), (30, SoilRecord.Sprout(Up))));
+        var board = player.Find<BoardView>();
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(540, 960));
+        player.Wait(6);
+        Assert.True(board[9].Soil.IsFresh && !board.Water.stopFan && board.IsSettled);
+        for (var i = 0; i < 3; i++)
+            player.App.Stage.Draw(surface.Canvas);
+        player.Wait(1);
+        Assert.False(player.App.Stage.NeedsRedraw);
+    }
+
     [Theory, InlineData(0), InlineData(11), InlineData(16), InlineData(95)]
     public void TheWholeBoardFitsBelowTheLimitAndAboveTheButtons(int completed)
     {
@@ -229,6 +247,17 @@ public sealed class PlayTests
         player.Tap("Continue");
         Assert.Equal("2-4", player.Find<GameScript>().LevelName);
         player.Solve();
+    }
+
+    [Fact]
+    public void TheFirstPlayTeachesTheGameOnceEvenIfItIsLeftUnread()
+    {
+        using var player = Player.Start(InMenu with { Scene = HexModule.PlayScene });
+        player.Frames(2);
+        Assert.Single(player.All<Modal>(), dialog => dialog.IsOpen);
+        player.Kill(HexModule.PlayScene);
+        player.Frames(2);
+        Assert.DoesNotContain(player.All<Modal>(), dialog => dialog.IsOpen);
     }
 
     [Fact]
