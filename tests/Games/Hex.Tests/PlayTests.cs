@@ -137,6 +137,32 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void WaterIsSeenInThePipesThatItFillsInTheColourThatItCarries()
+    {
+        // Clean water, then a red polluter, then dirty water into a sprout; a pipe aside stays dry.
+        const int Up = 1, Down = 8;
+        using var player = Playing(LevelRecord.Of((0, SoilRecord.Source(Down)), (5, SoilRecord.Pipe(Up | Down)),
+            (10, SoilRecord.Pipe(Up | Down).Polluting(Pollution.Red)), (15, SoilRecord.Pipe(Up | Down)), (20, SoilRecord.Sprout(Up)),
+            (30, SoilRecord.Pipe(Up | Down)), (34, SoilRecord.Sprout(Up))));
+        var board = player.Find<BoardView>();
+        player.Wait(3);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(540, 960));
+        player.App.Stage.Draw(surface.Canvas);
+
+        // A little aside from the middle of a pipe's upper arm, or from a sprout's middle.
+        SkiaSharp.SKColor At(int cell, float up)
+        {
+            var point = board[cell].ToWorld(new Vector2(6, -up)) + new Vector2(270, 480);
+            return surface.PeekPixels().GetPixelColor((int)point.X, (int)point.Y);
+        }
+
+        var seen = new[] { At(5, 35), At(15, 35), At(30, 35), At(20, 20), At(34, 20) };
+        SkiaSharp.SKColor[] meant = [HexStyle.WaterOf(Pollution.None), HexStyle.WaterOf(Pollution.Red), HexStyle.DryChannel,
+            HexStyle.WaterOf(Pollution.Red), HexStyle.Earth];
+        Assert.All(seen.Zip(meant), pair => Assert.True(Near(pair.First, pair.Second), $"{pair.First} for {pair.Second}"));
+    }
+
+    [Fact]
     public void ABoardAtRestIsNotRedrawnOnceItsMachinesHaveRun()
     {
         // Water through a polluter, a purifier and a pair of doors to one sprout, while another stays dry.
@@ -295,4 +321,7 @@ public sealed class PlayTests
             (Sprout, SoilRecord.Sprout(1)), (Aside, SoilRecord.Pipe(9)));
         return Playing(level with { turn = turn, time = time }, given: given);
     }
+
+    private static bool Near(SkiaSharp.SKColor seen, SkiaSharp.SKColor meant) =>
+        Math.Abs(seen.Red - meant.Red) + Math.Abs(seen.Green - meant.Green) + Math.Abs(seen.Blue - meant.Blue) < 30;
 }
