@@ -60,6 +60,17 @@ public sealed class PlayTests
         Assert.False(player.Sees(outOfMoves ? HexTexts.OutOfTime : HexTexts.OutOfMoves));
     }
 
+    [Fact]
+    public void APauseTakenAsTheLastMoveIsSpentGivesWayToTheLoss()
+    {
+        using var player = OneTurnShort(turn: 1);
+        player.Tap(player.Find<BoardView>()[Aside]);
+        player.Tap("Pause");
+        player.Wait(1);
+        Assert.True(player.Sees(HexTexts.OutOfMoves));
+        Assert.DoesNotContain(player.All<PausePanel>(), panel => panel.IsOpen);
+    }
+
     [Theory, InlineData(0, false), InlineData(20, true)]
     public void OnlyATimedLevelPausesWhenTheAppIsPutAway(int time, bool pauses)
     {
