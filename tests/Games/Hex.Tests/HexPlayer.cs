@@ -19,6 +19,13 @@ internal static class HexPlayer
         },
     };
 
+    /// <summary>On the play screen of the first level, which this level stands in for.</summary>
+    public static Player Playing(LevelRecord level, int coins = 100, Action? given = null)
+    {
+        var setup = After(0, coins);
+        return Player.Start(setup with { Given = setup.Given + (() => DataFiles.Write("lv1_1.txt", level.ToJson())) + given });
+    }
+
     /// <summary>The cells to tap, one entry a tap.</summary>
     public static int[] Solution(int section, int index) =>
         [.. Solutions[(section - 1) * MapHandler.LevelsPerSection + index].SelectMany((taps, cell) => Enumerable.Repeat(cell, taps - '0'))];

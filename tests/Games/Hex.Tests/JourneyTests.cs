@@ -21,6 +21,7 @@ public sealed class JourneyTests
         player.Picture("hex-win");
         player.Tap("Share");
         Assert.NotNull(Sprite.Decode(File.ReadAllBytes(DataFiles.PathOf(GameScript.ShareFile))));
+        Assert.Equal($"{HexTexts.ShareMessage.Format("1-1")}\n{DataFiles.PathOf(GameScript.ShareFile)}", player.Platform.Clipboard);
         player.Tap("Next level");
         player.Tap("Skip");
         player.Tap("Levels");
@@ -118,8 +119,9 @@ public sealed class JourneyTests
         using var player = Player.Start(After(100) with { Scene = HubSetup.MenuScene });
         DataBase.Instance.LevelsHexPipes = completed;
         new HexModule().RestoreProgress();
-        player.Restart(HexModule.LevelScene);
+        player.Kill(HexModule.LevelScene);
         Assert.Equal(1, StoredSettings.GetInt("levelHexPipe1_0"));
+        Assert.Equal(HexProgress.Sections.Select(section => completed >= (section - 1) * 30), HexProgress.Sections.Select(HexProgress.IsUnlocked));
 
         var states = player.Find<LevelScript>().FindAll<LevelButton>().Select(button => button.State).ToList();
         Assert.Equal(Enumerable.Range(0, 120).Select(level => LevelButton.StateOf(level, completed)), states);

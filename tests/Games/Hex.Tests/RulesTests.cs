@@ -39,6 +39,33 @@ public sealed class RulesTests
     }
 
     [Fact]
+    public void APolluterDirtiesOnlyTheWayOutAndAPurifierOnlyTheWayIn()
+    {
+        // Water that rises from below comes in by the lower side of each tile.
+        var board = new WaterBoard(LevelRecord.Of((20, SoilRecord.Source(Up)), (15, SoilRecord.Pipe(Up | Down).Polluting(2)),
+            (10, SoilRecord.Pipe(Up | Down).Purifying(2)), (5, SoilRecord.Pipe(Up | Down)), (0, SoilRecord.Sprout(Down))));
+        const int Top = 0, Bottom = 3;
+        Assert.Equal([(2, 0), (0, 2), (0, 0)], new[] { 15, 10, 5 }.Select(cell => (board.soilList[cell].ColorAt(Top), board.soilList[cell].ColorAt(Bottom))));
+        Assert.True(board.IsSolved);
+    }
+
+    [Fact]
+    public void EachSideOfACellFacesTheNeighbourBeyondIt()
+    {
+        foreach (var cell in Enumerable.Range(0, HexGrid.CellCount).Where(HexGrid.IsPlayable))
+        {
+            for (var side = 0; side < HexGrid.Sides; side++)
+            {
+                if (HexGrid.Neighbour(cell, side) is var next && next == HexGrid.None)
+                    continue;
+                var step = HexGrid.PositionOf(next) - HexGrid.PositionOf(cell);
+                var toward = Geometry.Direction(side * HexGrid.SideDegrees - 90) * HexGrid.RowPitch;
+                Assert.True(Vector2.Distance(step, toward) < 3, $"{cell} by side {side} is {next}, {step} away");
+            }
+        }
+    }
+
+    [Fact]
     public void APipeThatWindsThroughTheWholeBoardFills()
     {
         int[] way =
