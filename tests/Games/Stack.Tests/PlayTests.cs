@@ -22,10 +22,73 @@ public sealed class PlayTests
         Assert.Equal([(new Vector2Int(3, 0), 4), (new Vector2Int(4, 0), 3)], board.Stacks.Select(stack => (stack.Cell, stack.BlocksLeft)));
     }
 
-    [Theory, InlineData(10, 5, Direction.right), InlineData(-3, -10, Direction.forward), InlineData(10, 10, Direction.none),
-        InlineData(0, 0, Direction.none)]
+    [Theory, InlineData(10, 5, Direction.right), InlineData(-10, -4, Direction.left), InlineData(-3, -10, Direction.forward),
+        InlineData(4, 10, Direction.backward), InlineData(10, 10, Direction.none), InlineData(10, -10, Direction.none),
+        InlineData(-10, 10, Direction.none), InlineData(-10, -10, Direction.none), InlineData(0, 0, Direction.none)]
     public void ASwipeCountsOnlyNearAnAxis(float x, float y, Direction direction) =>
         Assert.Equal(direction, swipe2.DirectionOf(new Vector2(x, y)));
+
+    /// <summary>A cell is 0.6 units and a stack slides at 8 units a second, so it crosses one in 0.075 s, however the frames fall.</summary>
+    [Theory, InlineData(1 / 30f), InlineData(1 / 60f), InlineData(1 / 144f)]
+    public void AStackSlidesOneCellIn75MillisecondsAndEndsWhereASwipePlayedAtOnceEnds(float frame)
+    {
+        const float CellSeconds = 0.075f;
+        var (board, played) = (Corridor(), Corridor());
+        var stack = board.Stacks[0];
+        Assert.True(played.Play(new Swipe(0, Direction.right)));
+        Assert.True(played.IsAtRest && board.TrySlide(stack, Direction.right));
+        var seconds = 0f;
+        Bounded.Repeat(100, () => board.IsAtRest, () =>
+        {
+            board.Advance(frame);
+            seconds += frame;
+            Assert.InRange(stack.Place.X, Math.Min(6, seconds / CellSeconds) - 0.1f, Math.Min(6, seconds / CellSeconds) + 0.1f);
+        });
+
+        Assert.InRange(seconds, 6 * CellSeconds, 6 * CellSeconds + frame);
+        Assert.Equal((new Vector2Int(6, 0), 0, 6), (stack.Cell, stack.BlocksLeft, board.Laid.Count));
+        Assert.Equal((stack.Cell, true), (played.Stacks[0].Cell, played.IsWon));
+        Assert.True(played.Laid.Keys.ToHashSet().SetEquals(board.Laid.Keys));
+        Assert.False(played.Play(new Swipe(0, Direction.left)));
+
+        // Six blocks on a corridor of seven cells.
+        static StackBoard Corridor() => new([new(new(0, 0), 5)],
+            new Vector2Int(9, 3).Cells().Select(cell => cell - new Vector2Int(1, 1)).Where(cell => !cell.IsInside(new(7, 1))));
+    }
+
+    /// <summary>A swipe that sends a stack off whooshes and lays rising tones; a blocked one buzzes and shakes; a diagonal one is ignored.</summary>
+    [Theory, InlineData("free"), InlineData("blocked"), InlineData("diagonal")]
+    public void ASwipeIsAnsweredBySoundAndShakeOnlyAsItsOutcomeDeserves(string kind)
+    {
+        using var player = Player.Start(AtLevel(300));
+        var (stack, direction) = Board.Stacks.SelectMany(stack => StackBoard.Directions, (stack, direction) => (stack, direction))
+            .First(pair => Board.CanSlide(pair.stack, pair.direction) == (kind != "blocked"));
+        var from = player.Reach(player.Find<swipe2>(handle => handle.Stack == stack));
+        player.Heard.Clear();
+        player.Drag(from, from + (kind == "diagonal" ? new(50, 50) : StackBoard.Step(direction).ToVector() * new Vector2(50, -50)));
+        player.Frames(5);
+        var shook = player.All<swipe2>().Any(handle => handle.Yaw > 0);
+        player.WaitUntil(() => Board.IsAtRest);
+
+        var tones = player.Heard.Select(clip => Tones.IndexOf(clip)).Where(tone => tone >= 0).ToList();
+        Assert.Equal((kind == "free", kind == "blocked", kind == "blocked"),
+            (player.Heard.Contains(Sounds.Whoosh), player.Heard.Contains(Sounds.Wrong), shook));
+        Assert.Equal(kind == "free" ? Board.Laid.Count : 0, tones.Count);
+        Assert.Equal(tones.Order(), tones);
+    }
+
+    [Fact]
+    public void ThePitchOfALaidBlockClimbsAsTheFloorFills()
+    {
+        using var player = Player.Start(AtLevel(40));
+        player.Heard.Clear();
+        player.Solve();
+        var tones = player.Heard.Select(clip => Tones.IndexOf(clip)).Where(tone => tone >= 0).ToList();
+        Assert.Equal(tones.Order(), tones);
+        Assert.InRange(tones[^1] - tones[0], 8, 12);
+    }
+
+    private static List<AudioClip> Tones => [.. Enumerable.Range(0, 13).Select(Sounds.Tone).Distinct()];
 
     [Fact]
     public void ABlockedSwipeOnlyShakesAndARetryCancelsAPendingLoss()
@@ -41,6 +104,31 @@ public sealed class PlayTests
         player.Tap("Retry");
         player.Wait(2);
         Assert.Empty(player.All<LosePanel>());
+    }
+
+    /// <summary>A pause opened on the winning slide is closed by the win, and no pause opens while the blocks celebrate.</summary>
+    [Fact]
+    public void AWinCelebratesForTwoAndAHalfSecondsBeforeItsBoardAndTakesAwayTheLevelsTools()
+    {
+        using var player = Player.Start(AtLevel(9));
+        var solution = Manager.Template!.solution;
+        player.Swipe(solution[..^1]);
+        var from = player.Reach(player.Find<swipe2>(handle => handle.Stack.Index == solution[^1].stack));
+        player.Drag(from, from + StackBoard.Step(solution[^1].direction).ToVector() * new Vector2(50, -50));
+        player.Back();
+        Assert.True(player.Find<PausePanel>().IsOpen);
+        player.Heard.Clear();
+        player.WaitUntil(() => Board.IsWon);
+        player.Frames();
+
+        var canvas = player.Find<CanvasHolder>();
+        Assert.Equal((false, false, false), (canvas.PausePanel.IsOpen, canvas.RetryPanel.Active, Manager.levelObj!.Touchable));
+        Assert.Equal(Sounds.Gift, player.Heard[^1]);
+        player.Back();
+        player.Wait(2.3f);
+        Assert.False(canvas.PausePanel.IsOpen || canvas.Winboard.IsOpen || player.Heard.Contains(Sounds.Win));
+        player.Wait(0.3f);
+        Assert.True(canvas.Winboard.IsOpen && player.Heard.Contains(Sounds.Win));
     }
 
     [Fact]
