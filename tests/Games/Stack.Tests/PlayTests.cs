@@ -131,6 +131,39 @@ public sealed class PlayTests
         Assert.True(canvas.Winboard.IsOpen && player.Heard.Contains(Sounds.Win));
     }
 
+    /// <summary>Once a stack is boxed in the level is lost, and the board takes no more swipes though another stack could still move.</summary>
+    [Fact]
+    public void ALostBoardTakesNoMoreSwipes()
+    {
+        using var player = Player.Start(AtLevel(398));
+        var random = new Random(5);
+        List<Swipe>? losing = null;
+        Bounded.Repeat(100, () => losing != null, () =>
+        {
+            var (board, tried) = (LevelSerializer.LoadLevel(398)!.Value.Board, new List<Swipe>());
+            Bounded.Repeat(1000, () => board.IsLost || board.IsWon, () =>
+            {
+                var swipe = new Swipe(random.Next(board.Stacks.Count), random.GetItems(StackBoard.Directions.ToArray(), 1)[0]);
+                if (board.Play(swipe))
+                    tried.Add(swipe);
+            });
+            if (board.IsLost && board.Stacks.Any(stack => StackBoard.Directions.Any(direction => board.CanSlide(stack, direction))))
+                losing = tried;
+        });
+
+        player.Swipe(losing!);
+        Assert.True(Board.IsLost);
+        var free = Board.Stacks.SelectMany(stack => StackBoard.Directions, (stack, direction) => new Swipe(stack.Index, direction))
+            .First(swipe => Board.CanSlide(Board.Stacks[swipe.stack], swipe.direction));
+        var laid = Board.Laid.Count;
+        player.Heard.Clear();
+        var from = player.Find<swipe2>(handle => handle.Stack.Index == free.stack).WorldPosition;
+        player.Drag(from, from + StackBoard.Step(free.direction).ToVector() * new Vector2(50, -50));
+        player.Wait(0.3f);
+        Assert.Equal((laid, false), (Board.Laid.Count, player.Heard.Contains(Sounds.Whoosh)));
+        player.Find<LosePanel>();
+    }
+
     [Fact]
     public void AnObstacleTextKeepsItsFormat()
     {
