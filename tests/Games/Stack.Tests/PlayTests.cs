@@ -77,6 +77,20 @@ public sealed class PlayTests
         Assert.Equal(tones.Order(), tones);
     }
 
+    /// <summary>A press takes a stack a good way off the top of its tower, and further below it where the tower stands.</summary>
+    [Theory, InlineData(0, 0, true), InlineData(0.45f, 0, true), InlineData(-0.45f, 0, true), InlineData(0, -0.45f, true),
+        InlineData(0, 0.65f, true), InlineData(0.6f, 0, false), InlineData(0, -0.6f, false), InlineData(0, 0.75f, false)]
+    public void APressNearATowerTakesItsStack(float across, float down, bool takes)
+    {
+        using var player = Player.Start(AtLevel(1));
+        var handle = player.Find<swipe2>();
+        var from = player.Reach(handle) + handle.Size * new Vector2(across, down);
+        var direction = StackBoard.Directions.First(direction => Board.CanSlide(handle.Stack, direction));
+        player.Drag(from, from + StackBoard.Step(direction).ToVector() * new Vector2(50, -50));
+        player.WaitUntil(() => Board.IsAtRest);
+        Assert.Equal(takes, Board.Laid.Count > 0);
+    }
+
     [Fact]
     public void ThePitchOfALaidBlockClimbsAsTheFloorFills()
     {
