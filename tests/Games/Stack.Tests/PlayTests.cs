@@ -56,7 +56,10 @@ public sealed class PlayTests
             new Vector2Int(9, 3).Cells().Select(cell => cell - new Vector2Int(1, 1)).Where(cell => !cell.IsInside(new(7, 1))));
     }
 
-    /// <summary>A swipe that sends a stack off whooshes and lays rising tones; a blocked one buzzes and shakes; a diagonal one is ignored.</summary>
+    /// <summary>
+    /// A swipe that sends a stack off whooshes and lays rising tones; a blocked one buzzes and shakes the tower a quarter turn; a diagonal
+    /// one is ignored. Either way the tower is let go.
+    /// </summary>
     [Theory, InlineData("free"), InlineData("blocked"), InlineData("diagonal")]
     public void ASwipeIsAnsweredBySoundAndShakeOnlyAsItsOutcomeDeserves(string kind)
     {
@@ -66,9 +69,17 @@ public sealed class PlayTests
         var from = player.Reach(player.Find<swipe2>(handle => handle.Stack == stack));
         player.Heard.Clear();
         player.Drag(from, from + (kind == "diagonal" ? new(50, 50) : StackBoard.Step(direction).ToVector() * new Vector2(50, -50)));
-        player.Frames(5);
-        var shook = player.All<swipe2>().Any(handle => handle.Yaw > 0);
-        player.WaitUntil(() => Board.IsAtRest);
+        var turns = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            player.Frames();
+            turns.Add(player.All<swipe2>().Max(handle => handle.Yaw));
+        }
+
+        // A quarter turn, which brings a square tower back to how it looked.
+        var shook = turns.Any(yaw => yaw > 0);
+        Assert.True(turns.All(yaw => yaw is >= 0 and < 90) && turns[^1] == 0, string.Join(' ', turns));
+        Assert.True(Board.IsAtRest && player.All<swipe2>().All(handle => !handle.IsSelected));
 
         var tones = player.Heard.Select(clip => Tones.IndexOf(clip)).Where(tone => tone >= 0).ToList();
         Assert.Equal((kind == "free", kind == "blocked", kind == "blocked"),
@@ -77,14 +88,17 @@ public sealed class PlayTests
         Assert.Equal(tones.Order(), tones);
     }
 
-    /// <summary>A press takes a stack a good way off the top of its tower, and further below it where the tower stands.</summary>
+    /// <summary>
+    /// A press takes a stack within a box 0.8 units wide around the top of its tower, that reaches further below where the tower stands.
+    /// </summary>
     [Theory, InlineData(0, 0, true), InlineData(0.45f, 0, true), InlineData(-0.45f, 0, true), InlineData(0, -0.45f, true),
         InlineData(0, 0.65f, true), InlineData(0.6f, 0, false), InlineData(0, -0.6f, false), InlineData(0, 0.75f, false)]
     public void APressNearATowerTakesItsStack(float across, float down, bool takes)
     {
         using var player = Player.Start(AtLevel(1));
         var handle = player.Find<swipe2>();
-        var from = player.Reach(handle) + handle.Size * new Vector2(across, down);
+        var reach = 0.8f * Manager.Template!.CameraFor(1).ScaleAt(StackArt.TopOf(handle.Stack));
+        var from = player.Reach(handle) + reach * new Vector2(across, down);
         var direction = StackBoard.Directions.First(direction => Board.CanSlide(handle.Stack, direction));
         player.Drag(from, from + StackBoard.Step(direction).ToVector() * new Vector2(50, -50));
         player.WaitUntil(() => Board.IsAtRest);
@@ -138,10 +152,12 @@ public sealed class PlayTests
         var canvas = player.Find<CanvasHolder>();
         Assert.Equal((false, false, false), (canvas.PausePanel.IsOpen, canvas.RetryPanel.Active, Manager.levelObj!.Touchable));
         Assert.Equal(Sounds.Gift, player.Heard[^1]);
+        Assert.NotEmpty(player.All<Confetti>());
+        player.WaitUntil(() => !canvas.PausePanel.Active, 0.4f);
         player.Back();
-        player.Wait(2.3f);
+        player.Wait(2f);
         Assert.False(canvas.PausePanel.IsOpen || canvas.Winboard.IsOpen || player.Heard.Contains(Sounds.Win));
-        player.Wait(0.3f);
+        player.Wait(0.6f);
         Assert.True(canvas.Winboard.IsOpen && player.Heard.Contains(Sounds.Win));
     }
 
