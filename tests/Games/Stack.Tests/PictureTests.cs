@@ -6,16 +6,19 @@ namespace Mirvanta.Games.Stack.Tests;
 /// <summary>What the board shows, read back from the screen's pixels.</summary>
 public sealed class PictureTests
 {
+    private const int Floor = -1, Wall = -2;
+
     /// <summary>
     /// Every block that lies on the floor, laid on the way or left by an emptied stack where it stopped, is drawn there in its stack's
-    /// colour, and a free cell shows the floor. Cells that a loaded tower stands in front of are left out.
+    /// colour, a free cell shows the floor and a wall beside the floor its pale top. Cells that a loaded tower stands in front of are
+    /// left out.
     /// </summary>
     [Theory, InlineData(9), InlineData(300), InlineData(398)]
     public void EachCellShowsTheColourOfTheBlockOnItOrTheFloor(int level)
     {
         using var player = Player.Start(AtLevel(level));
         var bare = Check(player);
-        Assert.True(bare.Count > 0 && bare.All(cell => cell.Expected == -1));
+        Assert.True(bare.Count(cell => cell.Expected == Floor) > 0 && bare.All(cell => cell.Expected < 0));
         player.Swipe(Manager.Template!.solution[..^1]);
         player.Wait(1.5f);
         var shown = Check(player);
@@ -28,24 +31,37 @@ public sealed class PictureTests
     {
         using var picture = SKBitmap.Decode(player.App.Stage.Capture());
         var loaded = Board.Stacks.Where(stack => !stack.IsEmpty).ToList();
-        var shown = Board.Floor.Where(cell => !loaded.Any(stack => stack.Cell.X - cell.X is >= -1 and <= 1 && cell.Y - stack.Cell.Y is >= 0 and <= 3))
-            .Select(cell => (Cell: cell, Expected: Board.Laid.TryGetValue(cell, out var laid) ? laid.Index
-                : Board.Stacks.FirstOrDefault(stack => stack.Cell == cell) is { } emptied ? emptied.Index : -1))
+        var edge = Board.Walls.Where(wall => Vector2Int.Steps.Any(step => Board.Floor.Contains(wall + step)));
+        var shown = Board.Floor.Concat(edge)
+            .Where(cell => !loaded.Any(stack => stack.Cell.X - cell.X is >= -1 and <= 1 && cell.Y - stack.Cell.Y is >= 0 and <= 3))
+            .Select(cell => (Cell: cell, Expected: Board.Walls.Contains(cell) ? Wall : Board.Laid.TryGetValue(cell, out var laid) ? laid.Index
+                : Board.Stacks.FirstOrDefault(stack => stack.Cell == cell) is { } emptied ? emptied.Index : Floor))
             .ToList();
         Assert.Equal(shown.Select(cell => cell.Expected), shown.Select(cell => Seen(player, picture, cell.Cell)));
         return shown;
     }
 
-    /// <summary>The stack whose colour the top of a cell shows, a little off its middle where an emptied stack's tick is not, or -1.</summary>
+    /// <summary>
+    /// The stack whose colour the top of a cell shows, a little off its middle where an emptied stack's tick is not; or the dark floor, or
+    /// the pale top of a wall.
+    /// </summary>
     private static int Seen(Player player, SKBitmap picture, Vector2Int cell)
+    {
+        // A wall is looked at near the floor, since the walls' top only reaches a little way out of it.
+        var toward = Vector2Int.Steps.FirstOrDefault(step => Board.Walls.Contains(cell) && Board.Floor.Contains(cell + step));
+        return Seen(player, picture, cell.ToVector() + (toward == default ? new Vector2(0.33f, 0) : toward.ToVector() * 0.4f));
+    }
+
+    private static int Seen(Player player, SKBitmap picture, Vector2 place)
     {
         var stage = player.App.Stage;
         var camera = Manager.Template!.CameraFor(Manager.currentLevel);
-        var point = Manager.levelObj!.ToWorld(camera.Project(StackBoard.World(cell.ToVector() + new Vector2(0.33f, 0), StackArt.BlockHeight)));
+        var point = Manager.levelObj!.ToWorld(camera.Project(StackBoard.World(place, StackArt.BlockHeight)));
         var pixel = point * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2;
         var colour = picture.GetPixel((int)pixel.X, (int)pixel.Y);
+        colour.ToHsv(out _, out var saturation, out var brightness);
         var distances = Board.Stacks.Select(stack => Distance(colour, StackArt.ColorOf(stack))).ToList();
-        return distances.Min() < 80 ? distances.IndexOf(distances.Min()) : -1;
+        return distances.Min() < 80 ? distances.IndexOf(distances.Min()) : brightness < 65 ? Floor : saturation < 20 && brightness > 85 ? Wall : -3;
     }
 
     private static float Distance(SKColor seen, SKColor wanted) =>
