@@ -27,6 +27,37 @@ public sealed class PictureTests
             Assert.Contains(Board.Stacks, stack => stack.IsEmpty && shown.Any(cell => cell.Cell == stack.Cell));
     }
 
+    /// <summary>A loaded tower bears its count in dark figures on its top, and an emptied one a white tick instead.</summary>
+    [Fact]
+    public void ATowerShowsItsCountOnTopAndAnEmptiedOneATick()
+    {
+        using var player = Player.Start(AtLevel(398));
+        player.Swipe(Manager.Template!.solution[..^1]);
+        player.Wait(1.5f);
+        using var picture = SKBitmap.Decode(player.App.Stage.Capture());
+        var inFront = (BlockStack stack) => Board.Stacks.Any(other =>
+            !other.IsEmpty && Math.Abs(other.Cell.X - stack.Cell.X) <= 1 && stack.Cell.Y - other.Cell.Y is > 0 and <= 3);
+        var tops = Board.Stacks.Where(stack => !inFront(stack)).ToList();
+        Assert.Contains(tops, stack => stack.IsEmpty);
+        Assert.Contains(tops, stack => !stack.IsEmpty);
+        Assert.All(tops, stack =>
+        {
+            var camera = Manager.Template!.CameraFor(Manager.currentLevel);
+            var middle = Pixel(player, Manager.levelObj!.ToWorld(camera.Project(StackArt.TopOf(stack))));
+            var around = from dx in Enumerable.Range(-8, 17)
+                         from dy in Enumerable.Range(-8, 17)
+                         select picture.GetPixel((int)middle.X + dx, (int)middle.Y + dy);
+            var (dark, white) = (0, 0);
+            foreach (var colour in around)
+            {
+                colour.ToHsv(out _, out var saturation, out var brightness);
+                (dark, white) = (dark + (brightness < 40 ? 1 : 0), white + (saturation < 8 && brightness > 95 ? 1 : 0));
+            }
+
+            Assert.True(stack.IsEmpty ? dark == 0 && white > 10 : dark > 10, $"{stack}: {dark} dark, {white} white");
+        });
+    }
+
     private static List<(Vector2Int Cell, int Expected)> Check(Player player)
     {
         using var picture = SKBitmap.Decode(player.App.Stage.Capture());
@@ -54,15 +85,17 @@ public sealed class PictureTests
 
     private static int Seen(Player player, SKBitmap picture, Vector2 place)
     {
-        var stage = player.App.Stage;
         var camera = Manager.Template!.CameraFor(Manager.currentLevel);
         var point = Manager.levelObj!.ToWorld(camera.Project(StackBoard.World(place, StackArt.BlockHeight)));
-        var pixel = point * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2;
+        var pixel = Pixel(player, point);
         var colour = picture.GetPixel((int)pixel.X, (int)pixel.Y);
         colour.ToHsv(out _, out var saturation, out var brightness);
         var distances = Board.Stacks.Select(stack => Distance(colour, StackArt.ColorOf(stack))).ToList();
         return distances.Min() < 80 ? distances.IndexOf(distances.Min()) : brightness < 65 ? Floor : saturation < 20 && brightness > 85 ? Wall : -3;
     }
+
+    private static Vector2 Pixel(Player player, Vector2 point) =>
+        point * player.App.Stage.PixelsPerUnit + player.App.Stage.WindowSize.ToVector() / 2;
 
     private static float Distance(SKColor seen, SKColor wanted) =>
         MathF.Sqrt(MathF.Pow(seen.Red - wanted.Red, 2) + MathF.Pow(seen.Green - wanted.Green, 2) + MathF.Pow(seen.Blue - wanted.Blue, 2));

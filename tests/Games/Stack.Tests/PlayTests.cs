@@ -50,11 +50,30 @@ public sealed class PlayTests
         Assert.Equal((stack.Cell, true), (played.Stacks[0].Cell, played.IsWon));
         Assert.True(played.Laid.Keys.ToHashSet().SetEquals(board.Laid.Keys));
         Assert.False(played.Play(new Swipe(0, Direction.left)));
-
-        // Six blocks on a corridor of seven cells.
-        static StackBoard Corridor() => new([new(new(0, 0), 5)],
-            new Vector2Int(9, 3).Cells().Select(cell => cell - new Vector2Int(1, 1)).Where(cell => !cell.IsInside(new(7, 1))));
     }
+
+    /// <summary>A tower stands taller the more blocks it holds, so it shrinks with each one it lays, down to one block's height.</summary>
+    [Fact]
+    public void ATowerShrinksWithEveryBlockItLays()
+    {
+        var board = Corridor();
+        var stack = board.Stacks[0];
+        List<float> heights = [StackArt.TopOf(stack).Y];
+        board.TrySlide(stack, Direction.right);
+        Bounded.Repeat(100, () => board.IsAtRest, () =>
+        {
+            board.Advance(1 / 60f);
+            heights.Add(StackArt.TopOf(stack).Y);
+        });
+
+        float[] steps = [.. heights.Distinct()];
+        Assert.Equal(steps.OrderDescending(), steps);
+        Assert.Equal((5, StackArt.BlockHeight), (steps.Length - 1, steps[^1]));
+    }
+
+    /// <summary>Six blocks on a corridor of seven cells.</summary>
+    private static StackBoard Corridor() => new([new(new(0, 0), 5)],
+        new Vector2Int(9, 3).Cells().Select(cell => cell - new Vector2Int(1, 1)).Where(cell => !cell.IsInside(new(7, 1))));
 
     /// <summary>
     /// A swipe that sends a stack off whooshes and lays rising tones; a blocked one buzzes and shakes the tower a quarter turn; a diagonal
