@@ -15,5 +15,10 @@ public sealed class CameraStepTests
         Assert.InRange(scales[2], scales[1] * 0.5f, scales[1] * 0.95f);
         Assert.True(level.Template.CameraFor(5).DepthOf(middle) > level.Template.CameraFor(4).DepthOf(middle));
         Assert.All(new[] { 4, 5 }, played => Assert.InRange(level.Template.CameraFor(played).FieldOfView, 1, 80));
+
+        // It stands back by one cell and widens by nine degrees, to at most eighty.
+        var (near, far) = (level.Template.CameraFor(4), level.Template.CameraFor(5));
+        Assert.Equal(StackBoard.CellSize, near.Position.Z - far.Position.Z, 1e-4f);
+        Assert.Equal((near.Position.X, near.Position.Y, Math.Min(near.FieldOfView + 9, 80)), (far.Position.X, far.Position.Y, far.FieldOfView));
     }
 }

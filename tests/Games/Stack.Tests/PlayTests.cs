@@ -22,10 +22,120 @@ public sealed class PlayTests
         Assert.Equal([(new Vector2Int(3, 0), 4), (new Vector2Int(4, 0), 3)], board.Stacks.Select(stack => (stack.Cell, stack.BlocksLeft)));
     }
 
-    [Theory, InlineData(10, 5, Direction.right), InlineData(-3, -10, Direction.forward), InlineData(10, 10, Direction.none),
-        InlineData(0, 0, Direction.none)]
+    [Theory, InlineData(10, 5, Direction.right), InlineData(-10, -4, Direction.left), InlineData(-3, -10, Direction.forward),
+        InlineData(4, 10, Direction.backward), InlineData(10, 10, Direction.none), InlineData(10, -10, Direction.none),
+        InlineData(-10, 10, Direction.none), InlineData(-10, -10, Direction.none), InlineData(0, 0, Direction.none)]
     public void ASwipeCountsOnlyNearAnAxis(float x, float y, Direction direction) =>
         Assert.Equal(direction, swipe2.DirectionOf(new Vector2(x, y)));
+
+    /// <summary>A cell is 0.6 units and a stack slides at 8 units a second, so it crosses one in 0.075 s, however the frames fall.</summary>
+    [Theory, InlineData(1 / 30f), InlineData(1 / 60f), InlineData(1 / 144f)]
+    public void AStackSlidesOneCellIn75MillisecondsAndEndsWhereASwipePlayedAtOnceEnds(float frame)
+    {
+        const float CellSeconds = 0.075f;
+        var (board, played) = (Corridor(), Corridor());
+        var stack = board.Stacks[0];
+        Assert.True(played.Play(new Swipe(0, Direction.right)));
+        Assert.True(played.IsAtRest && board.TrySlide(stack, Direction.right));
+        var seconds = 0f;
+        Bounded.Repeat(100, () => board.IsAtRest, () =>
+        {
+            board.Advance(frame);
+            seconds += frame;
+            Assert.InRange(stack.Place.X, Math.Min(6, seconds / CellSeconds) - 0.1f, Math.Min(6, seconds / CellSeconds) + 0.1f);
+        });
+
+        Assert.InRange(seconds, 6 * CellSeconds, 6 * CellSeconds + frame);
+        Assert.Equal((new Vector2Int(6, 0), 0, 6), (stack.Cell, stack.BlocksLeft, board.Laid.Count));
+        Assert.Equal((stack.Cell, true), (played.Stacks[0].Cell, played.IsWon));
+        Assert.True(played.Laid.Keys.ToHashSet().SetEquals(board.Laid.Keys));
+        Assert.False(played.Play(new Swipe(0, Direction.left)));
+    }
+
+    /// <summary>A tower stands taller the more blocks it holds, so it shrinks with each one it lays, down to one block's height.</summary>
+    [Fact]
+    public void ATowerShrinksWithEveryBlockItLays()
+    {
+        var board = Corridor();
+        var stack = board.Stacks[0];
+        List<float> heights = [StackArt.TopOf(stack).Y];
+        board.TrySlide(stack, Direction.right);
+        Bounded.Repeat(100, () => board.IsAtRest, () =>
+        {
+            board.Advance(1 / 60f);
+            heights.Add(StackArt.TopOf(stack).Y);
+        });
+
+        float[] steps = [.. heights.Distinct()];
+        Assert.Equal(steps.OrderDescending(), steps);
+        Assert.Equal((5, StackArt.BlockHeight), (steps.Length - 1, steps[^1]));
+    }
+
+    /// <summary>Six blocks on a corridor of seven cells.</summary>
+    private static StackBoard Corridor() => new([new(new(0, 0), 5)],
+        new Vector2Int(9, 3).Cells().Select(cell => cell - new Vector2Int(1, 1)).Where(cell => !cell.IsInside(new(7, 1))));
+
+    /// <summary>
+    /// A swipe that sends a stack off whooshes and lays rising tones; a blocked one buzzes and shakes the tower a quarter turn; a diagonal
+    /// one is ignored. Either way the tower is let go.
+    /// </summary>
+    [Theory, InlineData("free"), InlineData("blocked"), InlineData("diagonal")]
+    public void ASwipeIsAnsweredBySoundAndShakeOnlyAsItsOutcomeDeserves(string kind)
+    {
+        using var player = Player.Start(AtLevel(300));
+        var (stack, direction) = Board.Stacks.SelectMany(stack => StackBoard.Directions, (stack, direction) => (stack, direction))
+            .First(pair => Board.CanSlide(pair.stack, pair.direction) == (kind != "blocked"));
+        var from = player.Reach(player.Find<swipe2>(handle => handle.Stack == stack));
+        player.Heard.Clear();
+        player.Drag(from, from + (kind == "diagonal" ? new(50, 50) : StackBoard.Step(direction).ToVector() * new Vector2(50, -50)));
+        var turns = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            player.Frames();
+            turns.Add(player.All<swipe2>().Max(handle => handle.Yaw));
+        }
+
+        // A quarter turn, which brings a square tower back to how it looked.
+        var shook = turns.Any(yaw => yaw > 0);
+        Assert.True(turns.All(yaw => yaw is >= 0 and < 90) && turns[^1] == 0, string.Join(' ', turns));
+        Assert.True(Board.IsAtRest && player.All<swipe2>().All(handle => !handle.IsSelected));
+
+        var tones = player.Heard.Select(clip => Tones.IndexOf(clip)).Where(tone => tone >= 0).ToList();
+        Assert.Equal((kind == "free", kind == "blocked", kind == "blocked"),
+            (player.Heard.Contains(Sounds.Whoosh), player.Heard.Contains(Sounds.Wrong), shook));
+        Assert.Equal(kind == "free" ? Board.Laid.Count : 0, tones.Count);
+        Assert.Equal(tones.Order(), tones);
+    }
+
+    /// <summary>
+    /// A press takes a stack within a box 0.8 units wide around the top of its tower, that reaches further below where the tower stands.
+    /// </summary>
+    [Theory, InlineData(0, 0, true), InlineData(0.45f, 0, true), InlineData(-0.45f, 0, true), InlineData(0, -0.45f, true),
+        InlineData(0, 0.65f, true), InlineData(0.6f, 0, false), InlineData(0, -0.6f, false), InlineData(0, 0.75f, false)]
+    public void APressNearATowerTakesItsStack(float across, float down, bool takes)
+    {
+        using var player = Player.Start(AtLevel(1));
+        var handle = player.Find<swipe2>();
+        var reach = 0.8f * Manager.Template!.CameraFor(1).ScaleAt(StackArt.TopOf(handle.Stack));
+        var from = player.Reach(handle) + reach * new Vector2(across, down);
+        var direction = StackBoard.Directions.First(direction => Board.CanSlide(handle.Stack, direction));
+        player.Drag(from, from + StackBoard.Step(direction).ToVector() * new Vector2(50, -50));
+        player.WaitUntil(() => Board.IsAtRest);
+        Assert.Equal(takes, Board.Laid.Count > 0);
+    }
+
+    [Fact]
+    public void ThePitchOfALaidBlockClimbsAsTheFloorFills()
+    {
+        using var player = Player.Start(AtLevel(40));
+        player.Heard.Clear();
+        player.Solve();
+        var tones = player.Heard.Select(clip => Tones.IndexOf(clip)).Where(tone => tone >= 0).ToList();
+        Assert.Equal(tones.Order(), tones);
+        Assert.InRange(tones[^1] - tones[0], 8, 12);
+    }
+
+    private static List<AudioClip> Tones => [.. Enumerable.Range(0, 13).Select(Sounds.Tone).Distinct()];
 
     [Fact]
     public void ABlockedSwipeOnlyShakesAndARetryCancelsAPendingLoss()
@@ -41,6 +151,66 @@ public sealed class PlayTests
         player.Tap("Retry");
         player.Wait(2);
         Assert.Empty(player.All<LosePanel>());
+    }
+
+    /// <summary>A pause opened on the winning slide is closed by the win, and no pause opens while the blocks celebrate.</summary>
+    [Fact]
+    public void AWinCelebratesForTwoAndAHalfSecondsBeforeItsBoardAndTakesAwayTheLevelsTools()
+    {
+        using var player = Player.Start(AtLevel(9));
+        var solution = Manager.Template!.solution;
+        player.Swipe(solution[..^1]);
+        var from = player.Reach(player.Find<swipe2>(handle => handle.Stack.Index == solution[^1].stack));
+        player.Drag(from, from + StackBoard.Step(solution[^1].direction).ToVector() * new Vector2(50, -50));
+        player.Back();
+        Assert.True(player.Find<PausePanel>().IsOpen);
+        player.Heard.Clear();
+        player.WaitUntil(() => Board.IsWon);
+        player.Frames();
+
+        var canvas = player.Find<CanvasHolder>();
+        Assert.Equal((false, false, false), (canvas.PausePanel.IsOpen, canvas.RetryPanel.Active, Manager.levelObj!.Touchable));
+        Assert.Equal(Sounds.Gift, player.Heard[^1]);
+        Assert.NotEmpty(player.All<Confetti>());
+        player.WaitUntil(() => !canvas.PausePanel.Active, 0.4f);
+        player.Back();
+        player.Wait(2f);
+        Assert.False(canvas.PausePanel.IsOpen || canvas.Winboard.IsOpen || player.Heard.Contains(Sounds.Win));
+        player.Wait(0.6f);
+        Assert.True(canvas.Winboard.IsOpen && player.Heard.Contains(Sounds.Win));
+    }
+
+    /// <summary>Once a stack is boxed in the level is lost, and the board takes no more swipes though another stack could still move.</summary>
+    [Fact]
+    public void ALostBoardTakesNoMoreSwipes()
+    {
+        using var player = Player.Start(AtLevel(398));
+        var random = new Random(5);
+        List<Swipe>? losing = null;
+        Bounded.Repeat(100, () => losing != null, () =>
+        {
+            var (board, tried) = (LevelSerializer.LoadLevel(398)!.Value.Board, new List<Swipe>());
+            Bounded.Repeat(1000, () => board.IsLost || board.IsWon, () =>
+            {
+                var swipe = new Swipe(random.Next(board.Stacks.Count), random.GetItems(StackBoard.Directions.ToArray(), 1)[0]);
+                if (board.Play(swipe))
+                    tried.Add(swipe);
+            });
+            if (board.IsLost && board.Stacks.Any(stack => StackBoard.Directions.Any(direction => board.CanSlide(stack, direction))))
+                losing = tried;
+        });
+
+        player.Swipe(losing!);
+        Assert.True(Board.IsLost);
+        var free = Board.Stacks.SelectMany(stack => StackBoard.Directions, (stack, direction) => new Swipe(stack.Index, direction))
+            .First(swipe => Board.CanSlide(Board.Stacks[swipe.stack], swipe.direction));
+        var laid = Board.Laid.Count;
+        player.Heard.Clear();
+        var from = player.Find<swipe2>(handle => handle.Stack.Index == free.stack).WorldPosition;
+        player.Drag(from, from + StackBoard.Step(free.direction).ToVector() * new Vector2(50, -50));
+        player.Wait(0.3f);
+        Assert.Equal((laid, false), (Board.Laid.Count, player.Heard.Contains(Sounds.Whoosh)));
+        player.Find<LosePanel>();
     }
 
     [Fact]

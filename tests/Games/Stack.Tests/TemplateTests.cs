@@ -14,4 +14,16 @@ public sealed class TemplateTests
         Assert.Equal(level, StackPlayer.Manager.currentLevel);
         Assert.Equal(LevelSerializer.LoadLevel(template)!.Value.Template.solution, StackPlayer.Manager.Template!.solution);
     }
+
+    /// <summary>The early levels are ordered by hand, a few sharing a board; from level 36 on each level is its own.</summary>
+    [Fact]
+    public void EachOfTheFirstThirtyFiveLevelsPlaysTheBoardChosenForIt()
+    {
+        int[] chosen =
+        [
+            1, 3, 9, 4, 17, 12, 22, 8, 21, 28, 32, 12, 33, 27, 34, 16, 99, 109, 119, 20, 139, 149, 159, 24, 179, 189, 199, 28, 219, 229,
+            239, 32, 259, 269, 279, 36, 37,
+        ];
+        Assert.Equal(chosen, Enumerable.Range(1, chosen.Length).Select(LevelTemplate.LevelMapper));
+    }
 }
