@@ -48,10 +48,7 @@ public sealed class AccountTests
     public void AnAccountIsHeldForADayAndThenItsOldDeviceIsWiped(string kind)
     {
         using var server = ServedServer.Of(kind);
-        using var first = Player.Start(server.Setup with { Given = GiveHistory });
-        first.Register(Name, Secret);
-        first.ClosePopups();
-
+        using var first = Registered(server, GiveHistory);
         using var second = Player.Start(server.Setup);
         second.Register(Name, "");
         Assert.True(second.Sees("Please fill all data!"));
@@ -122,9 +119,7 @@ public sealed class AccountTests
     public void ADamagedCoinValueIsNeverUploadedOverTheAccountAndComesBackFromIt(string kind)
     {
         using var server = ServedServer.Of(kind);
-        using var player = Player.Start(server.Setup with { Given = () => (DataBase.Instance.Coins, DataBase.Instance.LevelsSudoku) = (700, 4) });
-        player.Register(Name, Secret);
-        player.ClosePopups();
+        using var player = Registered(server, () => (DataBase.Instance.Coins, DataBase.Instance.LevelsSudoku) = (700, 4));
         StoredSettings.SetString("secure:Collection_Coins", "torn");
         var sent = new List<string>();
         server.Tamper = (request, reply) =>
@@ -150,6 +145,24 @@ public sealed class AccountTests
         Assert.Equal([700, 7, .. new int[11], 5], player.Profile());
         player.Wait(1);
         Assert.Contains("\"sudoku\":5", server.Kept);
+    }
+
+    [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
+    public void ADamagedCounterComesBackFromTheAccountWhileWhatWasWonHereSinceStays(string kind)
+    {
+        using var server = ServedServer.Of(kind);
+        using var player = Registered(server, GiveHistory);
+
+        // Coins and levels won here since the last upload, and then a damaged level counter.
+        Give([950, 4, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 31, 32]);
+        StoredSettings.SetString("secure:LevelsOneLine", "torn");
+        player.Restart();
+        player.WaitUntil(() => player.Sees("Your progress is back from your account."), seconds: 5, what: "the recovered profile");
+        Assert.Equal([950, 4, 21, 22, 23, 24, 25, 6, 27, 28, 29, 30, 31, 32], player.Profile());
+        player.Wait(1);
+        Assert.Contains("\"stroke\":6", server.Kept);
+        Assert.Contains("\"sudoku\":32", server.Kept);
+        Assert.Empty(CoreManager.ChangeMarks);
     }
 
     [Theory]
@@ -229,13 +242,27 @@ public sealed class AccountTests
             seen);
     }
 
-    private static void GiveHistory()
+    /// <summary>A player whose account was made with the profile that <paramref name="given"/> writes.</summary>
+    private static Player Registered(ServedServer server, Action given)
+    {
+        var player = Player.Start(server.Setup with { Given = given });
+        player.Register(Name, Secret);
+        player.ClosePopups();
+        return player;
+    }
+
+    private static void GiveHistory() => Give([900, 3, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12]);
+
+    /// <summary>Writes a profile given in the order of <see cref="ServiceSteps.Profile"/>.</summary>
+    private static void Give(int[] profile)
     {
         var store = DataBase.Instance;
-        (store.Coins, store.CurrentLeague, store.LevelsBPHexagon, store.LevelsBPSquare, store.LevelsBPTriangle) = (900, 3, 1, 2, 3);
-        (store.LevelsStackPuzzle, store.LevelsZodoziRorude, store.LevelsOneLine, store.LevelsUnblockBall) = (4, 5, 6, 7);
+        (store.Coins, store.CurrentLeague, store.LevelsBPHexagon, store.LevelsBPSquare, store.LevelsBPTriangle) =
+            (profile[0], profile[1], profile[2], profile[3], profile[4]);
+        (store.LevelsStackPuzzle, store.LevelsZodoziRorude, store.LevelsOneLine, store.LevelsUnblockBall) =
+            (profile[5], profile[6], profile[7], profile[8]);
         (store.LevelsMathCross, store.LevelsPipesConnect, store.LevelsWordStacks, store.LevelsHexPipes, store.LevelsSudoku) =
-            (8, 9, 10, 11, 12);
+            (profile[9], profile[10], profile[11], profile[12], profile[13]);
     }
 
     /// <summary>A game with progress of its own, which notes each counter that it is told to agree with.</summary>
