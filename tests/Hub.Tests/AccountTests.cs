@@ -7,6 +7,9 @@ public sealed class AccountTests
     private const string Name = "سارا";
     private const string Secret = "رمز+۱۲ &x";
 
+    /// <summary>The profile that <see cref="GiveHistory"/> writes, in the order of <see cref="ServiceSteps.Profile"/>.</summary>
+    private static readonly int[] History = [900, 3, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12];
+
     [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
     public void AProfileTravelsFromOneComputerToAnother(string kind)
     {
@@ -147,22 +150,66 @@ public sealed class AccountTests
         Assert.Contains("\"sudoku\":5", server.Kept);
     }
 
-    [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
-    public void ADamagedCounterComesBackFromTheAccountWhileWhatWasWonHereSinceStays(string kind)
+    /// <summary>Each value of the profile that the server keeps, by its stored key and its place in the profile.</summary>
+    public static TheoryData<string, string, int> DamagedValues => new()
+    {
+        { "documented", "LevelsOneLine", 7 },
+        { "stand-in", "Collection_Coins", 0 }, { "stand-in", "Collection_CurrentLeague", 1 }, { "stand-in", "LevelsBPHexagon", 2 },
+        { "stand-in", "LevelsBPSquare", 3 }, { "stand-in", "LevelsBPTriangle", 4 }, { "stand-in", "LevelsStackPuzzle", 5 },
+        { "stand-in", "LevelsZodoziRorude", 6 }, { "stand-in", "LevelsOneLine", 7 }, { "stand-in", "LevelsUnblockBall", 8 },
+        { "stand-in", "LevelsMatchCross", 9 }, { "stand-in", "LevelsPipesConnect", 10 }, { "stand-in", "LevelsWordStacks", 11 },
+        { "stand-in", "LevelsHexPipes", 12 }, { "stand-in", "LevelsSudoku", 13 },
+    };
+
+    [Theory, MemberData(nameof(DamagedValues))]
+    public void ADamagedValueComesBackFromTheAccountWhileWhatWasWonHereSinceStays(string kind, string key, int place)
     {
         using var server = ServedServer.Of(kind);
         using var player = Registered(server, GiveHistory);
 
-        // Coins and levels won here since the last upload, and then a damaged level counter.
-        Give([950, 4, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 31, 32]);
-        StoredSettings.SetString("secure:LevelsOneLine", "torn");
+        // Coins and levels won here since the last upload, and then one damaged value.
+        int[] since = [950, 4, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 31, 32];
+        Give(since);
+        StoredSettings.SetString("secure:" + key, "torn");
         player.Restart();
         player.WaitUntil(() => player.Sees("Your progress is back from your account."), seconds: 5, what: "the recovered profile");
-        Assert.Equal([950, 4, 21, 22, 23, 24, 25, 6, 27, 28, 29, 30, 31, 32], player.Profile());
+        since[place] = History[place];
+        Assert.Equal(since, player.Profile());
         player.Wait(1);
-        Assert.Contains("\"stroke\":6", server.Kept);
-        Assert.Contains("\"sudoku\":32", server.Kept);
+        Assert.Contains($"\"sudoku\":{since[13]}", server.Kept);
+        Assert.Contains($"\"stroke\":{since[7]}", server.Kept);
         Assert.Empty(CoreManager.ChangeMarks);
+    }
+
+    [Fact]
+    public void ADamagedProfileIsTakenBackByOneLoginAtATimeAndOnlyIntoTheMenu()
+    {
+        using var server = new ServedStandIn();
+        using var player = Registered(server, GiveHistory);
+        StoredSettings.SetString("secure:LevelsSudoku", "torn");
+        var (logins, answer) = (0, new ManualResetEventSlim());
+        server.Tamper = (request, reply) =>
+        {
+            // The first login is answered only once the player has gone into a game.
+            if (request.Body.StartsWith("login", StringComparison.Ordinal) && Interlocked.Increment(ref logins) == 1)
+                answer.Wait(TimeSpan.FromSeconds(10));
+            return reply;
+        };
+        player.NetworkPatience = TimeSpan.FromSeconds(0.2);
+        player.Restart();
+        player.Wait(1);
+        player.Open(HubSetup.MenuScene);
+        player.Wait(1);
+        player.OpenGame(GameNames.Sudoku);
+        answer.Set();
+        Assert.True(SpinWait.SpinUntil(() => Web.Pending.All(request => request.Transfer.IsCompleted), TimeSpan.FromSeconds(5)));
+        player.Wait(1);
+        Assert.Equal((1, 0), (logins, DataBase.Instance.LevelsSudoku));
+        Assert.False(player.Sees("Your progress is back from your account."));
+
+        player.Open(HubSetup.MenuScene);
+        player.WaitUntil(() => player.Sees("Your progress is back from your account."), seconds: 5, what: "the recovered profile");
+        Assert.Equal((2, 12), (logins, DataBase.Instance.LevelsSudoku));
     }
 
     [Theory]
@@ -251,7 +298,7 @@ public sealed class AccountTests
         return player;
     }
 
-    private static void GiveHistory() => Give([900, 3, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12]);
+    private static void GiveHistory() => Give(History);
 
     /// <summary>Writes a profile given in the order of <see cref="ServiceSteps.Profile"/>.</summary>
     private static void Give(int[] profile)
