@@ -14,7 +14,13 @@ public sealed class AccountTests
     public void AProfileTravelsFromOneComputerToAnother(string kind)
     {
         using var server = ServedServer.Of(kind);
-        using var first = Player.Start(server.Setup with { Language = "fa", Given = GiveHistory });
+        var ropes = new FileGame(GameNames.ZodoziRorude);
+        using var first = Player.Start(server.Setup with
+        {
+            Language = "fa",
+            Given = GiveHistory,
+            Games = [.. server.Setup.Games.Where(game => game.Game != ropes.Game), ropes],
+        });
         first.Register(Name, Secret);
         Assert.True(first.Sees("با موفقیت ذخیره شد") && first.Sees(Name));
         first.Tap("Music");
@@ -26,8 +32,9 @@ public sealed class AccountTests
         first.Wait(3.5f);
         Assert.Equal([50, .. new int[13]], first.Profile());
         Assert.True(!PlayerService.Instance.LoggedIn && !CoreManager.Instance.AnyPopupActive && first.App.Mixer.Music == Tunes.Menu);
+        Assert.Equal([0], ropes.Restored);
 
-        var game = new FileGame();
+        var game = new FileGame(GameNames.Sudoku);
         using var second =
             Player.Start(server.Setup with { Games = [game], Given = () => DataBase.Instance.LeaguesPassed = [1, 0, 0, 0, 0, 0, 0, 0] });
         second.LogIn("مینا", Secret);
@@ -75,13 +82,14 @@ public sealed class AccountTests
         DataBase.Instance.Password = Secret;
         first.WinAndGoHome();
         Assert.Equal([50, .. new int[13]], first.Profile());
+        Assert.Contains(first.Visible.OfType<Label>(), label => label.Shown == "50");
         Assert.Contains("\"coins\":900", server.Kept);
     }
 
     [Fact]
     public void WithTheBuiltInServerATransferWipesNothingAndSaysThatItNeedsTheOnlineService()
     {
-        var game = new FileGame();
+        var game = new FileGame(GameNames.Sudoku);
         using var player =
             Player.Start(new Setup(game) { Given = () => (DataBase.Instance.LevelsSudoku, DataBase.Instance.CurrentLeague) = (3, 12) });
         SafeFile.Write(Path.Combine(player.DataFolder, "server.json"), "{\"Accounts\":");
@@ -98,7 +106,7 @@ public sealed class AccountTests
     }
 
     [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
-    public void ABoughtAdRemovalOutlivesATransferALoginAndAWipeOrder(string kind)
+    public void ABoughtAdRemovalAndTheLanguageOutliveATransferALoginAndAWipeOrder(string kind)
     {
         using var server = ServedServer.Of(kind);
         using var player = Player.Start(server.Setup with { Given = () => DataBase.Instance.LevelsSudoku = 5 });
@@ -115,7 +123,7 @@ public sealed class AccountTests
             ? "No-No-Failed to update player data!" : reply;
         player.WinAndGoHome();
         player.Restart();
-        Assert.True(!PlayerService.Instance.LoggedIn && DataBase.Instance.NoAdsStatus && !AdsManager.AdsAllowed);
+        Assert.True(!PlayerService.Instance.LoggedIn && DataBase.Instance.NoAdsStatus && !AdsManager.AdsAllowed && player.Sees("Levels solved"));
     }
 
     [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
@@ -313,14 +321,14 @@ public sealed class AccountTests
     }
 
     /// <summary>A game with progress of its own, which notes each counter that it is told to agree with.</summary>
-    private sealed class FileGame : GameModule
+    private sealed class FileGame(GameNames game) : GameModule
     {
         public List<int> Restored { get; } = [];
 
-        public override GameNames Game => GameNames.Sudoku;
+        public override GameNames Game => game;
 
         public override IEnumerable<(string Name, Func<Node> Build)> Scenes => [];
 
-        public override void RestoreProgress() => Restored.Add(DataBase.Instance.LevelsSudoku);
+        public override void RestoreProgress() => Restored.Add(GameCatalog.Of(game).Columns.Sum(column => column.Read(DataBase.Instance)));
     }
 }
