@@ -42,6 +42,8 @@ public sealed class AccountTests
         second.Enter(Name, "گذر+۳۴ &x");
         Assert.False(PlayerService.Instance.LoggedIn);
         second.Enter(Name, Secret);
+        var login = CoreManager.Instance.LoginPopup;
+        Assert.Equal(("", ""), (login.UsernameInput.Text, login.PasswordInput.Text));
         second.Tap("Continue");
         second.Wait(1);
         Assert.True(second.Sees("Gold League") && second.Sees("906") && !CoreManager.Instance.AnyPopupActive);
@@ -195,29 +197,72 @@ public sealed class AccountTests
         using var server = new ServedStandIn();
         using var player = Registered(server, GiveHistory);
         StoredSettings.SetString("secure:LevelsSudoku", "torn");
-        var (logins, answer) = (0, new ManualResetEventSlim());
-        server.Tamper = (request, reply) =>
-        {
-            // The first login is answered only once the player has gone into a game.
-            if (request.Body.StartsWith("login", StringComparison.Ordinal) && Interlocked.Increment(ref logins) == 1)
-                answer.Wait(TimeSpan.FromSeconds(10));
-            return reply;
-        };
-        player.NetworkPatience = TimeSpan.FromSeconds(0.2);
+        var logins = new FirstHeldBack(server, player, "login");
         player.Restart();
         player.Wait(1);
         player.Open(HubSetup.MenuScene);
         player.Wait(1);
         player.OpenGame(GameNames.Sudoku);
-        answer.Set();
-        Assert.True(SpinWait.SpinUntil(() => Web.Pending.All(request => request.Transfer.IsCompleted), TimeSpan.FromSeconds(5)));
-        player.Wait(1);
-        Assert.Equal((1, 0), (logins, DataBase.Instance.LevelsSudoku));
+        logins.Answer();
+        Assert.Equal((1, 0), (logins.Count, DataBase.Instance.LevelsSudoku));
         Assert.False(player.Sees("Your progress is back from your account."));
 
         player.Open(HubSetup.MenuScene);
         player.WaitUntil(() => player.Sees("Your progress is back from your account."), seconds: 5, what: "the recovered profile");
-        Assert.Equal((2, 12), (logins, DataBase.Instance.LevelsSudoku));
+        Assert.Equal((2, 12), (logins.Count, DataBase.Instance.LevelsSudoku));
+    }
+
+    [Fact]
+    public void TheAccountFormIsWorkedFromTheKeyboardAndKeepsNoPasswordOrErrorWhenOpenedAgain()
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup);
+        var registers = new FirstHeldBack(server, player, "register");
+        player.TapAll("Settings", "Save progress", "New account");
+        player.Type(Name);
+        player.Strike(Key.Enter);
+        player.Strike(Key.Enter);
+        Assert.True(player.Sees("Please fill all data!"));
+        player.Type(Secret);
+        player.Back();
+        player.Wait(0.5f);
+
+        var form = CoreManager.Instance.RegisterPopup;
+        player.Tap("New account");
+        player.Wait(0.5f);
+        Assert.False(player.Sees("Please fill all data!"));
+        Assert.Equal((Name, ""), (form.UsernameInput.Text, form.PasswordInput.Text));
+        player.Strike(Key.Control, Key.A);
+        player.Strike(Key.Control, Key.C);
+        player.Strike(Key.Enter);
+        player.Type(Secret);
+        player.Strike(Key.Control, Key.A);
+        player.Strike(Key.Control, Key.C);
+        Assert.Equal(Name, player.Platform.Clipboard);
+
+        // Enter again, while the first request is under way, sends nothing.
+        player.Strike(Key.Enter);
+        player.Wait(0.2f);
+        Assert.True(player.Sees("Please wait"));
+        player.Strike(Key.Enter);
+        registers.Answer();
+        Assert.True(player.Sees("Registration completed!") && PlayerService.Instance.LoggedIn);
+        Assert.Equal((1, "", ""), (registers.Count, form.UsernameInput.Text, form.PasswordInput.Text));
+    }
+
+    [Theory, InlineData("", Secret), InlineData(Name, ""), InlineData("", "")]
+    public void AnEmptyEntryNeverReachesTheServer(string name, string password)
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup);
+        var (registers, logins) = (new FirstHeldBack(server, player, "register"), new FirstHeldBack(server, player, "login"));
+        player.Register(name, password);
+        Assert.True(player.Sees("Please fill all data!"));
+        player.Back();
+        player.Tap("I have an account");
+        player.Enter(name, password);
+        Assert.True(player.Sees("Please fill all data!"));
+        Assert.Equal((0, 0, false), (registers.Count, logins.Count, PlayerService.Instance.LoggedIn));
     }
 
     [Theory]
@@ -318,6 +363,40 @@ public sealed class AccountTests
             (profile[5], profile[6], profile[7], profile[8]);
         (store.LevelsMathCross, store.LevelsPipesConnect, store.LevelsWordStacks, store.LevelsHexPipes, store.LevelsSudoku) =
             (profile[9], profile[10], profile[11], profile[12], profile[13]);
+    }
+
+    /// <summary>
+    /// Counts the requests of one operation, and answers the first of them only once <see cref="Answer"/> is called: a player's
+    /// steps go on while it is under way, as the frames wait for it only briefly.
+    /// </summary>
+    private sealed class FirstHeldBack
+    {
+        private readonly ManualResetEventSlim _answer = new();
+        private readonly Player _player;
+        private readonly TimeSpan _patience;
+        private int _count;
+
+        public FirstHeldBack(ServedServer server, Player player, string operation)
+        {
+            (_player, _patience, player.NetworkPatience) = (player, player.NetworkPatience, TimeSpan.FromSeconds(0.2));
+            var before = server.Tamper;
+            server.Tamper = (request, reply) =>
+            {
+                if (request.Body.StartsWith(operation + "=", StringComparison.Ordinal) && Interlocked.Increment(ref _count) == 1)
+                    _answer.Wait(TimeSpan.FromSeconds(10));
+                return before(request, reply);
+            };
+        }
+
+        public int Count => Volatile.Read(ref _count);
+
+        public void Answer()
+        {
+            _answer.Set();
+            _player.NetworkPatience = _patience;
+            Assert.True(SpinWait.SpinUntil(() => Web.Pending.All(request => request.Transfer.IsCompleted), TimeSpan.FromSeconds(5)));
+            _player.Wait(0.5f);
+        }
     }
 
     /// <summary>A game with progress of its own, which notes each counter that it is told to agree with.</summary>
