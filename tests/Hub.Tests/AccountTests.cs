@@ -185,6 +185,10 @@ public sealed class AccountTests
         player.WaitUntil(() => player.Sees("Your progress is back from your account."), seconds: 5, what: "the recovered profile");
         since[place] = History[place];
         Assert.Equal(since, player.Profile());
+
+        // Coins written back unchanged are no income or spending.
+        Assert.DoesNotContain(player.Analytics, sent => sent.ToString().StartsWith("resource|", StringComparison.Ordinal) &&
+            sent.ToString().Contains("|Gold|0|", StringComparison.Ordinal));
         player.Wait(1);
         Assert.Contains($"\"sudoku\":{since[13]}", server.Kept);
         Assert.Contains($"\"stroke\":{since[7]}", server.Kept);
