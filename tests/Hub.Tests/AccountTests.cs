@@ -77,6 +77,11 @@ public sealed class AccountTests
         second.Enter(Name, Secret);
         Assert.Equal(900, second.Coins);
 
+        // The back key on the greeting does what its button does: the menu starts again with the account's profile.
+        second.Back();
+        second.Wait(1);
+        Assert.True(!CoreManager.Instance.AnyPopupActive && second.Visible.OfType<Label>().Any(label => label.Shown == "900"));
+
         first.Frames();
         DataBase.Instance.Password = "guessed";
         first.WinAndGoHome();
