@@ -259,19 +259,42 @@ public sealed class AccountTests
         Assert.Equal((1, "", ""), (registers.Count, form.UsernameInput.Text, form.PasswordInput.Text));
     }
 
-    [Theory, InlineData("", Secret), InlineData(Name, ""), InlineData("", "")]
-    public void AnEmptyEntryNeverReachesTheServer(string name, string password)
+    [Theory, InlineData("", Secret, "en"), InlineData(Name, "", "fa"), InlineData("", "", "en")]
+    public void AnEmptyEntryNeverReachesTheServer(string name, string password, string language)
     {
         using var server = new ServedStandIn();
-        using var player = Player.Start(server.Setup);
+        using var player = Player.Start(server.Setup with { Language = language });
         var (registers, logins) = (new FirstHeldBack(server, player, "register"), new FirstHeldBack(server, player, "login"));
+        var fillAll = language == "en" ? "Please fill all data!" : "لطفا اطلاعات را کامل وارد کنید!";
         player.Register(name, password);
-        Assert.True(player.Sees("Please fill all data!"));
+        Assert.True(player.Sees(fillAll));
         player.Back();
         player.Tap("I have an account");
         player.Enter(name, password);
-        Assert.True(player.Sees("Please fill all data!"));
+        Assert.True(player.Sees(fillAll));
         Assert.Equal((0, 0, false), (registers.Count, logins.Count, PlayerService.Instance.LoggedIn));
+    }
+
+    [Theory]
+    [InlineData("register", "No-This username exists", "Username already taken!", "خطا: نام کاربری تکراری است!")]
+    [InlineData("register", "No-Could not register this name", "Username already taken!", "خطا: نام کاربری تکراری است!")]
+    [InlineData("register", "No-Invalid username or password", "Connection Error!", "خطا در اتصال به سرور!")]
+    [InlineData("login", "No-Invalid username or password", "Username or password invalid!", "نام کاربری یا رمز اشتباه است!")]
+    [InlineData("login", "No-This username exists", "Connection Error!", "خطا در اتصال به سرور!")]
+    [InlineData("login", "No-Account is active on another device for 7 more hours", "Time Left: 7 Hours", "زمان باقیمانده: 7 ساعت")]
+    public void EachRefusalIsToldInThePlayersLanguageAndChangesNothing(string operation, string reply, string english, string persian)
+    {
+        foreach (var language in new[] { "en", "fa" })
+        {
+            using var server = new ServedStandIn();
+            using var player = Player.Start(server.Setup with { Language = language, Given = GiveHistory });
+            server.Tamper = (request, sent) => request.Body.StartsWith(operation + "=", StringComparison.Ordinal) ? reply : sent;
+            player.TapAll("Settings", "Save progress", operation == "login" ? "I have an account" : "New account");
+            player.Enter(Name, Secret);
+            Assert.True(player.Sees(language == "en" ? english : persian), language);
+            Assert.False(PlayerService.Instance.LoggedIn);
+            Assert.Equal(History, player.Profile());
+        }
     }
 
     [Theory]
