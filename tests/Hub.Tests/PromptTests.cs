@@ -103,6 +103,9 @@ public sealed class PromptTests
         {
             player.TapAll(taps);
             player.Picture("hub-" + name);
+
+            // A text that is missing in one language leaves its label blank.
+            Assert.DoesNotContain(player.Visible.OfType<Label>(), label => label.Shown.Trim() == "");
         }
     }
 
