@@ -11,7 +11,9 @@ public sealed class KeptProgressTests
         player.Wait(seconds);
         player.Kill();
         Assert.Equal((1, 51), (DataBase.Instance.LevelsSudoku, player.Coins));
-        Assert.Equal([GameNames.Sudoku], CoreManager.ChangeMarks);
+
+        // Typed: an untyped list here would be built as a ChangeMarks, which stores the very mark that it is meant to check.
+        Assert.Equal<GameNames>([GameNames.Sudoku], CoreManager.ChangeMarks);
 
         player.Tap("Replay");
         player.Wait(0.2f);
@@ -78,7 +80,7 @@ public sealed class KeptProgressTests
         ProgressUpload.SendChangedGames();
         Assert.Single(account.Uploads);
         account.Answer();
-        Assert.Equal([GameNames.BlockPuzzle], CoreManager.ChangeMarks);
+        Assert.Equal<GameNames>([GameNames.BlockPuzzle], CoreManager.ChangeMarks);
 
         ProgressUpload.SendChangedGames();
         account.Answer();
