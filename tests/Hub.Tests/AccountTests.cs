@@ -7,11 +7,20 @@ public sealed class AccountTests
     private const string Name = "سارا";
     private const string Secret = "رمز+۱۲ &x";
 
+    /// <summary>The profile that <see cref="GiveHistory"/> writes, in the order of <see cref="ServiceSteps.Profile"/>.</summary>
+    private static readonly int[] History = [900, 3, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12];
+
     [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
     public void AProfileTravelsFromOneComputerToAnother(string kind)
     {
         using var server = ServedServer.Of(kind);
-        using var first = Player.Start(server.Setup with { Language = "fa", Given = GiveHistory });
+        var ropes = new FileGame(GameNames.ZodoziRorude);
+        using var first = Player.Start(server.Setup with
+        {
+            Language = "fa",
+            Given = GiveHistory,
+            Games = [.. server.Setup.Games.Where(game => game.Game != ropes.Game), ropes],
+        });
         first.Register(Name, Secret);
         Assert.True(first.Sees("با موفقیت ذخیره شد") && first.Sees(Name));
         first.Tap("Music");
@@ -23,8 +32,9 @@ public sealed class AccountTests
         first.Wait(3.5f);
         Assert.Equal([50, .. new int[13]], first.Profile());
         Assert.True(!PlayerService.Instance.LoggedIn && !CoreManager.Instance.AnyPopupActive && first.App.Mixer.Music == Tunes.Menu);
+        Assert.Equal([0], ropes.Restored);
 
-        var game = new FileGame();
+        var game = new FileGame(GameNames.Sudoku);
         using var second =
             Player.Start(server.Setup with { Games = [game], Given = () => DataBase.Instance.LeaguesPassed = [1, 0, 0, 0, 0, 0, 0, 0] });
         second.LogIn("مینا", Secret);
@@ -32,6 +42,8 @@ public sealed class AccountTests
         second.Enter(Name, "گذر+۳۴ &x");
         Assert.False(PlayerService.Instance.LoggedIn);
         second.Enter(Name, Secret);
+        var login = CoreManager.Instance.LoginPopup;
+        Assert.Equal(("", ""), (login.UsernameInput.Text, login.PasswordInput.Text));
         second.Tap("Continue");
         second.Wait(1);
         Assert.True(second.Sees("Gold League") && second.Sees("906") && !CoreManager.Instance.AnyPopupActive);
@@ -48,10 +60,7 @@ public sealed class AccountTests
     public void AnAccountIsHeldForADayAndThenItsOldDeviceIsWiped(string kind)
     {
         using var server = ServedServer.Of(kind);
-        using var first = Player.Start(server.Setup with { Given = GiveHistory });
-        first.Register(Name, Secret);
-        first.ClosePopups();
-
+        using var first = Registered(server, GiveHistory);
         using var second = Player.Start(server.Setup);
         second.Register(Name, "");
         Assert.True(second.Sees("Please fill all data!"));
@@ -68,6 +77,11 @@ public sealed class AccountTests
         second.Enter(Name, Secret);
         Assert.Equal(900, second.Coins);
 
+        // The back key on the greeting does what its button does: the menu starts again with the account's profile.
+        second.Back();
+        second.Wait(1);
+        Assert.True(!CoreManager.Instance.AnyPopupActive && second.Visible.OfType<Label>().Any(label => label.Shown == "900"));
+
         first.Frames();
         DataBase.Instance.Password = "guessed";
         first.WinAndGoHome();
@@ -75,13 +89,14 @@ public sealed class AccountTests
         DataBase.Instance.Password = Secret;
         first.WinAndGoHome();
         Assert.Equal([50, .. new int[13]], first.Profile());
+        Assert.Contains(first.Visible.OfType<Label>(), label => label.Shown == "50");
         Assert.Contains("\"coins\":900", server.Kept);
     }
 
     [Fact]
     public void WithTheBuiltInServerATransferWipesNothingAndSaysThatItNeedsTheOnlineService()
     {
-        var game = new FileGame();
+        var game = new FileGame(GameNames.Sudoku);
         using var player =
             Player.Start(new Setup(game) { Given = () => (DataBase.Instance.LevelsSudoku, DataBase.Instance.CurrentLeague) = (3, 12) });
         SafeFile.Write(Path.Combine(player.DataFolder, "server.json"), "{\"Accounts\":");
@@ -100,7 +115,7 @@ public sealed class AccountTests
     [Fact]
     public void InPersianTheTransferNoticeShowsTheServerOptionAsItIsTyped()
     {
-        using var player = Player.Start(new Setup(new FileGame()) { Language = "fa" });
+        using var player = Player.Start(new Setup(new FileGame(GameNames.Sudoku)) { Language = "fa" });
         player.Register(Name, Secret);
         player.Tap("Transfer");
         var notice = player.Find<Label>(label => label.Shown.Contains("server", StringComparison.Ordinal));
@@ -139,7 +154,7 @@ public sealed class AccountTests
     }
 
     [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
-    public void ABoughtAdRemovalOutlivesATransferALoginAndAWipeOrder(string kind)
+    public void ABoughtAdRemovalAndTheLanguageOutliveATransferALoginAndAWipeOrder(string kind)
     {
         using var server = ServedServer.Of(kind);
         using var player = Player.Start(server.Setup with { Given = () => DataBase.Instance.LevelsSudoku = 5 });
@@ -156,7 +171,7 @@ public sealed class AccountTests
             ? "No-No-Failed to update player data!" : reply;
         player.WinAndGoHome();
         player.Restart();
-        Assert.True(!PlayerService.Instance.LoggedIn && DataBase.Instance.NoAdsStatus && !AdsManager.AdsAllowed);
+        Assert.True(!PlayerService.Instance.LoggedIn && DataBase.Instance.NoAdsStatus && !AdsManager.AdsAllowed && player.Sees("Levels solved"));
     }
 
     [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
@@ -193,6 +208,138 @@ public sealed class AccountTests
         Assert.True(PlayerService.Instance.LoggedIn && !CoreManager.Instance.WaitingPopup.IsOpen);
         Assert.All(sent, request => Assert.Equal("login", request));
         Assert.Contains("\"coins\":700", server.Kept);
+    }
+
+    /// <summary>Each value of the profile that the server keeps, by its stored key and its place in the profile.</summary>
+    public static TheoryData<string, string, int> DamagedValues => new()
+    {
+        { "documented", "LevelsOneLine", 7 },
+        { "stand-in", "Collection_Coins", 0 }, { "stand-in", "Collection_CurrentLeague", 1 }, { "stand-in", "LevelsBPHexagon", 2 },
+        { "stand-in", "LevelsBPSquare", 3 }, { "stand-in", "LevelsBPTriangle", 4 }, { "stand-in", "LevelsStackPuzzle", 5 },
+        { "stand-in", "LevelsZodoziRorude", 6 }, { "stand-in", "LevelsOneLine", 7 }, { "stand-in", "LevelsUnblockBall", 8 },
+        { "stand-in", "LevelsMatchCross", 9 }, { "stand-in", "LevelsPipesConnect", 10 }, { "stand-in", "LevelsWordStacks", 11 },
+        { "stand-in", "LevelsHexPipes", 12 }, { "stand-in", "LevelsSudoku", 13 },
+    };
+
+    [Theory, MemberData(nameof(DamagedValues))]
+    public void ADamagedValueComesBackFromTheAccountWhileWhatWasWonHereSinceStays(string kind, string key, int place)
+    {
+        using var server = ServedServer.Of(kind);
+        using var player = Registered(server, GiveHistory);
+
+        // Coins and levels won here since the last upload, and then one damaged value.
+        int[] since = [950, 4, 21, 22, 23, 24, 25, 26, 27, 28, 29, 30, 31, 32];
+        Give(since);
+        StoredSettings.SetString("secure:" + key, "torn");
+        player.Restart();
+        player.WaitUntil(() => player.Sees("Your progress is back from your account."), seconds: 5, what: "the recovered profile");
+        since[place] = History[place];
+        Assert.Equal(since, player.Profile());
+
+        // Coins written back unchanged are no income or spending.
+        Assert.DoesNotContain(player.Analytics, sent => sent.ToString().StartsWith("resource|", StringComparison.Ordinal) &&
+            sent.ToString().Contains("|Gold|0|", StringComparison.Ordinal));
+        player.Wait(1);
+        Assert.Contains($"\"sudoku\":{since[13]}", server.Kept);
+        Assert.Contains($"\"stroke\":{since[7]}", server.Kept);
+        Assert.Empty(CoreManager.ChangeMarks);
+    }
+
+    [Fact]
+    public void ADamagedProfileIsTakenBackByOneLoginAtATimeAndOnlyIntoTheMenu()
+    {
+        using var server = new ServedStandIn();
+        using var player = Registered(server, GiveHistory);
+        StoredSettings.SetString("secure:LevelsSudoku", "torn");
+        var logins = new FirstHeldBack(server, player, "login");
+        player.Restart();
+        player.Wait(1);
+        player.Open(HubSetup.MenuScene);
+        player.Wait(1);
+        player.OpenGame(GameNames.Sudoku);
+        logins.Answer();
+        Assert.Equal((1, 0), (logins.Count, DataBase.Instance.LevelsSudoku));
+        Assert.False(player.Sees("Your progress is back from your account."));
+
+        player.Open(HubSetup.MenuScene);
+        player.WaitUntil(() => player.Sees("Your progress is back from your account."), seconds: 5, what: "the recovered profile");
+        Assert.Equal((2, 12), (logins.Count, DataBase.Instance.LevelsSudoku));
+    }
+
+    [Fact]
+    public void TheAccountFormIsWorkedFromTheKeyboardAndKeepsNoPasswordOrErrorWhenOpenedAgain()
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup);
+        var registers = new FirstHeldBack(server, player, "register");
+        player.TapAll("Settings", "Save progress", "New account");
+        player.Type(Name);
+        player.Strike(Key.Enter);
+        player.Strike(Key.Enter);
+        Assert.True(player.Sees("Please fill all data!"));
+        player.Type(Secret);
+        player.Back();
+        player.Wait(0.5f);
+
+        var form = CoreManager.Instance.RegisterPopup;
+        player.Tap("New account");
+        player.Wait(0.5f);
+        Assert.False(player.Sees("Please fill all data!"));
+        Assert.Equal((Name, ""), (form.UsernameInput.Text, form.PasswordInput.Text));
+        player.Strike(Key.Control, Key.A);
+        player.Strike(Key.Control, Key.C);
+        player.Strike(Key.Enter);
+        player.Type(Secret);
+        player.Strike(Key.Control, Key.A);
+        player.Strike(Key.Control, Key.C);
+        Assert.Equal(Name, player.Platform.Clipboard);
+
+        // Enter again, while the first request is under way, sends nothing.
+        player.Strike(Key.Enter);
+        player.Wait(0.2f);
+        Assert.True(player.Sees("Please wait"));
+        player.Strike(Key.Enter);
+        registers.Answer();
+        Assert.True(player.Sees("Registration completed!") && PlayerService.Instance.LoggedIn);
+        Assert.Equal((1, "", ""), (registers.Count, form.UsernameInput.Text, form.PasswordInput.Text));
+    }
+
+    [Theory, InlineData("", Secret, "en"), InlineData(Name, "", "fa"), InlineData("", "", "en")]
+    public void AnEmptyEntryNeverReachesTheServer(string name, string password, string language)
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup with { Language = language });
+        var (registers, logins) = (new FirstHeldBack(server, player, "register"), new FirstHeldBack(server, player, "login"));
+        var fillAll = language == "en" ? "Please fill all data!" : "لطفا اطلاعات را کامل وارد کنید!";
+        player.Register(name, password);
+        Assert.True(player.Sees(fillAll));
+        player.Back();
+        player.Tap("I have an account");
+        player.Enter(name, password);
+        Assert.True(player.Sees(fillAll));
+        Assert.Equal((0, 0, false), (registers.Count, logins.Count, PlayerService.Instance.LoggedIn));
+    }
+
+    [Theory]
+    [InlineData("register", "No-This username exists", "Username already taken!", "خطا: نام کاربری تکراری است!")]
+    [InlineData("register", "No-Could not register this name", "Username already taken!", "خطا: نام کاربری تکراری است!")]
+    [InlineData("register", "No-Invalid username or password", "Connection Error!", "خطا در اتصال به سرور!")]
+    [InlineData("login", "No-Invalid username or password", "Username or password invalid!", "نام کاربری یا رمز اشتباه است!")]
+    [InlineData("login", "No-This username exists", "Connection Error!", "خطا در اتصال به سرور!")]
+    [InlineData("login", "No-Account is active on another device for 7 more hours", "Time Left: 7 Hours", "زمان باقیمانده: 7 ساعت")]
+    public void EachRefusalIsToldInThePlayersLanguageAndChangesNothing(string operation, string reply, string english, string persian)
+    {
+        foreach (var language in new[] { "en", "fa" })
+        {
+            using var server = new ServedStandIn();
+            using var player = Player.Start(server.Setup with { Language = language, Given = GiveHistory });
+            server.Tamper = (request, sent) => request.Body.StartsWith(operation + "=", StringComparison.Ordinal) ? reply : sent;
+            player.TapAll("Settings", "Save progress", operation == "login" ? "I have an account" : "New account");
+            player.Enter(Name, Secret);
+            Assert.True(player.Sees(language == "en" ? english : persian), language);
+            Assert.False(PlayerService.Instance.LoggedIn);
+            Assert.Equal(History, player.Profile());
+        }
     }
 
     [Theory]
@@ -297,24 +444,72 @@ public sealed class AccountTests
         return sent;
     }
 
-    private static void GiveHistory()
+    /// <summary>A player whose account was made with the profile that <paramref name="given"/> writes.</summary>
+    private static Player Registered(ServedServer server, Action given)
+    {
+        var player = Player.Start(server.Setup with { Given = given });
+        player.Register(Name, Secret);
+        player.ClosePopups();
+        return player;
+    }
+
+    private static void GiveHistory() => Give(History);
+
+    /// <summary>Writes a profile given in the order of <see cref="ServiceSteps.Profile"/>.</summary>
+    private static void Give(int[] profile)
     {
         var store = DataBase.Instance;
-        (store.Coins, store.CurrentLeague, store.LevelsBPHexagon, store.LevelsBPSquare, store.LevelsBPTriangle) = (900, 3, 1, 2, 3);
-        (store.LevelsStackPuzzle, store.LevelsZodoziRorude, store.LevelsOneLine, store.LevelsUnblockBall) = (4, 5, 6, 7);
+        (store.Coins, store.CurrentLeague, store.LevelsBPHexagon, store.LevelsBPSquare, store.LevelsBPTriangle) =
+            (profile[0], profile[1], profile[2], profile[3], profile[4]);
+        (store.LevelsStackPuzzle, store.LevelsZodoziRorude, store.LevelsOneLine, store.LevelsUnblockBall) =
+            (profile[5], profile[6], profile[7], profile[8]);
         (store.LevelsMathCross, store.LevelsPipesConnect, store.LevelsWordStacks, store.LevelsHexPipes, store.LevelsSudoku) =
-            (8, 9, 10, 11, 12);
+            (profile[9], profile[10], profile[11], profile[12], profile[13]);
+    }
+
+    /// <summary>
+    /// Counts the requests of one operation, and answers the first of them only once <see cref="Answer"/> is called: a player's
+    /// steps go on while it is under way, as the frames wait for it only briefly.
+    /// </summary>
+    private sealed class FirstHeldBack
+    {
+        private readonly ManualResetEventSlim _answer = new();
+        private readonly Player _player;
+        private readonly TimeSpan _patience;
+        private int _count;
+
+        public FirstHeldBack(ServedServer server, Player player, string operation)
+        {
+            (_player, _patience, player.NetworkPatience) = (player, player.NetworkPatience, TimeSpan.FromSeconds(0.2));
+            var before = server.Tamper;
+            server.Tamper = (request, reply) =>
+            {
+                if (request.Body.StartsWith(operation + "=", StringComparison.Ordinal) && Interlocked.Increment(ref _count) == 1)
+                    _answer.Wait(TimeSpan.FromSeconds(10));
+                return before(request, reply);
+            };
+        }
+
+        public int Count => Volatile.Read(ref _count);
+
+        public void Answer()
+        {
+            _answer.Set();
+            _player.NetworkPatience = _patience;
+            Assert.True(SpinWait.SpinUntil(() => Web.Pending.All(request => request.Transfer.IsCompleted), TimeSpan.FromSeconds(5)));
+            _player.Wait(0.5f);
+        }
     }
 
     /// <summary>A game with progress of its own, which notes each counter that it is told to agree with.</summary>
-    private sealed class FileGame : GameModule
+    private sealed class FileGame(GameNames game) : GameModule
     {
         public List<int> Restored { get; } = [];
 
-        public override GameNames Game => GameNames.Sudoku;
+        public override GameNames Game => game;
 
         public override IEnumerable<(string Name, Func<Node> Build)> Scenes => [];
 
-        public override void RestoreProgress() => Restored.Add(DataBase.Instance.LevelsSudoku);
+        public override void RestoreProgress() => Restored.Add(GameCatalog.Of(game).Columns.Sum(column => column.Read(DataBase.Instance)));
     }
 }

@@ -11,7 +11,9 @@ public sealed class KeptProgressTests
         player.Wait(seconds);
         player.Kill();
         Assert.Equal((1, 51), (DataBase.Instance.LevelsSudoku, player.Coins));
-        Assert.Equal([GameNames.Sudoku], CoreManager.ChangeMarks);
+
+        // Typed: an untyped list here would be built as a ChangeMarks, which stores the very mark that it is meant to check.
+        Assert.Equal<GameNames>([GameNames.Sudoku], CoreManager.ChangeMarks);
 
         player.Tap("Replay");
         player.Wait(0.2f);
@@ -79,6 +81,30 @@ public sealed class KeptProgressTests
         }
 
         Assert.Equal(["coins=51 sudoku=1", "coins=51 sudoku=1"], account.Uploads);
+        Assert.Empty(CoreManager.ChangeMarks);
+    }
+
+    [Fact]
+    public void OneUploadGoesAtATimeAndAGameThatChangedWhileItWentStaysMarked()
+    {
+        var account = new FakeAccount { LoggedIn = true, Works = true, Holds = true };
+        using var player = Player.Start(TestGame.Setup with { Given = () => DataBase.Instance.LevelsBPHexagon = 3 });
+        App.Set<IPlayerAccount>(account);
+        CoreManager.ChangeMarks.Add(GameNames.BlockPuzzle);
+        ProgressUpload.SendChangedGames();
+
+        // A square board is won before the server has answered.
+        DataBase.Instance.LevelsBPSquare = 1;
+        ProgressUpload.SendChangedGames();
+        Assert.Single(account.Uploads);
+        account.Answer();
+        Assert.Equal<GameNames>([GameNames.BlockPuzzle], CoreManager.ChangeMarks);
+
+        ProgressUpload.SendChangedGames();
+        account.Answer();
+        Assert.Equal(
+            ["coins=50 blocks_hexagon=3 blocks_square=0 blocks_triangle=0", "coins=50 blocks_hexagon=3 blocks_square=1 blocks_triangle=0"],
+            account.Uploads);
         Assert.Empty(CoreManager.ChangeMarks);
     }
 }

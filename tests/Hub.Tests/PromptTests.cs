@@ -25,10 +25,14 @@ public sealed class PromptTests
         player.Back();
         player.TapAll("Star3", "Submit");
         player.Fill("Message", "خیلی سخت است");
+        player.Strike(Key.Enter);
+        player.Type("مرحله ۳");
         player.Tap("Send");
         player.Wait(0.5f);
-        Assert.Contains("\"feedback\":\"خیلی سخت است\"", File.ReadAllText(Path.Combine(player.DataFolder, LocalServer.FeedbackFile)));
+        Assert.Contains(
+            "\"feedback\":\"خیلی سخت است\\nمرحله ۳\"", File.ReadAllText(Path.Combine(player.DataFolder, LocalServer.FeedbackFile)));
         Assert.True(player.Sees("Your message is sent!") && !player.App.QuitRequested);
+        Assert.Equal("", CoreManager.Instance.RatingPopup.FeedbackPopup.InputFeedback.Text);
         player.Back();
         Assert.True(player.App.QuitRequested);
     }
@@ -103,6 +107,9 @@ public sealed class PromptTests
         {
             player.TapAll(taps);
             player.Picture("hub-" + name);
+
+            // A text that is missing in one language leaves its label blank.
+            Assert.DoesNotContain(player.Visible.OfType<Label>(), label => label.Shown.Trim() == "");
         }
     }
 
