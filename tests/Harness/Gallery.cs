@@ -13,7 +13,11 @@ public static class Gallery
     {
         player.Wait(settleSeconds);
         var path = Path.Combine(Repository.Root, "artifacts", "gallery", LanguageChecker.IsPersian() ? "fa" : "en", name + ".png");
-        SafeFile.Write(path, player.App.Stage.Capture());
+        // Test runs of one project may run side by side, so each writes through a name of its own.
+        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(temporary, player.App.Stage.Capture());
+        File.Move(temporary, path, overwrite: true);
         player.Frames();
         player.CheckScreen();
     }
