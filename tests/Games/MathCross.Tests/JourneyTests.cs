@@ -91,6 +91,29 @@ public sealed class JourneyTests
         Assert.Equal(Math.Min(completed + 1, 100), DataBase.Instance.LevelsMathCross);
     }
 
+    [Fact]
+    public void ARestoredProfileSkipsTheFirstVisitAndOverridesALevelHandedOverBefore()
+    {
+        using var player = Player.Start(InMenu);
+        DataBase.Instance.LevelsMathCross = 7;
+        new MathCrossModule().RestoreProgress();
+        player.OpenGame(GameNames.MathCross);
+        player.Tap("Play");
+        Assert.Equal(8, LevelOnBoard);
+
+        // A restart hands its level over to every later entry, until a restore says otherwise.
+        player.Tap("Pause");
+        player.Tap("Restart");
+        player.Tap("Pause");
+        player.Tap("Levels");
+        player.Tap("Home");
+        DataBase.Instance.LevelsMathCross = 20;
+        new MathCrossModule().RestoreProgress();
+        player.OpenGame(GameNames.MathCross);
+        player.Tap("Play");
+        Assert.Equal(21, LevelOnBoard);
+    }
+
     [Theory]
     [InlineData(null, null)]
     [InlineData("\"level\":100}", "")]
