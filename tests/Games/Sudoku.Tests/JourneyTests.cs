@@ -119,6 +119,7 @@ public sealed class JourneyTests
     }
 
     [Theory, InlineData(null), InlineData("1,3,3,t0,1"), InlineData("1,1,2,t0,0,1,1"), InlineData("1,1,2,t0,x,1,0")]
+    [InlineData("1,2,2,t0,1,2,3,1,2,3,0,2,3,0,1,3,0,1,2")]
     public void ABrokenPuzzleLeavesTheMainScreenAndTheOpenPuzzleAsTheyWere(string? damage)
     {
         using var player = Player.Start(OnMainScreen with { OwnAssets = ["levels/sudoku"] });
@@ -139,9 +140,11 @@ public sealed class JourneyTests
     }
 
     [Theory, InlineData("\"savedCells\":[", "\"savedCells\":"), InlineData("\"placedNumber\":-1", "\"placedNumber\":12")]
+    [InlineData("\"solvedState\":0,", "\"solvedState\":1,"), InlineData("\"action\":0,\"row\":", "\"action\":0,\"row\":9,\"was\":")]
     public void ADamagedSaveIsSetAsideAndPlayGoesOn(string text, string damage)
     {
         using var player = Playing("Easy");
+        player.Enter(Open[0], Right(Open[0]));
         var file = DataFiles.PathOf(SaveManager.Instance.GetSaveFilePath(Game.SaveId));
         player.Restart(SudokuModule.MainScene, () =>
             File.WriteAllText(file, File.ReadAllText(file).Replace(text, damage, StringComparison.Ordinal)));
