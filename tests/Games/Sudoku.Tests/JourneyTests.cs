@@ -95,6 +95,24 @@ public sealed class JourneyTests
         Assert.False(Game.removeNumbersFromNotes || player.Sees(SudokuTexts.Continue));
     }
 
+    /// <summary>With the default configuration ads begin after four puzzles, and an interstitial follows every third once fifty seconds
+    /// have passed.</summary>
+    [Theory, InlineData(3, false, false), InlineData(4, true, false), InlineData(8, true, true)]
+    public void TheBannerAndTheInterstitialsFollowThePuzzlesDone(int done, bool banner, bool interstitial)
+    {
+        using var player = Player.Start(OnMainScreen with { Given = () => (DataBase.Instance.TutorialSudoku, DataBase.Instance.LevelsSudoku) = (true, done) });
+        App.State<MediationStandIn>().Mood = NetworkMood.Working;
+        player.Tap("Easy");
+        player.Wait(1);
+        Assert.Equal(banner, player.All<HouseBanner>().Any());
+        player.FrameSeconds = 0.5f;
+        player.Wait(50);
+        player.FrameSeconds = 1f / 60;
+        player.Solve();
+        player.Wait(4.5f);
+        Assert.Equal(interstitial, player.All<HouseCard>().Any());
+    }
+
     [Fact]
     public void AHalfDonePuzzleComesBackWithItsNotesTimeAndHistory()
     {
@@ -137,6 +155,20 @@ public sealed class JourneyTests
         player.Wait(0.5f);
         Assert.True(player.HasLogged("Level levels/sudoku/hard/") && player.Sees("couldn't be opened"));
         Assert.Equal(("main", open), (ScreenId, Puzzle));
+    }
+
+    [Fact]
+    public void ABrokenNextPuzzleLeadsFromTheWinToTheMainScreenInEitherLanguage()
+    {
+        using var player = Player.Start(OnMainScreen with { Language = "fa", OwnAssets = ["levels/sudoku"] });
+        Assert.All(new[] { "راحت", "متوسط", "سخت", "حرفه ای" }, name => Assert.True(player.Sees(name), name));
+        player.Tap("Easy");
+        player.Wait(0.5f);
+        player.Solve();
+        Game.puzzleGroups[0].puzzleFiles.Select(Resources.PathOf).ToList().ForEach(File.Delete);
+        player.Tap("Next puzzle");
+        player.Wait(0.5f);
+        Assert.Equal(("main", null), (ScreenId, Game.ActivePuzzleData));
     }
 
     [Theory, InlineData("\"savedCells\":[", "\"savedCells\":"), InlineData("\"placedNumber\":-1", "\"placedNumber\":12")]
