@@ -19,6 +19,11 @@ public sealed class BoardTests
             player.Place(value, at);
         Assert.Equal(looks, string.Join(' ', looks.Split(' ').Select(look => look.Split('=')[0])
             .Select(at => $"{at}={((MemberCell)Table.Grid[At(at)].Item!).State}")));
+
+        // Each look has colours of its own.
+        var cells = Table.Grid.Tiles.Select(slot => slot.Item).OfType<MemberCell>().ToList();
+        var colours = cells.DistinctBy(cell => cell.State).Select(cell => (cell.BgColor, cell.OutlineColor, cell.TextColor)).ToList();
+        Assert.Equal(colours.Count, colours.Distinct().Count());
     }
 
     /// <summary>Level 5 reads 7 + [10] = 17 down, 11 - [10] = 1 across and [3] - 1 = [2] down.</summary>
@@ -73,6 +78,80 @@ public sealed class BoardTests
         Assert.Equal([(pool, MemberCell.DEFAULT_FREE)], Table.Pool.Cells.Select(tile => (tile.Value, tile.State)));
         Assert.Equal(["1", "1"], new[] { ((Label)player.Find<HintTextbMath>().Node).Text, ResourceManagerMath.Hints.Text() });
         Assert.Single(player.Heard, Sounds.Place);
+    }
+
+    [Theory, InlineData(1), InlineData(41), InlineData(100)]
+    public void TheBoardAndThePoolLayTheirSquaresSideBySideInTheirRoom(int level)
+    {
+        using var player = Player.Start(AtLevel(level));
+        AssertLaidOut(Table.Grid.WorldBounds, [.. Table.Grid.Tiles.Select(slot => slot.WorldBounds)], centred: true);
+        AssertLaidOut(Table.Pool.WorldBounds, [.. Table.Pool.Cells.Select(tile => tile.WorldBounds)], centred: false);
+        Assert.True(Table.Grid.WorldBounds.Bottom <= Table.Pool.WorldBounds.Y && player.App.Stage.Bounds.Contains(Table.Pool.WorldBounds.At(1, 1)));
+        Assert.Equal(2, Table.Grid.Tiles.Select(slot => slot.InPuzzle).Distinct().Count());
+        Assert.NotEqual(Table.Grid.Tiles.First(slot => slot.InPuzzle).Color, Table.Grid.Tiles.First(slot => !slot.InPuzzle).Color);
+        Assert.All(Table.Grid.Tiles, slot =>
+            Assert.Equal(slot.InPuzzle ? CellHolder.DEFAULT : CellHolder.DEACTIVE, slot.CurrentAestheticsInfo?.State));
+        Assert.All(Table.Grid.Tiles.Where(slot => slot.FixedItem), slot => Assert.Equal(slot.WorldBounds, slot.Item!.WorldBounds));
+
+        // The pool fills its block of places from the top left, so only the board's block is centred.
+        static void AssertLaidOut(Rect room, List<Rect> squares, bool centred)
+        {
+            Assert.All(squares, square => Assert.True(room.Contains(square.At(0, 0)) && room.Contains(square.At(1, 1)), $"{square} in {room}"));
+            Assert.All(squares, square => Assert.Equal(square.Width, square.Height, 0.01f));
+            Assert.All(squares.SelectMany((a, i) => squares.Skip(i + 1).Select(b => (a, b))), pair =>
+                Assert.True(pair.a.Right <= pair.b.X + 0.01f || pair.b.Right <= pair.a.X + 0.01f
+                    || pair.a.Bottom <= pair.b.Y + 0.01f || pair.b.Bottom <= pair.a.Y + 0.01f, $"{pair.a} overlaps {pair.b}"));
+            if (!centred)
+                return;
+            var (left, top) = (squares.Min(square => square.X), squares.Min(square => square.Y));
+            var block = new Rect(left, top, squares.Max(square => square.Right) - left, squares.Max(square => square.Bottom) - top);
+            Assert.Equal(room.Center.X, block.Center.X, 0.5f);
+            Assert.Equal(room.Center.Y, block.Center.Y, 0.5f);
+        }
+    }
+
+    [Fact]
+    public void AnEquationThatComesRightSwellsCellByCellAndSettles()
+    {
+        using var player = Player.Start(AtLevel(1));
+        var cells = Enumerable.Range(0, 5).Select(x => Table.Grid[x, 0]).ToList();
+        var largest = new float[5];
+        player.Place("1", new(2, 0));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            player.Frames();
+            foreach (var (i, slot) in cells.Index())
+                largest[i] = Math.Max(largest[i], slot.Item!.Scale);
+        }
+
+        Assert.All(largest, scale => Assert.InRange(scale, 1.05f, 1.2f));
+        Assert.All(cells, slot => Assert.Equal(1, slot.Item!.Scale));
+    }
+
+    [Fact]
+    public void ASentTileFliesAndGrowsIntoItsSlotAndAReturnedOneFliesHome()
+    {
+        using var player = Player.Start(AtLevel(1));
+        var (slot, one) = (Table.Grid[2, 0], Table.Pool.Cells.Single(tile => tile.Value == "1"));
+        var start = one.WorldPosition;
+        player.Tap(slot);
+        player.Tap(one);
+        player.Frames(2);
+        AssertOnTheWay(start, slot.WorldPosition);
+        player.WaitUntil(() => Table.IsAtRest);
+        Assert.Equal((one, slot.Width), (slot.Item, one.Side));
+
+        player.Drag(slot.WorldPosition, Table.Grid[2, 2].WorldPosition);
+        player.Frames(2);
+        AssertOnTheWay(Table.Grid[2, 2].WorldPosition, start);
+        player.WaitUntil(() => Table.IsAtRest);
+        Assert.Equal((start, Table.Pool.CellSize), (one.WorldPosition, one.Side));
+
+        void AssertOnTheWay(Vector2 from, Vector2 to)
+        {
+            var (gone, left) = (Vector2.Distance(from, one.WorldPosition), Vector2.Distance(one.WorldPosition, to));
+            Assert.True(gone > 1 && left > 1 && slot.Item == null && !Table.Pool.Cells.Contains(one), $"{gone} gone, {left} left");
+        }
     }
 
     private static string FixedLook(int x, int y) => ((MemberCell)Table.Grid[x, y].Item!).State!;

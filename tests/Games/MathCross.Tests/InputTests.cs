@@ -67,11 +67,12 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void AHeldTileRidesJustAboveThePointerAtFullSizeAndLightsTheSlotUnderIt()
+    public void AHeldTileEndsAFocusRidesJustAboveThePointerAtFullSizeAndLightsTheSlotUnderIt()
     {
         using var player = Player.Start(AtLevel(1));
         player.Place("1", Across);
         var (one, blank) = (Table.Grid[Across].Item!, Table.Grid[2, 2].WorldPosition);
+        player.Tap(Table.Grid[Down]);
         player.Press(player.Reach(one));
         player.MoveTo(blank);
         player.Wait(0.3f);
@@ -93,6 +94,21 @@ public sealed class InputTests
         player.WaitUntil(() => Table.IsAtRest);
         Assert.Equal((null, false), (Table.Grid[Across].Item, one.Highlight));
         Assert.Contains(one, Table.Pool.Cells);
+    }
+
+    [Fact]
+    public void AFocusLeftWhenTheLevelIsSkippedDoesNotReachTheNextBoard()
+    {
+        using var player = Player.Start(AtLevel(1, coins: 200));
+        player.Tap(Table.Grid[Across]);
+        player.Tap("Skip");
+        player.WaitUntil(() => LevelOnBoard == 2);
+        player.Tap("Next level");
+        Assert.Empty(Lit);
+        var tiles = Table.Pool.Cells.ToList();
+        player.Tap(tiles[0]);
+        player.WaitUntil(() => Table.IsAtRest);
+        Assert.Equal(tiles, Table.Pool.Cells);
     }
 
     private static MemberCell Tile(string value) => Table.Pool.Cells.First(tile => tile.Value == value);

@@ -101,7 +101,7 @@ public sealed class JourneyTests
         player.Tap("Play");
         Assert.Equal(8, LevelOnBoard);
 
-        // A restart hands its level over to every later entry, until a restore says otherwise.
+        // A level handed over by a restart gives way to the restored progress.
         player.Tap("Pause");
         player.Tap("Restart");
         player.Tap("Pause");
@@ -112,6 +112,15 @@ public sealed class JourneyTests
         player.OpenGame(GameNames.MathCross);
         player.Tap("Play");
         Assert.Equal(21, LevelOnBoard);
+    }
+
+    [Theory, InlineData(3, false), InlineData(4, true)]
+    public void TheBannerComesWithLevelsFromTheStartLevel(int done, bool shown)
+    {
+        var setup = AtLevel(done + 1);
+        using var player = Player.Start(setup with { Given = setup.Given + (() => App.State<MediationStandIn>().Mood = NetworkMood.Working) });
+        player.Wait(10);
+        Assert.Equal(shown, player.All<HouseBanner>().Any());
     }
 
     [Theory]
