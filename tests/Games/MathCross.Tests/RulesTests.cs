@@ -158,6 +158,36 @@ public sealed class RulesTests
         Assert.Equal(operators, string.Concat(drawn.OrderBy(op => "+-x/".IndexOf(op, StringComparison.Ordinal))));
     }
 
+    [Theory]
+    [InlineData("3 + 4 = 7", true)]
+    [InlineData("8 / 2 = 4", true)]
+    [InlineData("8 / 0 = 0", false)]
+    [InlineData("8 / _ = 4", false)]
+    [InlineData("3 + 4 = 8", false)]
+    public void ALaidOutEquationIsRightOnlyFilledAndNeverByAZeroDivisor(string cells, bool right) =>
+        Assert.Equal(right, Line(cells).IsRight);
+
+    [Theory, InlineData("3 + _ = 7", 2, true, 4), InlineData("_ + _ = 7", 0, false, -1), InlineData("_ x 4 = 20", 0, true, 5)]
+    public void AnEmptyCellIsForcedOnlyByAnEquationFilledAroundIt(string cells, int at, bool forced, int value)
+    {
+        var equation = Line(cells);
+        var isForced = new GridEquationGenerator([equation]).IsConstraintCell(equation.Cells[at], out var number);
+        Assert.Equal((forced, value), (isForced, number));
+    }
+
+    [Fact]
+    public void AnInsertedEquationLeavesItsNumbersOpenAcrossWhereAnEquationStillFits()
+    {
+        var grid = new GridMath(new Vector2Int(5, 5));
+        Assert.Null(grid.InsertStep(new(new(1, 2), 0, Algorithm.Direction.Horizontal)));
+        Assert.NotNull(grid.InsertStep(new(new(0, 2), 0, Algorithm.Direction.Horizontal)));
+        Assert.Equal(["Vertical 2", "None ", "Vertical 2", "None ", "Vertical 2"],
+            Enumerable.Range(0, 5).Select(x => grid[x, 2].Item!).Select(cell => $"{cell.AllowedDirection} {string.Join(',', cell.AllowedPositions)}"));
+    }
+
+    private static Algorithm.Equation Line(string cells) =>
+        new(cells.Split(' ').Select(value => new CellMath { Value = value == "_" ? "" : value }));
+
     /// <summary>Weights are in tenths. Addition keeps a little weight of its own, since it always fits.</summary>
     [Theory]
     [InlineData("+5 -5 x8", "+-x")]
