@@ -116,13 +116,13 @@ public sealed class BoardTests
     }
 
     [Fact]
-    public void TheTutorialComesWithTheFirstPuzzleOnly()
+    public void TheTutorialComesWithTheFirstPuzzleOnlyEvenWhenTheGameIsKilledDuringIt()
     {
         using var player = Player.Start(InMenu with { Scene = SudokuModule.MainScene });
         player.Tap("Easy");
-        player.TapAll("Next", "Next", "Next");
-        player.Tap("Pause");
-        player.Tap("Levels");
+        player.Wait(0.5f);
+        Assert.Contains(player.Visible, node => node.Name == "Next");
+        player.Kill(SudokuModule.MainScene);
         player.Tap("Medium");
         player.Wait(0.5f);
         Assert.Equal(("game", false), (ScreenId, player.Visible.Any(node => node.Name == "Next")));

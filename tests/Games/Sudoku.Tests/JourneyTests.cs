@@ -137,7 +137,8 @@ public sealed class JourneyTests
     }
 
     [Theory, InlineData(null), InlineData("1,3,3,t0,1"), InlineData("1,1,2,t0,0,1,1"), InlineData("1,1,2,t0,x,1,0")]
-    [InlineData("1,2,2,t0,1,2,3,1,2,3,0,2,3,0,1,3,0,1,2")]
+    [InlineData("1,2,2,t0,1,2,3,1,2,3,0,2,3,0,1,3,0,1,2"), InlineData("1,2,2,2,1,2,3,0,3,0,1,1,0,3,2,3,2,1,0")]
+    [InlineData("1,2,2,t0,1,2,4,2,3,0,1,1,0,3,2,3,2,1,0")]
     public void ABrokenPuzzleLeavesTheMainScreenAndTheOpenPuzzleAsTheyWere(string? damage)
     {
         using var player = Player.Start(OnMainScreen with { OwnAssets = ["levels/sudoku"] });
@@ -172,7 +173,8 @@ public sealed class JourneyTests
     }
 
     [Theory, InlineData("\"savedCells\":[", "\"savedCells\":"), InlineData("\"placedNumber\":-1", "\"placedNumber\":12")]
-    [InlineData("\"solvedState\":0,", "\"solvedState\":1,"), InlineData("\"action\":0,\"row\":", "\"action\":0,\"row\":9,\"was\":")]
+    [InlineData("\"solvedState\":0,", "\"solvedState\":1,"), InlineData("\"row\":", "\"row\":9,\"was\":")]
+    [InlineData("\"col\":", "\"col\":9,\"was\":")]
     public void ADamagedSaveIsSetAsideAndPlayGoesOn(string text, string damage)
     {
         using var player = Playing("Easy");
