@@ -103,6 +103,38 @@ public sealed class JourneyTests
         Assert.Equal(opens, Scenes.Active);
     }
 
+    [Fact]
+    public void ARestoredProfileSkipsTheFirstVisitAndOverridesALevelHandedOverBefore()
+    {
+        using var player = Player.Start(InMenu);
+        DataBase.Instance.LevelsMathCross = 7;
+        new MathCrossModule().RestoreProgress();
+        player.OpenGame(GameNames.MathCross);
+        player.Tap("Play");
+        Assert.Equal(8, LevelOnBoard);
+
+        // A level handed over by a restart gives way to the restored progress.
+        player.Tap("Pause");
+        player.Tap("Restart");
+        player.Tap("Pause");
+        player.Tap("Levels");
+        player.Tap("Home");
+        DataBase.Instance.LevelsMathCross = 20;
+        new MathCrossModule().RestoreProgress();
+        player.OpenGame(GameNames.MathCross);
+        player.Tap("Play");
+        Assert.Equal(21, LevelOnBoard);
+    }
+
+    [Theory, InlineData(3, false), InlineData(4, true)]
+    public void TheBannerComesWithLevelsFromTheStartLevel(int done, bool shown)
+    {
+        var setup = AtLevel(done + 1);
+        using var player = Player.Start(setup with { Given = setup.Given + (() => App.State<MediationStandIn>().Mood = NetworkMood.Working) });
+        player.Wait(10);
+        Assert.Equal(shown, player.All<HouseBanner>().Any());
+    }
+
     [Theory]
     [InlineData(null, null)]
     [InlineData("\"level\":100}", "")]

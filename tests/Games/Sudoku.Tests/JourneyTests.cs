@@ -95,6 +95,24 @@ public sealed class JourneyTests
         Assert.False(Game.removeNumbersFromNotes || player.Sees(SudokuTexts.Continue));
     }
 
+    /// <summary>With the default configuration ads begin after four puzzles, and an interstitial follows every third once fifty seconds
+    /// have passed.</summary>
+    [Theory, InlineData(3, false, false), InlineData(4, true, false), InlineData(8, true, true)]
+    public void TheBannerAndTheInterstitialsFollowThePuzzlesDone(int done, bool banner, bool interstitial)
+    {
+        using var player = Player.Start(OnMainScreen with { Given = () => (DataBase.Instance.TutorialSudoku, DataBase.Instance.LevelsSudoku) = (true, done) });
+        App.State<MediationStandIn>().Mood = NetworkMood.Working;
+        player.Tap("Easy");
+        player.Wait(1);
+        Assert.Equal(banner, player.All<HouseBanner>().Any());
+        player.FrameSeconds = 0.5f;
+        player.Wait(50);
+        player.FrameSeconds = 1f / 60;
+        player.Solve();
+        player.Wait(4.5f);
+        Assert.Equal(interstitial, player.All<HouseCard>().Any());
+    }
+
     [Fact]
     public void AHalfDonePuzzleComesBackWithItsNotesTimeAndHistory()
     {
@@ -119,6 +137,8 @@ public sealed class JourneyTests
     }
 
     [Theory, InlineData(null), InlineData("1,3,3,t0,1"), InlineData("1,1,2,t0,0,1,1"), InlineData("1,1,2,t0,x,1,0")]
+    [InlineData("1,2,2,t0,1,2,3,1,2,3,0,2,3,0,1,3,0,1,2"), InlineData("1,2,2,2,1,2,3,0,3,0,1,1,0,3,2,3,2,1,0")]
+    [InlineData("1,2,2,t0,1,2,4,2,3,0,1,1,0,3,2,3,2,1,0")]
     public void ABrokenPuzzleLeavesTheMainScreenAndTheOpenPuzzleAsTheyWere(string? damage)
     {
         using var player = Player.Start(OnMainScreen with { OwnAssets = ["levels/sudoku"] });
@@ -138,10 +158,27 @@ public sealed class JourneyTests
         Assert.Equal(("main", open), (ScreenId, Puzzle));
     }
 
+    [Fact]
+    public void ABrokenNextPuzzleLeadsFromTheWinToTheMainScreenInEitherLanguage()
+    {
+        using var player = Player.Start(OnMainScreen with { Language = "fa", OwnAssets = ["levels/sudoku"] });
+        Assert.All(new[] { "راحت", "متوسط", "سخت", "حرفه ای" }, name => Assert.True(player.Sees(name), name));
+        player.Tap("Easy");
+        player.Wait(0.5f);
+        player.Solve();
+        Game.puzzleGroups[0].puzzleFiles.Select(Resources.PathOf).ToList().ForEach(File.Delete);
+        player.Tap("Next puzzle");
+        player.Wait(0.5f);
+        Assert.Equal(("main", null), (ScreenId, Game.ActivePuzzleData));
+    }
+
     [Theory, InlineData("\"savedCells\":[", "\"savedCells\":"), InlineData("\"placedNumber\":-1", "\"placedNumber\":12")]
+    [InlineData("\"solvedState\":0,", "\"solvedState\":1,"), InlineData("\"row\":", "\"row\":9,\"was\":")]
+    [InlineData("\"col\":", "\"col\":9,\"was\":")]
     public void ADamagedSaveIsSetAsideAndPlayGoesOn(string text, string damage)
     {
         using var player = Playing("Easy");
+        player.Enter(Open[0], Right(Open[0]));
         var file = DataFiles.PathOf(SaveManager.Instance.GetSaveFilePath(Game.SaveId));
         player.Restart(SudokuModule.MainScene, () =>
             File.WriteAllText(file, File.ReadAllText(file).Replace(text, damage, StringComparison.Ordinal)));

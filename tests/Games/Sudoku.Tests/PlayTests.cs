@@ -57,10 +57,14 @@ public sealed class PlayTests
     public void HiddenMistakesAreCountedWhenTheyAreShownAgain()
     {
         using var player = Playing("Expert");
-        FlipMistakes();
         var wrong = Open.Take(5).ToList();
-        wrong.ForEach(cell => player.Enter(cell, Wrong(cell)));
+        player.Enter(wrong[0], Wrong(wrong[0]));
+        Assert.Equal(CellType.Incorrect, Board.CellAt(wrong[0]).Type);
+        FlipMistakes();
+        wrong.Skip(1).ToList().ForEach(cell => player.Enter(cell, Wrong(cell)));
+        var clue = Puzzle.Cells.First(cell => Puzzle.GetCellType(cell.Row, cell.Col) == CellType.Clue);
         Assert.All(wrong, cell => Assert.Equal(CellType.Placed, Board.CellAt(cell).Type));
+        Assert.Equal((CellType.Clue, CellType.Blank), (Board.CellAt(clue).Type, Board.CellAt(Open[^1]).Type));
         FlipMistakes();
         Assert.Single(player.Heard, Sounds.Lose);
 
@@ -81,7 +85,8 @@ public sealed class PlayTests
         player.Enter(open[9], Right(open[9]));
         foreach (var cell in new[] { open[9], Puzzle.Cells.First(cell => Puzzle.IsFixed(cell.Row, cell.Col)), open[0], open[0] })
             HintAt(cell);
-        Assert.Equal((2, 50), (FreeHints, player.Coins));
+        Assert.Equal((2, 50, CellType.Hint), (FreeHints, player.Coins, Board.CellAt(open[0]).Type));
+        Assert.True(player.Sees(SudokuTexts.PickACell));
         open[1..5].ForEach(HintAt);
 
         Assert.Equal((0, 20, open.Count - 5), (FreeHints, player.Coins, Open.Count));
@@ -99,8 +104,12 @@ public sealed class PlayTests
     public void TheSettingsDecideWhetherANumberClearsItsNotesAndHidesItsKey(bool on)
     {
         using var player = Playing("Expert");
-        Game.SetGameSetting(GameManager.NotesSetting, on);
-        Game.SetGameSetting(GameManager.NumbersSetting, on);
+        if (!on)
+        {
+            Game.SetGameSetting(GameManager.NotesSetting, on);
+            Game.SetGameSetting(GameManager.NumbersSetting, on);
+        }
+
         var (cell, number) = (Open[0], Right(Open[0]));
         var (near, far) = (Open.Last(other => Puzzle.AreRelated(cell, other)), Open.Last(other => !Puzzle.AreRelated(cell, other)));
         player.Tap("Notes");
@@ -129,6 +138,7 @@ public sealed class PlayTests
         player.Wait(2);
         Assert.InRange(Puzzle.elapsedTime - time, 1.7f, 2.1f);
         player.Solve();
+        Assert.Contains(Sounds.Right, player.Heard);
         player.Back();
         Assert.Equal("main", ScreenId);
         player.Back();
