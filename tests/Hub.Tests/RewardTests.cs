@@ -14,6 +14,7 @@ public sealed class RewardTests
         var paid = new List<int>();
         foreach (var hours in new[] { 24, 24, 24 * 9, 24, 24, 24, 23 })
         {
+            Assert.True(player.Sees("Day 1") && player.Sees("Day 7") && !player.Sees("Day 0"));
             Assert.Equal(paid.Count, player.All<DayTile>().Count(tile => tile.Check.Active));
             paid.Add(Paid(player, () => player.Tap("Collect")));
             Pass(hours, onServer: hours);
