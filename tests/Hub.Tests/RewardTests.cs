@@ -15,6 +15,7 @@ public sealed class RewardTests
         foreach (var hours in new[] { 24, 24, 24 * 9, 24, 24, 24, 23 })
         {
             Assert.True(player.Sees("Day 1") && player.Sees("Day 7") && !player.Sees("Day 0"));
+            Assert.Equal([paid.Count], RingedAsToday(player));
             Assert.Equal(paid.Count, player.All<DayTile>().Count(tile => tile.Check.Active));
             paid.Add(Paid(player, () => player.Tap("Collect")));
             Pass(hours, onServer: hours);
@@ -158,5 +159,23 @@ public sealed class RewardTests
         player.Wait(1.3f);
         player.ClosePopups();
         return player.Coins - before;
+    }
+
+    /// <summary>
+    /// The days whose tile is ringed in amber, read from the screen's pixels across the tile's left edge once the popup has come in.
+    /// </summary>
+    private static List<int> RingedAsToday(Player player)
+    {
+        player.Wait(0.5f);
+        var stage = player.App.Stage;
+        using var shot = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        ((SkiaSharp.SKColor)Palette.Amber).ToHsv(out var amber, out _, out _);
+        return [.. player.All<DayTile>().Index().Where(day => Enumerable.Range(0, 6).Count(step =>
+        {
+            var pixel = day.Item.ToWorld(day.Item.Bounds.At(0, 0.5f) + new Vector2(step, 0)) * stage.PixelsPerUnit +
+                stage.WindowSize.ToVector() / 2;
+            shot.GetPixel((int)pixel.X, (int)pixel.Y).ToHsv(out var hue, out var saturation, out _);
+            return saturation > 40 && Math.Abs(hue - amber) < 12;
+        }) >= 2).Select(day => day.Index)];
     }
 }
