@@ -54,6 +54,23 @@ public sealed class WholeJourneyTests
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <summary>
+    /// Each counter that the server keeps, with the levels of its game as its level files hold them. Sudoku counts the puzzles
+    /// solved, which are drawn again from its files, so it has no such bound.
+    /// </summary>
+    [Theory]
+    [InlineData("blocks_hexagon", 300), InlineData("blocks_square", 300), InlineData("blocks_triangle", 250)]
+    [InlineData("fill", 400), InlineData("ropes", 50), InlineData("stroke", 300), InlineData("slide", 600), InlineData("math", 100)]
+    [InlineData("connect", 300), InlineData("words", 200), InlineData("plumber", 120), InlineData("sudoku", 1_000_000)]
+    public void AnAccountsProfileMayCountEveryLevelOfAGameButNoMore(string column, int levels)
+    {
+        using var player = Player.Start(new Setup([.. Product.Games()]));
+        Assert.Equal((true, false), (Profile(levels).IsPlausible, Profile(levels + 1).IsPlausible));
+
+        PlayerModel Profile(int counter) =>
+            System.Text.Json.JsonSerializer.Deserialize<PlayerModel>($$"""{"coins":0,"{{column}}":{{counter}}}""")!;
+    }
+
     private static void SignIn(Player player, string way)
     {
         player.TapAll("Settings", "Save progress", way);

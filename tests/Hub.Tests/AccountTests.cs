@@ -371,6 +371,18 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void ARestoreFarFromTheBalanceIsReportedAsTheIncomeItIs()
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup with { Given = () => DataBase.Instance.Coins = -50 });
+        var reply = "Yes-" + AESEncryption.Encrypt($$"""{"coins":{{int.MaxValue}}}""");
+        server.Tamper = (_, _) => reply;
+        player.LogIn(Name, Secret);
+        Assert.Equal(int.MaxValue, player.Coins);
+        Assert.Contains("resource|Source|Gold|2147483647|Restore|default", player.Analytics.Select(sent => sent.ToString()));
+    }
+
+    [Fact]
     public void TheCipherAgreesWithOpenSsl()
     {
         // Made by the command in docs/server.md, under the pass phrase of the settings file.

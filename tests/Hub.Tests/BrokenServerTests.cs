@@ -56,6 +56,69 @@ public sealed class BrokenServerTests
         }
     }
 
+    /// <summary>
+    /// Replies that a broken or hostile server sends: a login's profile that no player can have, and a time that cannot be now.
+    /// The device's clock and the server's both stand at 10 March 2026, noon.
+    /// </summary>
+    public static TheoryData<string, string> ImpossibleReplies => new()
+    {
+        { "login", """{"coins":-2147483648,"sudoku":4}""" }, { "login", """{"coins":-1}""" },
+        { "login", """{"coins":70,"league":10000}""" }, { "login", """{"coins":70,"league":8}""" },
+        { "login", """{"coins":70,"league":-1}""" }, { "login", """{"coins":70,"math":101}""" },
+        { "login", """{"coins":70,"ropes":51,"sudoku":4}""" }, { "login", """{"coins":70,"plumber":2147483647}""" },
+        { "login", """{"coins":70,"stroke":99999999999}""" }, { "login", """{"coins":1e400}""" }, { "login", """{"coins":70.5}""" },
+        { "login", """{"coins":"NaN"}""" }, { "login", """{"coins":"Infinity"}""" }, { "login", """{"coins":"0x10"}""" },
+        { "login", """{"league":3,"sudoku":4}""" }, { "login", "[70,3]" }, { "login", "garbage" },
+        { "time", "0001-01-01T00:00:00Z" }, { "time", "9999-12-31T23:59:59Z" }, { "time", "1999-01-01 00:00:00" },
+        { "time", "2025-12-31T23:59:59Z" }, { "time", "2026-03-09T12:00:00Z" }, { "time", "2026-03-13T12:00:00Z" },
+        { "time", "99999-01-01T00:00:00Z" }, { "time", "NaN" }, { "time", "<html><body>Down until 10:30:00</body></html>" },
+    };
+
+    [Theory, MemberData(nameof(ImpossibleReplies))]
+    public void AReplyThatCannotBeTrueIsNoAnswer(string asked, string reply)
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start((server.Setup with
+        {
+            Given = () => (DataBase.Instance.FirstEntrance, DataBase.Instance.LevelsSudoku) = (asked == "login", 3),
+        }).Lively());
+
+        // A profile goes sealed, as the server seals it, and a time as it stands.
+        var (hostile, answer) = (true, asked == "login" ? PlayerService.Yes + AESEncryption.Encrypt(reply) : reply);
+        server.Tamper = (request, sent) => hostile && (asked == "time" ? request.Path.StartsWith("/configs/time", StringComparison.Ordinal)
+            : request.Body.StartsWith("login=", StringComparison.Ordinal)) ? answer : sent;
+        if (asked == "login")
+        {
+            var profile = player.Profile();
+            player.LogIn("sara", "secret");
+            Assert.True(player.Sees("Connection Error!") && !PlayerService.Instance.LoggedIn);
+            Assert.Equal(profile, player.Profile());
+            Assert.DoesNotContain(player.Analytics, sent => sent.ToString().Contains("|Restore|", StringComparison.Ordinal));
+            return;
+        }
+
+        // Nothing is paid or kept, and the server's next sound answer pays the first day, and only a day later the second.
+        Assert.Equal(0, RewardTests.Paid(player, () => player.Tap("Collect")));
+        Assert.Null(DataBase.Instance.LastDailyRewardDate);
+        hostile = false;
+        player.Open(HubSetup.MenuScene);
+        Assert.Equal(10, RewardTests.Paid(player, () => player.Tap("Collect")));
+        foreach (var (after, offered) in new[] { (TimeSpan.FromMinutes(1), false), (TimeSpan.FromDays(1), true) })
+        {
+            hostile = true;
+            player.Clock.Advance(after);
+            server.Clock.Advance(after);
+            player.Open(HubSetup.MenuScene);
+            player.Wait(0.5f);
+            Assert.Equal(offered, player.Sees("Collect"));
+        }
+
+        Assert.Equal(0, RewardTests.Paid(player, () => player.Tap("Collect")));
+        hostile = false;
+        player.Open(HubSetup.MenuScene);
+        Assert.Equal(15, RewardTests.Paid(player, () => player.Tap("Collect")));
+    }
+
     private static LoopbackServer.Reply? Broken(string fault, LoopbackServer.Reply reply) => fault switch
     {
         "empty" => "",

@@ -152,7 +152,7 @@ public sealed class RewardTests
         }
     }
 
-    private static int Paid(Player player, Action steps)
+    internal static int Paid(Player player, Action steps)
     {
         var before = player.Coins;
         steps();

@@ -23,4 +23,6 @@ public sealed class BallModule : GameModule
     public override IEnumerable<(string Name, Func<Node> Build)> EditorScenes => [("BallEditor", () => new LevelEditorController())];
 
     public override void RestoreProgress() => BallProgress.Restore(DataBase.Instance.LevelsUnblockBall);
+
+    public override int? LevelsFor(CounterColumn column) => Const.NUMWORLD * Const.NUMLEVEL;
 }

@@ -12,4 +12,9 @@ public sealed class BlocksModule : GameModule
     public override IEnumerable<(string Name, Func<Node> Build)> Scenes => [(Scene, () => new TopBar())];
 
     public override void RestoreProgress() => BlockProgress.Restore();
+
+    /// <summary>Each kind of board has a counter of its own, which counts the levels of its bundle.</summary>
+    public override int? LevelsFor(CounterColumn column) => BundleInfo.All
+        .Where(bundle => column.Name == "blocks_" + bundle.bundleName.En.ToLowerInvariant())
+        .Sum(bundle => bundle.packInfos.Sum(pack => pack.LevelCount));
 }

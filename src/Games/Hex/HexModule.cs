@@ -23,4 +23,6 @@ public sealed class HexModule : GameModule
     ];
 
     public override void RestoreProgress() => HexProgress.Restore(DataBase.Instance.LevelsHexPipes);
+
+    public override int? LevelsFor(CounterColumn column) => MapHandler.SectionCount * MapHandler.LevelsPerSection;
 }

@@ -22,4 +22,6 @@ public sealed class MathCrossModule : GameModule
     public override IEnumerable<(string Name, Func<Node> Build)> EditorScenes => [(EditorScene, () => new LevelGenerator())];
 
     public override void RestoreProgress() => MathProgress.Restore(DataBase.Instance.LevelsMathCross);
+
+    public override int? LevelsFor(CounterColumn column) => Levels.Default?.Count() ?? base.LevelsFor(column);
 }

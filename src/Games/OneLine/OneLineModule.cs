@@ -32,6 +32,8 @@ public sealed class OneLineModule : GameModule
 
     public override void RestoreProgress() => PlayerData.LoadDataOneLine(DataBase.Instance.LevelsOneLine);
 
+    public override int? LevelsFor(CounterColumn column) => LevelData.worldNames.Count * LevelData.totalLevelsPerWorld;
+
     /// <summary>The hub shows the interstitials; the kit only keeps the time of its last chance.</summary>
     private static void NoteAdMoment()
     {

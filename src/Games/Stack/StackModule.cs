@@ -17,4 +17,6 @@ public sealed class StackModule : GameModule
     ];
 
     public override void RestoreProgress() => StackProgress.Restore();
+
+    public override int? LevelsFor(CounterColumn column) => StackProgress.LastLevel;
 }

@@ -13,4 +13,7 @@ public sealed class SudokuModule : GameModule
 
     /// <summary>No puzzle is locked, so the hub's counter is all the progress there is. Statistics stay with the device.</summary>
     public override void RestoreProgress() { }
+
+    /// <summary>The counter counts solved puzzles, which are drawn again and again from the files.</summary>
+    public override int? LevelsFor(CounterColumn column) => null;
 }

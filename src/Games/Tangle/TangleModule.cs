@@ -17,4 +17,6 @@ public sealed class TangleModule : GameModule
     ];
 
     public override void RestoreProgress() => TangleProgress.Restore();
+
+    public override int? LevelsFor(CounterColumn column) => TangleProgress.LastLevel;
 }

@@ -16,4 +16,6 @@ public sealed class WordsModule : GameModule
     /// counter. A restore to fewer levels than this computer has seen takes none of them back.
     /// </summary>
     public override void RestoreProgress() => GameManager.RestoreProgress(DataBase.Instance.LevelsWordStacks);
+
+    public override int? LevelsFor(CounterColumn column) => PackInfo.All.Count * PackInfo.NumLevelsInPack;
 }

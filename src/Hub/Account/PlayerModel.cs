@@ -5,8 +5,8 @@ namespace Mirvanta.Hub;
 /// <summary>The profile as the server keeps it. The property names are its JSON keys and column names.</summary>
 public sealed class PlayerModel : LoginModel
 {
-    /// <summary>Far beyond any game, and small enough that the counters can still be added up.</summary>
-    private const int MostLevels = 1_000_000;
+    /// <summary>The bound of a counter of plays: far beyond any player, and small enough that the counters can still be added up.</summary>
+    private const int MostPlays = 1_000_000;
 
     /// <summary>Required, so that some other JSON object is never taken for an empty profile.</summary>
     [JsonRequired]
@@ -26,10 +26,31 @@ public sealed class PlayerModel : LoginModel
     public int fill { get; init; }
     public int sudoku { get; init; }
 
+    /// <summary>
+    /// Whether this can be a real player's profile: no debt, a league that exists, and no counter past the levels of its game. Any
+    /// other comes from a server that is broken or hostile, and must not reach the profile.
+    /// </summary>
     [JsonIgnore]
     public bool IsPlausible =>
-        new[] { league, blocks_triangle, blocks_square, blocks_hexagon, slide, words, plumber, connect, ropes, stroke, math, fill, sudoku }
-            .All(count => count is >= 0 and <= MostLevels);
+        coins >= 0 && league >= 0 && league <= Leagues.Last && GameCatalog.InUploadOrder.All(entry => entry.Columns.All(column =>
+            CounterOf(column.Name) is var count && count >= 0 && count <= (entry.LevelsFor(column) ?? MostPlays)));
+
+    private int CounterOf(string column) => column switch
+    {
+        nameof(blocks_triangle) => blocks_triangle,
+        nameof(blocks_square) => blocks_square,
+        nameof(blocks_hexagon) => blocks_hexagon,
+        nameof(slide) => slide,
+        nameof(words) => words,
+        nameof(plumber) => plumber,
+        nameof(connect) => connect,
+        nameof(ropes) => ropes,
+        nameof(stroke) => stroke,
+        nameof(math) => math,
+        nameof(fill) => fill,
+        nameof(sudoku) => sudoku,
+        _ => throw new ArgumentOutOfRangeException(nameof(column), column, "No such counter"),
+    };
 
     public static PlayerModel Of(DataBase store, string username, string password) => new()
     {

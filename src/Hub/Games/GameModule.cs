@@ -17,6 +17,12 @@ public abstract class GameModule
     /// </summary>
     public abstract void RestoreProgress();
 
+    /// <summary>
+    /// How many levels the game has for one of its counters, so that an account's profile that counts past them can be refused.
+    /// Null for a counter of plays, which may pass the levels.
+    /// </summary>
+    public virtual int? LevelsFor(CounterColumn column) => GameCatalog.Of(Game).TotalLevels;
+
     /// <summary>Runs once before the first scene. Keep it cheap: it is part of the program's start.</summary>
     public virtual void Install() { }
 }

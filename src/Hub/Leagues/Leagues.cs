@@ -18,6 +18,9 @@ public static class Leagues
     /// <summary>The total of levels at which each league begins. A document cannot add leagues that have no name.</summary>
     public static int[] Thresholds => [.. ConfigLoader.Tuning.ProgressLevels.Take(All.Length)];
 
+    /// <summary>The highest league there is.</summary>
+    public static int Last => All.Length - 1;
+
     public static Phrase NameOf(int league) => All[Valid(league)].Name;
 
     public static Sprite BadgeOf(int league) => Sprite.Drawn(100, painter =>

@@ -18,11 +18,12 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
         get => Secure("Collection_Coins", ConfigLoader.Tuning.StartCoins);
         set
         {
-            var change = value - Coins;
+            // Between two balances far apart the difference passes what an int holds.
+            var change = (long)value - Coins;
             if (change > 0)
-                GAHelper.Instance.Source(change, CoinType, "default");
+                GAHelper.Instance.Source(int.CreateSaturating(change), CoinType, "default");
             else if (change < 0)
-                GAHelper.Instance.Sink(-change, CoinType, "default");
+                GAHelper.Instance.Sink(int.CreateSaturating(-change), CoinType, "default");
             SetSecure("Collection_Coins", value);
         }
     }

@@ -10,6 +10,15 @@ public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManag
     private const float Patience = 8;
 
     private static readonly TimeSpan Day = TimeSpan.FromHours(24);
+
+    /// <summary>The collection's first day: no earlier time can be now.</summary>
+    private static readonly DateTime FirstDay = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>
+    /// How far the server's clock may stand from the device's. Farther, one of them is wrong, and a wrong time, once stored, would
+    /// pay the next day early or keep it back for long. Half a day leaves room for a device whose zone was set by hand.
+    /// </summary>
+    private static readonly TimeSpan Drift = TimeSpan.FromHours(12);
     private static readonly int[] DefaultRewards = [10, 20, 30, 40, 50, 50, 100];
     private static readonly Phrase WrongClock = new("ساعت دستگاه صحیح نمیباشد!", "Your device time is not accurate");
 
@@ -61,7 +70,7 @@ public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManag
         yield return request;
         _timerClose?.Stop();
         Core.WaitingPopup.Close();
-        if (request.Succeeded && ParseTime(request.Text) is { } serverTime)
+        if (request.Succeeded && ParseTime(request.Text) is { } serverTime && CanBeNow(serverTime))
             callback(serverTime);
         else
             Core.InternetPopup.Open();
@@ -101,6 +110,15 @@ public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManag
             && DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
             ? time.UtcDateTime
             : null;
+
+    /// <summary>
+    /// Whether a server's time can be the present: not before the collection existed, nor before the last claim that the server
+    /// timed, nor far from the device's clock. Any other answer is no answer.
+    /// </summary>
+    private static bool CanBeNow(DateTime serverTime) =>
+        serverTime >= FirstDay
+        && !(serverTime < DataBase.Instance.LastDailyRewardDate)
+        && (serverTime - Time.UtcNow).Duration() <= Drift;
 
     [GeneratedRegex("[T ][0-9]{1,2}:[0-9]{2}:[0-9]{2}")]
     private static partial Regex DateThenTime();
