@@ -32,6 +32,43 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void AProgressFileThatNamesLevelsTheGameHasNotShowsOnlyItsOwnAndOpensAWorldAtOnce()
+    {
+        // A million levels crossed in the first world, a second world with one level twice and one past its end, and a world
+        // that the game does not have.
+        var crossed = Enumerable.Range(1, 10).Select(world => world switch
+        {
+            1 => "0," + string.Join(',', Enumerable.Range(1, 999_999)),
+            2 => "0,2,2,51,-3",
+            7 => "0,1,2,3",
+            _ => "0",
+        });
+        var file = $$"""
+            {"levelcross":{{{string.Join(',', crossed.Select((list, i) => $"\"{i + 1}\":\"{list}\""))}}},
+            "currentLevel":{{{string.Join(',', Enumerable.Range(1, 10).Select(world => $"\"{world}\":0"))}}},"totalhints":0}
+            """;
+        using var player = Player.Start(InMenu with
+        {
+            Scene = OneLineModule.SelectionScene,
+            Given = () =>
+            {
+                DataFiles.Write(PlayerData.FileName, file);
+                DataBase.Instance.LevelsOneLine = 0;
+            },
+        });
+        Assert.True(player.Sees("51/300") && player.Sees("50/50") && player.Sees("1/50"));
+        foreach (var _ in new[] { "first", "again" })
+        {
+            var opening = System.Diagnostics.Stopwatch.StartNew();
+            player.Tap("Aries");
+            Assert.True(player.Sees("50/50"));
+            Assert.InRange(opening.Elapsed.TotalSeconds, 0, 1.5);
+            player.Back();
+            player.Wait(0.5f);
+        }
+    }
+
+    [Fact]
     public void TheBackKeyStaysOnTheStartPageAndLeavesFromTheWorlds()
     {
         using var player = Player.Start(AtLevel(4) with { Scene = OneLineModule.SelectionScene });

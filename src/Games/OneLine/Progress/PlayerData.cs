@@ -9,8 +9,12 @@ public sealed class PlayerData
 
     public static PlayerData instance => App.Find<PlayerData>() ?? LoadData();
 
-    /// <summary>For each world, "0" followed by its crossed levels.</summary>
-    public Dictionary<int, string> TotalLevelCrossed { get; } = Worlds.ToDictionary(world => world, _ => "0");
+    /// <summary>For each world, its crossed levels, each once, in the order in which they were crossed.</summary>
+    private readonly Dictionary<int, List<int>> _crossed = Worlds.ToDictionary(world => world, _ => new List<int>());
+
+    /// <summary>For each world, "0" followed by its crossed levels: the form that the file keeps.</summary>
+    public IReadOnlyDictionary<int, string> TotalLevelCrossed =>
+        Worlds.ToDictionary(world => world, world => string.Join(',', _crossed[world].Prepend(0).Select(level => level.Text())));
 
     /// <summary>A world whose entry is not 0 is open whatever the one before it says.</summary>
     public Dictionary<int, int> LEVELUNLOCKED { get; } = Worlds.ToDictionary(world => world, _ => 0);
@@ -30,11 +34,11 @@ public sealed class PlayerData
 
     public int GetTotalLevelCrossed() => Worlds.Sum(LevelCrossedForOneWorld);
 
-    public int LevelCrossedForOneWorld(int world) => Crossed(world).Count() - 1;
+    public int LevelCrossedForOneWorld(int world) => _crossed[world].Count;
 
-    public bool IsLevelCrossed(int world, int level) => Crossed(world).Contains(level);
+    public bool IsLevelCrossed(int world, int level) => level == 0 || _crossed[world].Contains(level);
 
-    public int GetLargestLevel(int world) => Math.Max(1, Crossed(world).Max());
+    public int GetLargestLevel(int world) => Math.Max(1, _crossed[world].DefaultIfEmpty().Max());
 
     /// <summary>Its levels can be played: it is the first, or enough of the one before it are crossed.</summary>
     public bool IsWorldOpen(int world) => world == 1 || LevelCrossedForOneWorld(world - 1) >= LevelData.prvLevelToCrossToUnLock;
@@ -75,16 +79,19 @@ public sealed class PlayerData
         foreach (var world in Worlds)
         {
             var crossed = record.GetProperty(nameof(PlayerDataObj.levelcross)).GetProperty(world.Text()).GetText();
-            data.TotalLevelCrossed[world] = string.Join(',', crossed.Split(',').Select(Invariant.Int));
+            foreach (var level in crossed.Split(',').Select(Invariant.Int).Where(level => Exists(world, level)).Distinct())
+                data.SetLevelCrossedOneLine(world, level);
             data.LEVELUNLOCKED[world] = record.GetProperty(nameof(PlayerDataObj.currentLevel)).GetProperty(world.Text()).GetInt32();
         }
 
         return data;
     }
 
-    private void SetLevelCrossedOneLine(int world, int level) => TotalLevelCrossed[world] += "," + level.Text();
+    /// <summary>A file can name more worlds, and more levels, than the game has; what it names beyond them is no progress.</summary>
+    private static bool Exists(int world, int level) =>
+        world <= LevelData.worldNames.Count && level is >= 1 and <= LevelData.totalLevelsPerWorld;
 
-    private IEnumerable<int> Crossed(int world) => TotalLevelCrossed[world].Split(',').Select(Invariant.Int);
+    private void SetLevelCrossedOneLine(int world, int level) => _crossed[world].Add(level);
 
-    private sealed record PlayerDataObj(Dictionary<int, string> levelcross, Dictionary<int, int> currentLevel, int totalhints);
+    private sealed record PlayerDataObj(IReadOnlyDictionary<int, string> levelcross, Dictionary<int, int> currentLevel, int totalhints);
 }
