@@ -112,13 +112,11 @@ public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManag
             : null;
 
     /// <summary>
-    /// Whether a server's time can be the present: not before the collection existed, nor before the last claim that the server
-    /// timed, nor far from the device's clock. Any other answer is no answer.
+    /// Whether a server's time can be the present: not before the collection existed, nor far from the device's clock. Any other
+    /// answer is no answer. As a day is offered only once the device's clock is a day past the last claim, a time that passes
+    /// is also at least half a day past it.
     /// </summary>
-    private static bool CanBeNow(DateTime serverTime) =>
-        serverTime >= FirstDay
-        && !(serverTime < DataBase.Instance.LastDailyRewardDate)
-        && (serverTime - Time.UtcNow).Duration() <= Drift;
+    private static bool CanBeNow(DateTime serverTime) => serverTime >= FirstDay && (serverTime - Time.UtcNow).Duration() <= Drift;
 
     [GeneratedRegex("[T ][0-9]{1,2}:[0-9]{2}:[0-9]{2}")]
     private static partial Regex DateThenTime();
