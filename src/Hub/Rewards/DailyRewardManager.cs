@@ -15,8 +15,9 @@ public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManag
     private static readonly DateTime FirstDay = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>
-    /// How far the server's clock may stand from the device's. Farther, one of them is wrong, and a wrong time, once stored, would
-    /// pay the next day early or keep it back for long. Half a day leaves room for a device whose zone was set by hand.
+    /// How far the server's clock may stand ahead of the device's. Farther, the server is wrong, and its time, once stored, would
+    /// keep the next day back for long. Half a day leaves room for a device whose zone was set by hand. A server behind the device
+    /// is believed: that is the device set ahead, which the claim answers with its own notice.
     /// </summary>
     private static readonly TimeSpan Drift = TimeSpan.FromHours(12);
     private static readonly int[] DefaultRewards = [10, 20, 30, 40, 50, 50, 100];
@@ -112,11 +113,10 @@ public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManag
             : null;
 
     /// <summary>
-    /// Whether a server's time can be the present: not before the collection existed, nor far from the device's clock. Any other
-    /// answer is no answer. As a day is offered only once the device's clock is a day past the last claim, a time that passes
-    /// is also at least half a day past it.
+    /// Whether a server's time can be the present: not before the collection existed, nor far ahead of the device's clock. Any
+    /// other answer is no answer. A time before the last claim is refused by the claim's own check that a day has passed.
     /// </summary>
-    private static bool CanBeNow(DateTime serverTime) => serverTime >= FirstDay && (serverTime - Time.UtcNow).Duration() <= Drift;
+    private static bool CanBeNow(DateTime serverTime) => serverTime >= FirstDay && serverTime - Time.UtcNow <= Drift;
 
     [GeneratedRegex("[T ][0-9]{1,2}:[0-9]{2}:[0-9]{2}")]
     private static partial Regex DateThenTime();
