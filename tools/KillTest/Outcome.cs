@@ -101,8 +101,8 @@ internal static class Report
             int Count(string verdict) => game.Count(outcome => outcome.Verdict.StartsWith(verdict, StringComparison.Ordinal));
             var first = game.First().Recording;
             var timing = game.Key == "all" ? ""
-                : Invariant.Format("{0:0.00} / {1:0.00} / {2:0.00} / {3:0.00} s", first.CountedAfter, first.PanelAfter, first.PaidAfter,
-                    first.LeagueAfter);
+                : Invariant.Format("{0:0.00} / {1:0.00} / {2:0.00}{3} s", first.CountedAfter, first.PanelAfter, first.PaidAfter,
+                    first.LeagueAfter is { } league ? Invariant.Format(" / {0:0.00}", league) : "");
             text.AppendLine(CultureInfo.InvariantCulture,
                 $"| {game.Key} | {game.Count() - Count("replay")} | {Count("kept")} | {Count("not yet")} | {Count("counted, coins")} | " +
                 $"{Count("counted, stars")} | {Count("league prize lost")} | {Count("league prize paid")} | {Count("shown")} | " +
