@@ -45,6 +45,34 @@ public sealed class KeptProgressTests
         Assert.Equal((610, 3, false), (player.Coins, DataBase.Instance.CurrentLeague, player.All<LevelupPopup>().Any()));
     }
 
+    /// <summary>The win reaches the first league; the program then dies, or is closed, while its prize is shown.</summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void ALeaguePrizeShownAtAWinIsOfferedAtTheNextStartUntilItIsClaimedAndPaidOnce(bool killed)
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Scene = TestGame.PlayScene,
+            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku, DataBase.Instance.LeaguesPassed) =
+                (0, 49, [1, 0, 0, 0, 0, 0, 0, 0]),
+        });
+        player.Tap("Win");
+        player.Wait(1.5f);
+        Assert.True(player.Sees("New league!") && player.Sees("+80"));
+        if (killed)
+            player.Kill(HubSetup.MenuScene);
+        else
+            player.Restart(HubSetup.MenuScene);
+
+        player.Wait(5);
+        Assert.Equal((Leagues.NameOf(1).En, "+80"), (player.Find<LevelupPopup>().LevelTxt.Shown, player.Find<LevelupPopup>().CoinsCount.Shown));
+        player.Tap("Claim");
+        player.Wait(0.1f);
+        Assert.Equal(131, player.Coins);
+        player.Kill(HubSetup.MenuScene);
+        player.Wait(5);
+        Assert.Equal((131, false), (player.Coins, player.All<LevelupPopup>().Any()));
+    }
+
     [Theory, InlineData(0, 1), InlineData(5, 5)]
     public void AWinThatReachesALeagueRaisesTheStoredLeagueButNeverLowersIt(int stored, int league)
     {

@@ -23,13 +23,25 @@ internal sealed record KillGame(string Name, GameNames Game, string[] Taps, Acti
     /// <summary>For a game that lays out its pieces in a random order, where they lie; empty when none are in sight.</summary>
     public Func<IReadOnlyList<Piece>>? Dealt { get; init; }
 
+    /// <summary>For a game that rates its levels with stars: how many of its done levels hold none, which a win never leaves.</summary>
+    public Func<string, int>? Starless { get; init; }
+
+    /// <summary>
+    /// Every win of this run reaches a league: before each round the profile is set one level short of it, with the leagues below
+    /// it claimed. Its prize is shown at the win, and must be paid once, at the win or at the start after the kill.
+    /// </summary>
+    public bool ReachesLeague { get; init; }
+
     public static IReadOnlyList<KillGame> All { get; } =
     [
         new("blocks", GameNames.BlockPuzzle, ["HEXAGON", "EASY", "Play"], Games.Blocks.Tests.BlocksPlayer.Solve, BlocksCompleted),
         new("one-line", GameNames.OneLine, ["Continue"], Games.OneLine.Tests.OneLinePlayer.Solve,
             _ => PlayerData.LoadData().GetTotalLevelCrossed()),
         new("stack", GameNames.StackPuzzle, ["Play"], Games.Stack.Tests.StackPlayer.Solve, _ => StackProgress.Frontier),
-        new("ball", GameNames.UnblockBall, ["Chapter 2", "Play"], Games.Ball.Tests.BallPlayer.Solve, BallLevelsDone),
+        new("ball", GameNames.UnblockBall, ["Chapter 2", "Play"], Games.Ball.Tests.BallPlayer.Solve, BallLevelsDone)
+        {
+            Starless = BallLevelsWithoutStars,
+        },
         new("pipes", GameNames.PipesConnect, ["Play"], Games.Pipes.Tests.PipesPlayer.Solve,
             _ => Games.Pipes.LevelGroups.Default.Sum(group => Games.Pipes.ResourceManager.GetCompletedLevel(group.id))),
         new("words", GameNames.WordStacks, ["Play"], player => Games.Words.Tests.WordsPlayer.Solve(player)) { Opening = ["Play"] },
@@ -41,6 +53,12 @@ internal sealed record KillGame(string Name, GameNames Game, string[] Taps, Acti
             Dealt = MathPool,
         },
         new("sudoku", GameNames.Sudoku, ["Continue"], Games.Sudoku.Tests.SudokuPlayer.Solve, SudokuCompleted) { Opening = ["Easy"] },
+
+        // Blocks shows its win panel at once, so the league comes a second into the kill window, and the kills fall on both sides.
+        new("league", GameNames.BlockPuzzle, ["HEXAGON", "EASY", "Play"], Games.Blocks.Tests.BlocksPlayer.Solve, BlocksCompleted)
+        {
+            ReachesLeague = true,
+        },
     ];
 
     /// <summary>The hub's counter of this game, summed over its columns.</summary>
@@ -81,4 +99,9 @@ internal sealed record KillGame(string Name, GameNames Game, string[] Taps, Acti
     // The hub counts the classic mode's levels; the star mode keeps its own progress apart.
     private static int BallLevelsDone(string data) =>
         Enumerable.Range(0, Const.NUMWORLD).Sum(world => Prefs.GetUnlockedLevel(nameof(LevelUB.LevelMode.NoStar), world));
+
+    // Stars are read in the current mode, which the starting profile leaves at the classic one.
+    private static int BallLevelsWithoutStars(string data) => Enumerable.Range(0, Const.NUMWORLD).Sum(world =>
+        Enumerable.Range(0, Prefs.GetUnlockedLevel(nameof(LevelUB.LevelMode.NoStar), world))
+            .Count(level => Prefs.GetNumStar(world, level) == 0));
 }

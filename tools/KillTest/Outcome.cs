@@ -12,6 +12,12 @@ internal sealed record Outcome(string Game, int Trial, Recording Recording, Run 
     /// <summary>The level title that the game opened next, after this restart; null until the next trial has recorded it.</summary>
     public string? NextShown { get; init; }
 
+    /// <summary>For a run whose wins reach a league, what the start after the kill did about it.</summary>
+    public LeagueStart? League { get; init; }
+
+    /// <summary>Done levels that lost their stars in this round; null for a game without stars.</summary>
+    public int? StarsLost => After.Starless - Before.Starless;
+
     public int CounterRise => After.Counter - Before.Counter;
 
     public int CoinRise => After.Coins - Before.Coins;
@@ -25,7 +31,17 @@ internal sealed record Outcome(string Game, int Trial, Recording Recording, Run 
     /// <summary>The win panel had been open for a moment when the program was killed.</summary>
     public bool WasShown => Run.Replayed && Recording.PanelAfter is { } panel && Run.KilledAfter >= panel + SeenMargin;
 
-    public string Verdict
+    public string Verdict => Kept switch
+    {
+        "kept and paid" when StarsLost > 0 => "counted, stars lost",
+        "kept and paid" when League is { } league && league.Offered != Recording.LeaguePrize => "league prize lost",
+        "kept and paid" when League is { } league && (league.OfferedAgain || league.Claimed != league.Offered) => "league prize paid twice",
+        "not yet won" when League is { Offered: not null } => "disagree",
+        var kept => kept,
+    };
+
+    /// <summary>The verdict on the counter, the coins and the game's own progress.</summary>
+    private string Kept
     {
         get
         {
@@ -46,14 +62,21 @@ internal sealed record Outcome(string Game, int Trial, Recording Recording, Run 
 
     public bool IsReplayed => !Verdict.StartsWith("replay", StringComparison.Ordinal);
 
-    public bool IsFault => Verdict is "shown, then lost" or "counted, coins lost" or "disagree";
+    public bool IsFault => Verdict is "shown, then lost" or "counted, coins lost" or "counted, stars lost" or "league prize lost"
+        or "league prize paid twice" or "disagree";
 
     public string Line => string.Create(
         CultureInfo.InvariantCulture,
         $"{Game} {Trial}: killed {Run.KilledAfter:0.00} s after the win (counted at {Recording.CountedAfter:0.00} s, panel at " +
         $"{Recording.PanelAfter:0.00} s, paid at {Recording.PaidAfter:0.00} s): counter {Before.Counter}→{After.Counter}, coins {Before.Coins}→{After.Coins}, own " +
-        $"{Own(Before)}→{Own(After)}" +
-        $"{(Run.LoggedWin ? "" : ", no win logged")}: {Verdict}");
+        $"{Own(Before)}→{Own(After)}{Stars}{LeagueNote}{(Run.LoggedWin ? "" : ", no win logged")}: {Verdict}");
+
+    private string Stars => StarsLost is { } lost ? Invariant.Format(", levels without stars +{0}", lost) : "";
+
+    private string LeagueNote => League is { } league
+        ? Invariant.Format(", league shown at {0:0.00} s; the next start offered {1} and paid {2}{3}", Recording.LeagueAfter,
+            league.Offered?.ToString(CultureInfo.InvariantCulture) ?? "nothing", league.Claimed, league.OfferedAgain ? ", and the one after offered it again" : "")
+        : "";
 
     private static string Own(Stored stored) => stored.OwnCount?.ToString(CultureInfo.InvariantCulture) ?? "-";
 }
@@ -70,18 +93,20 @@ internal static class Report
         text.AppendLine();
         text.AppendLine(CultureInfo.InvariantCulture, $"Program: {options.Program}; seed {options.Seed}; {options.Trials} kills a game.");
         text.AppendLine();
-        text.AppendLine("| game | kills | kept and paid | not yet won | counted, coins lost | shown, then lost | disagree | replay failed "
-            + "| counted / panel / paid, after the winning move |");
-        text.AppendLine("|---|---|---|---|---|---|---|---|---|");
+        text.AppendLine("| game | kills | kept and paid | not yet won | counted, coins lost | stars lost | league prize lost "
+            + "| league prize paid twice | shown, then lost | disagree | replay failed | counted / panel / paid / league, after the winning move |");
+        text.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (var game in results.GroupBy(outcome => outcome.Game).Concat(results.GroupBy(_ => "all")))
         {
             int Count(string verdict) => game.Count(outcome => outcome.Verdict.StartsWith(verdict, StringComparison.Ordinal));
             var first = game.First().Recording;
             var timing = game.Key == "all" ? ""
-                : Invariant.Format("{0:0.00} / {1:0.00} / {2:0.00} s", first.CountedAfter, first.PanelAfter, first.PaidAfter);
+                : Invariant.Format("{0:0.00} / {1:0.00} / {2:0.00}{3} s", first.CountedAfter, first.PanelAfter, first.PaidAfter,
+                    first.LeagueAfter is { } league ? Invariant.Format(" / {0:0.00}", league) : "");
             text.AppendLine(CultureInfo.InvariantCulture,
-                $"| {game.Key} | {game.Count() - Count("replay")} | {Count("kept")} | {Count("not yet")} | {Count("counted")} | " +
-                $"{Count("shown")} | {Count("disagree")} | {Count("replay")} | {timing} |");
+                $"| {game.Key} | {game.Count() - Count("replay")} | {Count("kept")} | {Count("not yet")} | {Count("counted, coins")} | " +
+                $"{Count("counted, stars")} | {Count("league prize lost")} | {Count("league prize paid")} | {Count("shown")} | " +
+                $"{Count("disagree")} | {Count("replay")} | {timing} |");
         }
         foreach (var stop in stops)
             text.AppendLine().AppendLine("The headless player stopped in " + stop);

@@ -44,6 +44,8 @@ void KillRepeatedly(KillGame game, RealProgram program)
     using var recorder = new Recorder(game);
     recorder.Export(data);
     var before = recorder.Import(data);
+    if (game.ReachesLeague)
+        (_, before) = (recorder.SettleLeague(data), recorder.Import(data));
     // A replay that misses its level is tried again, a few times, so that each game has its number of kills.
     var kills = 0;
     for (var trial = 1; kills < options.Trials && trial <= options.Trials + MissesAllowed && clock.Elapsed < options.Budget; trial++)
@@ -75,11 +77,14 @@ void KillRepeatedly(KillGame game, RealProgram program)
         program.Shots = options.Shots ? Path.Combine(output, game.Name, $"killed-{trial}.png") : null;
         var run = program.Play(data, recording, killAfter);
         var after = recorder.Import(data);
-        var outcome = new Outcome(game.Name, trial, recording, run, before, after);
+        var outcome = new Outcome(game.Name, trial, recording, run, before, after)
+        {
+            League = game.ReachesLeague ? recorder.SettleLeague(data) : null,
+        };
         results.Add(outcome);
         kills += outcome.IsReplayed ? 1 : 0;
         Console.WriteLine(outcome.Line);
-        before = after;
+        before = game.ReachesLeague ? recorder.Import(data) : after;
     }
 }
 

@@ -1,7 +1,13 @@
 namespace Mirvanta.KillTest;
 
 /// <summary>What the stored files say after a restart, read through the program's own code.</summary>
-internal sealed record Stored(int Counter, int Coins, int? OwnCount);
+internal sealed record Stored(int Counter, int Coins, int? OwnCount, int? Starless = null);
+
+/// <summary>
+/// What the start after a kill did about a league that the win reached: the prize that its menu offered (null for none), the coins
+/// that claiming it paid, and whether the start after that offered a prize again.
+/// </summary>
+internal sealed record LeagueStart(int? Offered, int Claimed, bool OfferedAgain);
 
 /// <summary>One input to replay, at its time in seconds from the start of the recording, and the scene it was sent in.</summary>
 internal sealed record Step(double At, string Scene, InputStep Input);
@@ -15,7 +21,9 @@ internal sealed record Recording(
     double? CountedAfter,
     double? PanelAfter,
     double? PaidAfter,
-    Deal? Deal);
+    Deal? Deal,
+    double? LeagueAfter = null,
+    int? LeaguePrize = null);
 
 /// <summary>
 /// The headless player on a copy of the kill test's data folder. Each import is a restart on that data; each recording plays the
@@ -25,6 +33,12 @@ internal sealed class Recorder : IDisposable
 {
     private const float SecondsAfterWin = 4;
 
+    /// <summary>The menu offers an owed prize once its loading bar and its own delay are over; this leaves a margin beyond both.</summary>
+    private const float LeagueOfferWithin = 8;
+
+    /// <summary>The league that each win of a league run reaches, and the counter that sets the profile one level short of it.</summary>
+    private const int League = 4;
+
     private readonly KillGame _game;
     private readonly Player _player;
     private readonly List<Step> _steps = [];
@@ -33,7 +47,7 @@ internal sealed class Recorder : IDisposable
     private string _scene = "";
     private bool _recording;
     private Stored _before = new(0, 0, null);
-    private double? _counted, _panel, _paid;
+    private double? _counted, _panel, _paid, _league;
     private Deal? _deal;
     private string _shown = "";
 
@@ -63,13 +77,19 @@ internal sealed class Recorder : IDisposable
             _counted ??= _game.Counter > _before.Counter ? Seconds : null;
             _paid ??= _player.Coins > _before.Coins ? Seconds : null;
             _panel ??= _player.All<WinPanel>().Any(panel => panel.IsOpen) ? Seconds : null;
+            _league ??= OfferedPrize() != null ? Seconds : null;
         };
     }
 
     private double Seconds => (_player.Clock.Now - _start).TotalSeconds;
 
     /// <summary>Writes the headless player's data folder to the kill test's, to start from.</summary>
-    public void Export(string data) => _player.Restart(whileClosed: () => Folders.Copy(_player.DataFolder, data));
+    /// <remarks>What the real program left there goes first: a journal of its settings that stayed behind would be replayed over them.</remarks>
+    public void Export(string data) => _player.Restart(whileClosed: () =>
+    {
+        Folders.Clear(data);
+        Folders.Copy(_player.DataFolder, data);
+    });
 
     /// <summary>Restarts the headless player on a copy of the data, and reads what it finds.</summary>
     public Stored Import(string data)
@@ -80,8 +100,52 @@ internal sealed class Recorder : IDisposable
             Directory.Delete(_player.DataFolder, recursive: true);
             Folders.Copy(data, _player.DataFolder);
         });
-        return new Stored(_game.Counter, _player.Coins, _game.OwnCount?.Invoke(_player.DataFolder));
+        return new Stored(_game.Counter, _player.Coins, _game.OwnCount?.Invoke(_player.DataFolder),
+            _game.Starless?.Invoke(_player.DataFolder));
     }
+
+    /// <summary>
+    /// After an import, for a run whose wins reach a league: lets the menu offer what it owes and claims it, starts once more to see
+    /// that nothing is offered again, and then sets the profile one level short of the league for the next round, in the data too.
+    /// </summary>
+    public LeagueStart SettleLeague(string data)
+    {
+        var (offered, claimed) = (WaitForPrize(), 0);
+        if (offered != null)
+            claimed = Claim();
+        _player.Restart();
+        var again = WaitForPrize() != null;
+        if (again)
+            Claim();
+
+        var store = DataBase.Instance;
+        store.LevelsSudoku += Leagues.Thresholds[League] - 1 - store.TotalLevelsCompleted;
+        (store.CurrentLeague, store.LeaguesOwed) = (League - 1, []);
+        store.LeaguesPassed = [.. Enumerable.Range(0, DataBase.LeagueCount).Select(league => league < League ? 1 : 0)];
+        StoredSettings.Flush();
+        Export(data);
+        return new LeagueStart(offered, claimed, again);
+    }
+
+    private int? WaitForPrize()
+    {
+        for (var waited = 0f; waited < LeagueOfferWithin && OfferedPrize() == null; waited += _player.FrameSeconds)
+            _player.Frames();
+        return OfferedPrize();
+    }
+
+    private int Claim()
+    {
+        var coins = _player.Coins;
+        _player.Tap("Claim");
+        _player.Wait(0.5f);
+        return _player.Coins - coins;
+    }
+
+    // The prize that the league popup shows, while it is open.
+    private int? OfferedPrize() => _player.All<LevelupPopup>().FirstOrDefault(popup => popup.IsOpen) is { } popup
+        ? Invariant.Int(popup.CoinsCount.Shown.TrimStart('+'))
+        : null;
 
     /// <summary>From the menu as the import left it: opens the game by its tile, wins its next level, and waits for the pay.</summary>
     public Recording Record() => Play(_game.Taps, win: true);
@@ -95,7 +159,8 @@ internal sealed class Recorder : IDisposable
         _steps.Clear();
         _sceneStarts.Clear();
         _sceneStarts[_scene = Scenes.Active] = 0;
-        (_before, _counted, _panel, _paid, _deal, _shown) = (new Stored(_game.Counter, _player.Coins, null), null, null, null, null, "");
+        (_before, _counted, _panel, _paid, _league, _deal, _shown) =
+            (new Stored(_game.Counter, _player.Coins, null), null, null, null, null, null, "");
         _player.OpenGame(_game.Game);
         _player.TapAll(taps);
         _player.Frames();
@@ -104,10 +169,12 @@ internal sealed class Recorder : IDisposable
         // The titles at the last press name the level that it won.
         var (steps, shown) = (_steps.ToList(), _shown);
         _player.Wait(SecondsAfterWin);
+        var prize = OfferedPrize();
         _recording = false;
         var won = steps.Last(step => step.Input.Kind == InputKind.Release).At;
         var scenes = new Dictionary<string, double>(_sceneStarts);
-        return new Recording(steps, scenes, shown, _player.Coins - _before.Coins, _counted - won, _panel - won, _paid - won, _deal);
+        return new Recording(
+            steps, scenes, shown, _player.Coins - _before.Coins, _counted - won, _panel - won, _paid - won, _deal, _league - won, prize);
     }
 
     public void Dispose() => _player.Dispose();
@@ -115,6 +182,18 @@ internal sealed class Recorder : IDisposable
 
 internal static class Folders
 {
+    /// <summary>Deletes a data folder's files, keeping the log, to which every run of the real program adds.</summary>
+    public static void Clear(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            if (!Path.GetFileName(file).StartsWith(Desktop.Launcher.LogFile, StringComparison.Ordinal))
+                File.Delete(file);
+        }
+    }
+
     /// <summary>Copies a data folder, leaving out the log, which belongs to the run that wrote it.</summary>
     public static void Copy(string from, string to)
     {

@@ -9,7 +9,10 @@ public sealed class RewardCoinSet : Component
     /// <summary>The coins that the last win paid, which the next win screen shows; 0 for a replay.</summary>
     public static int FinalRewardCoins => App.State<Reward>().Coins;
 
-    /// <summary>Offers the lowest league that has been reached and whose prize has not been claimed.</summary>
+    /// <summary>
+    /// Offers the lowest league that has been reached and whose prize has not been claimed. The league is stored as reached and its
+    /// prize as owed in one step before it shows, so that a program closed before the claim offers it again at the next start.
+    /// </summary>
     public static void CheckLevelup()
     {
         var (store, thresholds) = (DataBase.Instance, Leagues.Thresholds);
@@ -18,6 +21,8 @@ public sealed class RewardCoinSet : Component
         if (league == 0)
             return;
         store.CurrentLeague = Math.Max(store.CurrentLeague, league);
+        store.LeaguesOwed = [.. store.LeaguesOwed.Union([league]).Order()];
+        StoredSettings.Flush();
         CoreManager.Instance.OfferLeaguePrize(league, Leagues.PrizeOf(league), [league]);
     }
 

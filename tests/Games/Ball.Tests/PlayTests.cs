@@ -264,6 +264,28 @@ public sealed class PlayTests
         Assert.Equal((true, true), (DataBase.Instance.SFXStatus, DataBase.Instance.MusicStatus));
     }
 
+    /// <summary>
+    /// Level 5 of the first chapter is rated by its stars, level 6 by its moves; both are won with one detour, and the program dies
+    /// as the ball sets off, well before it reaches the hole.
+    /// </summary>
+    [Theory, InlineData(4, 3), InlineData(5, 1)]
+    public void AWinKeepsItsStarsWhenTheProgramDiesBeforeTheBallIsHome(int done, int stars)
+    {
+        using var player = Player.Start(After(done));
+        player.WaitForBoard();
+        player.Slide(Solution[0].From, Solution[0].To);
+        player.Slide(Solution[0].To, Solution[0].From);
+        player.SlideAll();
+        player.Kill(BallModule.LevelScene);
+
+        var button = player.Find<LevelButton>(button => button.Number == done + 1);
+        var shown = button.Tree.OfType<IconView>().Count(icon => icon.Color == Palette.Cream);
+        Assert.Equal((done + 1, LevelState.Done, stars), (DataBase.Instance.LevelsUnblockBall, button.State, shown));
+        player.Go("Play");
+        player.Solve();
+        Assert.True(player.Sees($"{3 * done + stars + 3} / 60"));
+    }
+
     [Fact]
     public void AWorseReplayKeepsTheStarsAndWhatTheyCountTowards()
     {

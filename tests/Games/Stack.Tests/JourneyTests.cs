@@ -85,9 +85,9 @@ public sealed class JourneyTests
         Assert.Equal((7, 7, 101), (Manager.currentLevel, Counter, player.Coins));
     }
 
-    /// <summary>The counter is the frontier, so 400 is also the counter of a profile that has passed every level; one from
-    /// before the counter stopped there reads 401.</summary>
-    [Theory, InlineData(0, 0), InlineData(7, 8), InlineData(50, 51), InlineData(398, 399), InlineData(399, 400), InlineData(400, 401)]
+    /// <summary>The counter is the frontier, which stays at 400 once every level is passed, so a restore that reaches it comes
+    /// back finished; one from before the counter stopped there reads 401.</summary>
+    [Theory, InlineData(0, 0), InlineData(7, 8), InlineData(50, 51), InlineData(398, 399), InlineData(400, 400), InlineData(400, 401)]
     public void ARestoredProfileShowsItsLevelsDoneAndCountsOn(int completed, int counter)
     {
         using var player = Player.Start(AtLevel(120) with { Scene = HubSetup.MenuScene });
@@ -100,7 +100,7 @@ public sealed class JourneyTests
             (states.Count(state => state == LevelState.Done), states.Count(state => state == LevelState.Locked), GameCatalog.Of(GameNames.StackPuzzle).Completed));
         player.Tap("Play");
         player.Solve();
-        Assert.Equal(completed < 400 ? (Math.Min(completed + 2, 400), 51) : (401, 50), (Counter, player.Coins));
+        Assert.Equal(completed < 400 ? (Math.Min(completed + 2, 400), 51) : (counter, 50), (Counter, player.Coins));
         Assert.Equal(Math.Min(completed + 1, 400), GameCatalog.Of(GameNames.StackPuzzle).Completed);
     }
 

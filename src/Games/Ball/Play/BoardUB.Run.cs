@@ -43,10 +43,13 @@ public sealed partial class BoardUB
         _header.FlyIn(star, starCollected++);
     }
 
+    /// <summary>A star level is rated by the stars on the ball's way, which it picks up as it rolls; any other by its moves.</summary>
+    private int StarsWon => _level.mode == LevelUB.LevelMode.Star
+        ? _pathCells.Count(cell => _tiles[cell].star != null)
+        : PipeWalk.StarsFor(targetMove, currentMove);
+
     private void OnHoleReached(Vector2 hole)
     {
-        var stars = _level.mode == LevelUB.LevelMode.Star ? starCollected : PipeWalk.StarsFor(targetMove, currentMove);
-        BallProgress.RecordStars(Prefs.currentWorld, Prefs.currentLevel, stars);
         MainController.instance.OnBallToGoal();
         SoundUB.Play(SoundUB.Others.BallEnd);
         ball.RollTo(hole);

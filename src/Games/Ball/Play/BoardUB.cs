@@ -147,6 +147,9 @@ public sealed partial class BoardUB : SceneSingleton<BoardUB>, ITileBoard
             Prefs.bestMove = bestMove = currentMove;
         StartRoutine(MoveBall());
         SoundUB.Play(SoundUB.Others.BallHit);
+
+        // The stars go with the win, which the completion commits at once; the run to the hole only shows them.
+        BallProgress.RecordStars(Prefs.currentWorld, Prefs.currentLevel, StarsWon);
         MainController.instance.OnComplete(true);
         if ((Prefs.currentLevel + 1) % AdEvery != 0)
             return;

@@ -56,11 +56,14 @@ public static class StackProgress
         StoredSettings.SetInt(FrontierKey, frontier > LastLevel ? 1 : frontier);
     }
 
-    /// <summary>A counter past the last level, from an author's leap, means every level is passed.</summary>
+    /// <summary>
+    /// A counter at the last level is that of a profile that passed every level, since the counter stops there; one past it, from
+    /// an author's leap, means the same.
+    /// </summary>
     private static void FollowCounter()
     {
         var store = DataBase.Instance;
         StoredSettings.SetInt(FrontierKey, Math.Clamp(store.LevelsStackPuzzle, 1, LastLevel));
-        store.CompletedStackPuzzle = store.LevelsStackPuzzle > LastLevel;
+        store.CompletedStackPuzzle = store.LevelsStackPuzzle >= LastLevel;
     }
 }
