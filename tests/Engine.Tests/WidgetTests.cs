@@ -90,6 +90,7 @@ public sealed class WidgetTests
     [Theory]
     [InlineData("مرحله 3/20 تمام", "تمام|3/20|مرحله")]
     [InlineData("جایزه +50", "+50|جایزه")]
+    [InlineData("+415 سکه", "سکه|+415")]
     [InlineData("حل‌شده: 123 / 5000", "123 / 5000|حل‌شده:")]
     [InlineData("Level 3/20", "Level 3/20")]
     public void NumbersKeepTheirOrderInsideAPersianLine(string text, string leftToRight)

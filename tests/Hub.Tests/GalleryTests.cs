@@ -68,6 +68,36 @@ public sealed class GalleryTests
         player.Picture("shared-toast");
     }
 
+    [Fact]
+    public void TheSkipIconPointsTheWayTheLanguageReads()
+    {
+        var (english, persian) = (SkipIconInk("en"), SkipIconInk("fa"));
+        var mirrored = english.Select(row => row.Reverse().ToArray()).ToArray();
+        Assert.True(Difference(persian, mirrored) * 4 < Difference(persian, english),
+            $"the Persian icon differs from the English one mirrored by {Difference(persian, mirrored)}, and from it as it is by {Difference(persian, english)}");
+
+        static float Difference(float[][] one, float[][] other) =>
+            one.Zip(other).Sum(rows => rows.First.Zip(rows.Second).Sum(pair => Math.Abs(pair.First - pair.Second)));
+    }
+
+    /// <summary>The brightness of the skip button's icon, read from the screen's pixels on a grid over the icon's square.</summary>
+    private static float[][] SkipIconInk(string language)
+    {
+        const int Grid = 16;
+        using var player = Player.Start(TestGame.Setup with { Language = language, Scene = TestGame.PlayScene });
+        player.Wait(1);
+        var (stage, icon) = (player.App.Stage, player.Find<IconView>(view => view.Icon == Icons.Skip));
+        using var shot = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        var box = icon.WorldBounds;
+        return [.. Enumerable.Range(0, Grid).Select(row => Enumerable.Range(0, Grid).Select(column =>
+        {
+            var point = new Vector2(box.X + (column + 0.5f) * box.Width / Grid, box.Y + (row + 0.5f) * box.Height / Grid);
+            var pixel = point * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2;
+            var color = shot.GetPixel((int)pixel.X, (int)pixel.Y);
+            return (color.Red + color.Green + color.Blue) / 765f;
+        }).ToArray())];
+    }
+
     [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
     public void Controls(string language)
     {

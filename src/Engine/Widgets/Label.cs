@@ -40,11 +40,21 @@ public class Label(Phrase text, TextStyle style) : Node
 
     public TextLayout Layout => Fitted(Room);
 
+    /// <summary>The size that the text is set in, once shrunk to fit.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            _ = Layout;
+            return Last?.Size ?? Style.Size;
+        }
+    }
+
     private Vector2 Room => new(HasWidth ? Width : MaxWidth, HasHeight ? Height : float.MaxValue);
 
     private float Side => Align == TextAlign.Center ? 0.5f : (Align == TextAlign.Start) == IsMirrored ? 1 : 0;
 
-    private (string Text, TextStyle Style, Vector2 Room, float Side, TextLayout Layout)? Last { get; set; }
+    private (string Text, TextStyle Style, Vector2 Room, float Side, TextLayout Layout, float Size)? Last { get; set; }
 
     /// <summary>The last chance to change a text before it is laid out.</summary>
     protected virtual string Displayed(string raw) => raw;
@@ -72,10 +82,10 @@ public class Label(Phrase text, TextStyle style) : Node
             return last.Layout;
         var shown = Displayed(raw);
         var wrapWidth = Wraps && room.X < float.MaxValue ? room.X : 0;
-        var layout = TextLayout.Of(shown, Style, wrapWidth, side);
+        var (layout, size) = (TextLayout.Of(shown, Style, wrapWidth, side), Style.Size);
         for (var share = ShrinkStep; room.X > 0 && room.Y > 0 && !Fits(layout) && share >= SmallestShare; share *= ShrinkStep)
-            layout = TextLayout.Of(shown, Style.Sized(Style.Size * share), wrapWidth, side);
-        Last = (raw, Style, room, side, layout);
+            layout = TextLayout.Of(shown, Style.Sized(size = Style.Size * share), wrapWidth, side);
+        Last = (raw, Style, room, side, layout, size);
         return layout;
     }
 }

@@ -41,7 +41,8 @@ public sealed partial class CoreManager
     /// <summary>A hub popup covers the screen, so a game with a clock should hold it.</summary>
     public bool AnyPopupActive => Children.Any(popup => popup.Active);
 
-    public void ShowToast(Phrase text) => Toast.Show(text);
+    /// <param name="at">Where the toast's middle stands, for a screen whose top it would cover; under the top bar otherwise.</param>
+    public void ShowToast(Phrase text, Vector2? at = null) => Toast.Show(text, at);
 
     /// <summary>Takes the waiting popup down and says how the wait ended.</summary>
     public void EndWait(Phrase outcome)

@@ -7,6 +7,9 @@ public abstract class EditorScreen : GameScreen
 {
     protected const float RowHeight = 50;
 
+    /// <summary>How far above the body's lower edge a toast's middle stands.</summary>
+    private const float ToastLift = 60;
+
     protected static readonly Phrase LevelCaption = new("مرحله", "Level");
     protected static readonly Phrase LoadCaption = new("باز کردن", "Load");
     protected static readonly Phrase SaveCaption = new("ذخیره", "Save");
@@ -23,11 +26,15 @@ public abstract class EditorScreen : GameScreen
 
     protected Column Form { get; }
 
-    /// <summary>Tells both the author and the log.</summary>
+    /// <summary>
+    /// Tells both the author and the log. The toast stands low on the screen, over the level list and commands that it lets
+    /// presses through to, since under the top bar it would hide the fields that the author is filling in.
+    /// </summary>
     public static void Report(Phrase message)
     {
         Log.Info(message.En);
-        CoreManager.Instance.ShowToast(message);
+        var body = App.Current.Stage.FindAll<EditorScreen>().FirstOrDefault(screen => screen.IsRunning)?.Body;
+        CoreManager.Instance.ShowToast(message, body?.ToWorld(body.Bounds.At(0.5f, 1) - new Vector2(0, ToastLift)));
     }
 
     public static void Refuse(Phrase reason) => Report(NotSaved.Format(reason));
@@ -52,7 +59,7 @@ public abstract class EditorScreen : GameScreen
 
     /// <summary>A row of controls that share the width.</summary>
     protected static Row Line(params IEnumerable<Node> controls) =>
-        new Row(10) { Align = 1 }.FillWidth().With(controls.Select(control => control is IconButton ? control : control.Grow()));
+        new CommandLine().FillWidth().With(controls.Select(control => control is IconButton ? control : control.Grow()));
 
     protected static TextButton Command(Phrase caption, Color color, Action onClick) =>
         new TextButton(caption, color, onClick).Sized(0, RowHeight);
@@ -88,5 +95,27 @@ public abstract class EditorScreen : GameScreen
             Report(OutOfRange.Format(_rule.Caption, _rule.Min, _rule.Max));
             return false;
         }
+    }
+}
+
+/// <summary>A row of commands whose captions are all set in one size, the largest in which the longest of them fits.</summary>
+internal sealed class CommandLine : Row
+{
+    public CommandLine() : base(10) => Align = 1;
+
+    protected override void Arrange()
+    {
+        base.Arrange();
+        var captions = Children.OfType<TextButton>().Select(button => button.Caption).ToList();
+        var size = captions.Select(Fitting).DefaultIfEmpty(Styles.Button.Size).Min();
+        foreach (var caption in captions.Where(caption => Math.Abs(caption.Style.Size - size) > 0.01f))
+            caption.Style = caption.Style.Sized(size);
+    }
+
+    /// <summary>Worked out from the full size alone, so that arranging again changes nothing.</summary>
+    private static float Fitting(Label caption)
+    {
+        var full = TextLayout.Of(caption.Shown, caption.Style.Sized(Styles.Button.Size)).Size.X;
+        return caption.MaxWidth >= full ? Styles.Button.Size : MathF.Floor(Styles.Button.Size * caption.MaxWidth / full * 10) / 10;
     }
 }

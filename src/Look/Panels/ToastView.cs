@@ -26,8 +26,13 @@ public class ToastView : Column
 
     public bool IsShowing => _animator.NormalizedTime < 1;
 
-    public void Show(Phrase text)
+    /// <param name="at">Where its middle stands, in world units; under the top bar when not given.</param>
+    public void Show(Phrase text, Vector2? at = null)
     {
+        if (at is { } point && Parent != null)
+            this.At(Anchor.Center, 0, Parent.ToLocal(point).Y);
+        else
+            this.At(Anchor.Top, 0, Metrics.TopBarHeight);
         Message.Text = text;
         _animator.SetTrigger(ShowTrigger);
     }

@@ -52,7 +52,7 @@ public static class Icons
     public static readonly Icon Shield = Glyph('\uEC34');
     public static readonly Icon Shop = Glyph('\uE470');
     public static readonly Icon Shuffle = Glyph('\uE422');
-    public static readonly Icon Skip = Glyph('\uE5A6');
+    public static readonly Icon Skip = Glyph('\uE5A6', pointsForward: true);
     public static readonly Icon SoundOff = Glyph('\uE45A');
     public static readonly Icon SoundOn = Glyph('\uE44A');
     public static readonly Icon Sparkle = Glyph('\uE6A2');

@@ -31,6 +31,26 @@ public sealed class EditorTests
         Assert.Equal(1, DataBase.Instance.LevelsMathCross);
     }
 
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void CommandsShareOneTextSizeAndAToastCoversNoField(string language)
+    {
+        using var player = Player.Start(InEditor with { Language = language });
+        player.Wait(0.5f);
+        foreach (var line in new[] { new[] { "Layout", "Numbers", "Pick", "Check" }, ["Load", "Save", "Play"] })
+        {
+            var sizes = line.Select(name => player.Find<TextButton>(button => button.Name == name).Caption.ShownSize).ToList();
+            Assert.True(sizes.Max() - sizes.Min() < 0.01f, string.Join(", ", line.Zip(sizes)));
+        }
+
+        player.Fill("Columns", "many");
+        player.Tap("Layout");
+        player.Wait(0.5f);
+        player.Picture("math-editor-toast", 0);
+        var toast = player.Find<ToastView>();
+        Assert.True(toast.IsShowing && toast.Alpha > 0);
+        Assert.DoesNotContain(player.All<TextField>(), field => field.WorldBounds.Overlaps(toast.WorldBounds));
+    }
+
     [Fact]
     public void BadInputAndAFailedWriteChangeNothing()
     {

@@ -31,6 +31,20 @@ public sealed class JourneyTests
         Assert.Equal((HubSetup.MenuScene, 2, 200 + 1 - 60 + 1), (Scenes.Active, Counter, player.Coins));
     }
 
+    [Theory, InlineData("Pause"), InlineData("Help")]
+    public void TheFirstLevelsHandStandsAsideWhileADialogIsUp(string dialog)
+    {
+        using var player = Player.Start(AtLevel(1));
+        player.Wait(0.5f);
+        Assert.Single(player.Visible.OfType<PointingHand>());
+        player.Tap(dialog);
+        player.Wait(1);
+        Assert.Empty(player.Visible.OfType<PointingHand>());
+        player.Back();
+        player.Wait(1);
+        Assert.Single(player.Visible.OfType<PointingHand>());
+    }
+
     [Theory, InlineData("en", 50), InlineData("fa", 22)]
     public void AKnotIsShownLiftedAndLit(string language, int level)
     {

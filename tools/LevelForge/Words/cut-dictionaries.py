@@ -4,7 +4,8 @@
 From the repository's root: cut-dictionaries.py SCOWL_FOLDER PERSIAN_INDEX_DIC
 SCOWL keeps names and abbreviations in files of their own. The Persian list does not mark them, so left-out.txt names them
 up to five letters. The block lists, blocked-en.txt and blocked-fa.txt, name the slurs, the sexual and vulgar words and the
-given names that no list may take; the level forge applies them as well, and fails if a level uses one.
+given names that no list may take; the level forge applies them as well, with their inflections, and fails if a
+level uses one.
 Longer Persian words hardly ever line up by chance, so of those only adjectives and the levels' own words are kept.
 """
 import pathlib

@@ -10,8 +10,11 @@ internal static class TangleTexts
         "Move the plugs until no two ropes touch. Start with the rope that lies on top.");
 }
 
-/// <summary>The first level's hand: it points at the blue plug, then at the free socket, and leaves once the plug is down again.</summary>
-public sealed class helpinghand(selecter table) : Node
+/// <summary>
+/// The first level's hand: it points at the blue plug, then at the free socket, and leaves once the plug is down again. It
+/// stands aside while a dialog is up, which it would otherwise show through.
+/// </summary>
+public sealed class helpinghand(selecter table, Func<bool> covered) : Node
 {
     private static readonly Vector2 Aside = new(8, 12);
 
@@ -27,6 +30,8 @@ public sealed class helpinghand(selecter table) : Node
             When(() => blueplugin.up, Destroy);
         });
     }
+
+    protected override void Update() => Alpha = covered() ? 0 : 1;
 }
 
 /// <summary>Shows two ropes being uncrossed. A press anywhere puts it away.</summary>

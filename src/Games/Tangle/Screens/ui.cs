@@ -19,8 +19,9 @@ public sealed class ui : GameScreen
 
         var (table, helppanel, winpanel) = (new selecter(new TangleBoard(level)), new HelpPanel(), new WinPanel(nextlevel, BacktoLevels));
         var pause = new PausePanel(restart, BacktoLevels, helppanel.Open);
+        var hand = levelnum == 1 ? new helpinghand(table, () => pause.Active || helppanel.Active || winpanel.Active) : null;
         Body.With(
-            table.Moved(0, -46).With(_decider = new decider(table, levelnum, winpanel), levelnum == 1 ? new helpinghand(table) : null),
+            table.Moved(0, -46).With(_decider = new decider(table, levelnum, winpanel), hand),
             Tools(
                 new IconButton("Help", Icons.Help, Palette.Pink, WhilePlaying(helppanel.Open), size: 64),
                 new TextButton(CommonTexts.Retry, Palette.Violet, WhilePlaying(restart), Icons.Retry).Sized(160, Metrics.ButtonHeight),
