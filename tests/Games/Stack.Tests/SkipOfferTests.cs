@@ -27,18 +27,23 @@ public sealed class SkipOfferTests
         Assert.Equal(level == 8, player.Sees("Level 8"));
     }
 
+    /// <summary>The last level is reached by play, since a profile restored at the last level comes back with every level passed.</summary>
     [Fact]
     public void NextFromTheLastLevelMarksTheGameDoneAndLeadsToTheListAfterwhichNoWinPays()
     {
-        using var player = Player.Start(AtLevel(StackProgress.LastLevel));
+        using var player = Player.Start(AtLevel(StackProgress.LastLevel - 1));
+        player.Solve();
+        player.Tap("Next level");
+        player.WaitUntil(() => Manager.currentLevel == StackProgress.LastLevel);
+        Assert.Equal((false, 400, 51), (DataBase.Instance.CompletedStackPuzzle, Counter, player.Coins));
         player.Solve();
         player.Tap("Next level");
         player.WaitForScene(StackModule.ListScene);
-        Assert.Equal((true, 400, 51), (DataBase.Instance.CompletedStackPuzzle, Counter, player.Coins));
+        Assert.Equal((true, 400, 52), (DataBase.Instance.CompletedStackPuzzle, Counter, player.Coins));
         player.Tap("Play");
         Assert.Equal(400, Manager.currentLevel);
         player.Solve();
-        Assert.Equal((400, 51), (Counter, player.Coins));
+        Assert.Equal((400, 52), (Counter, player.Coins));
     }
 
     /// <summary>Authors leap 99 levels at a time; past the last the frontier starts again at the first while the counter keeps going.</summary>
