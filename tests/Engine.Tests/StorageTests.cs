@@ -24,15 +24,34 @@ public sealed class StorageTests
         Assert.Equal(("سارا secret", true), (SaveStore.Load<string>("name", Password), StoredSettings.HasKey("float")));
     }
 
+    /// <summary>Files that SQLite reads well but that this program did not write, by what is odd about them.</summary>
+    private static readonly Dictionary<string, string> Foreign = new()
+    {
+        ["null key"] = SettingsFile.Loosened + "INSERT INTO settings VALUES (NULL, 'x');",
+        ["typed columns"] = SettingsFile.Loosened.Replace("(key, value)", "(key INTEGER, value TEXT)", StringComparison.Ordinal),
+        ["no table"] = "DROP TABLE settings; CREATE TABLE other (key, value);",
+        ["extra column"] = "ALTER TABLE settings ADD COLUMN extra;",
+        ["blob value"] = "UPDATE settings SET value = CAST(value AS BLOB);",
+        ["extra index"] = "CREATE INDEX byValue ON settings (value);",
+    };
+
     [Theory, InlineData("header kept"), InlineData("scrambled"), InlineData("emptied")]
+    [InlineData("null key"), InlineData("typed columns"), InlineData("no table"), InlineData("extra column"), InlineData("blob value")]
+    [InlineData("extra index")]
     public void ADamagedDatabaseIsSetAsideAndThePlayerIsTold(string damage)
     {
         using var player = Player.Showing(() => new Node());
         var file = Path.Combine(player.DataFolder, "settings.db");
         DataBase.Instance.Coins = 33;
-        player.Restart(whileClosed: () => File.WriteAllBytes(file, damage == "emptied"
-            ? []
-            : [.. File.ReadAllBytes(file).Select((value, i) => damage == "header kept" && i < 4096 ? value : (byte)i)]));
+        player.Restart(whileClosed: () =>
+        {
+            if (Foreign.TryGetValue(damage, out var sql))
+                SettingsFile.Run(player, sql);
+            else
+                File.WriteAllBytes(file, damage == "emptied"
+                    ? []
+                    : [.. File.ReadAllBytes(file).Select((value, i) => damage == "header kept" && i < 4096 ? value : (byte)i)]);
+        });
         Assert.Equal(50, player.Coins);
         DataBase.Instance.Coins = 77;
         player.Wait(0.5f);
