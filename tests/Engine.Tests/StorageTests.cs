@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Mirvanta.Engine.Tests;
 
 public sealed class StorageTests
@@ -71,6 +73,37 @@ public sealed class StorageTests
         Assert.True(DataFiles.Trouble.WriteFailed);
         Assert.Throws<ArgumentException>(() => DataFiles.Write("../outside", "text"));
     }
+
+    /// <remarks>Windows gives a user's profile folder to that user alone already.</remarks>
+    [Fact, SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
+    public void NoOtherUserCanReadTheDataFolderEvenOneMadeLooseBefore()
+    {
+        using var player = Player.Showing(() => new Node());
+        DataBase.Instance.Password = "secret";
+        DataFiles.Write("SaveFiles/game/old.json", "{}");
+        const UnixFileMode loose = (UnixFileMode)0b111_101_101;
+        player.Restart(whileClosed: () =>
+        {
+            foreach (var entry in Everything(player))
+                entry.UnixFileMode = loose;
+            File.WriteAllText(Path.Combine(player.DataFolder, "screenshot.png"), "");
+        });
+        DataBase.Instance.Coins = 34;
+        StoredSettings.Flush();
+        DataFiles.Write("SaveFiles/new/save.json", "{}");
+        DataFiles.Write("torn.json", "{ torn");
+        Assert.Null(DataFiles.Load("torn.json", Json.Parse<int[]>));
+        new RollingFile(DataFiles.PathOf("test.log")).Append("line");
+
+        var entries = Everything(player);
+        Assert.Contains(entries, entry => entry.Name == "settings.db-wal");
+        Assert.Contains(entries, entry => entry.Name == "torn.json.damaged");
+        Assert.All(entries, entry => Assert.Equal(
+            (entry.Name, entry is DirectoryInfo ? (UnixFileMode)0b111_000_000 : (UnixFileMode)0b110_000_000), (entry.Name, entry.UnixFileMode)));
+    }
+
+    private static List<FileSystemInfo> Everything(Player player) =>
+        [new DirectoryInfo(player.DataFolder), .. new DirectoryInfo(player.DataFolder).EnumerateFileSystemInfos("*", SearchOption.AllDirectories)];
 
     [Fact]
     public void ALogStaysWithinItsLimit()
