@@ -80,8 +80,8 @@ public static class Launcher
         var path = Path.Combine(folder, "mirvanta.lock");
         try
         {
-            Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            SafeFile.CreateFolder(folder);
+            return SafeFile.Open(path, FileMode.OpenOrCreate, FileShare.None);
         }
         catch (Exception exception) when (exception is ArgumentException || SafeFile.IsDiskTrouble(exception))
         {

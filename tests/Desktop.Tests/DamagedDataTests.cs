@@ -6,9 +6,6 @@ public sealed class DamagedDataTests(ITestOutputHelper output)
 {
     private const string Database = "settings.db";
 
-    /// <summary>The most that a fresh counter reaches in a short visit to its game.</summary>
-    private const int FreshCounter = 2;
-
     [Theory]
     [InlineData("emptied"), InlineData("truncated"), InlineData("scrambled"), InlineData("speckled")]
     public void WhicheverFileIsDamagedEveryGameOpensAndTheRestIsWhole(string damage)
@@ -30,12 +27,14 @@ public sealed class DamagedDataTests(ITestOutputHelper output)
                 foreach (var (file, content) in sound)
                     File.WriteAllBytes(file, file == victim ? Damaged(bytes, damage, random) : content);
             });
-            VisitEveryGame(player, random, actions: 10);
 
-            // The counters live in the database: when it is damaged they are all kept or all start afresh, never a mix.
-            var now = WholeProduct.Counters();
-            var afresh = Path.GetFileName(victim) == Database && now.All(counter => counter <= FreshCounter);
-            Assert.True(afresh || now.Zip(counters).All(pair => pair.First >= pair.Second), string.Join(' ', now));
+            // The counters live in the database. They are read before any play, which could win levels afresh: each is kept, or
+            // is lost with the player told, and the whole database goes at once or not at all.
+            var (now, trouble) = (WholeProduct.Counters(), DataFiles.Trouble);
+            var told = trouble.SetAsideValues.Any(key => key.StartsWith("Levels", StringComparison.Ordinal));
+            var afresh = trouble.SetAside.Contains(Database) && now.All(counter => counter == 0);
+            Assert.True(afresh || now.Zip(counters).All(pair => pair.First == pair.Second || (pair.First == 0 && told)), string.Join(' ', now));
+            VisitEveryGame(player, random, actions: 10);
         }
     }
 

@@ -246,6 +246,35 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void ASettingsFileThatIsNotTheProgramsOwnIsSetAsideAndALoginBringsTheProgressBack()
+    {
+        using var server = new ServedStandIn();
+        using var player = Player.Start(server.Setup with { Given = GiveHistory });
+        player.Register(Name, Secret);
+        player.ClosePopups();
+        player.Restart(whileClosed: () => SettingsFile.Run(player, SettingsFile.Loosened + "INSERT INTO settings VALUES (NULL, 'x');"));
+
+        // The language went with the settings, so the notice is in both.
+        string[] notice = ["Log in to your account again to bring your progress back.", "دوباره وارد حسابت شو تا پیشرفتت برگردد."];
+        player.WaitUntil(() => notice.All(text => player.Sees(text)), seconds: 5, what: "the notice of the set-aside settings");
+        player.Picture("hub-settings-set-aside", settleSeconds: 0.3f);
+        Assert.Equal([50, .. new int[13]], player.Profile());
+
+        player.LogIn(Name, Secret);
+        player.Tap("Continue");
+        player.Wait(1);
+        Assert.Equal(History, player.Profile());
+        player.Wait(5);
+        player.ClosePopups();
+        player.WinAndGoHome();
+        player.Restart();
+        var profile = player.Profile();
+        Assert.Equal([.. History[1..^1], History[^1] + 1], profile[1..]);
+        Assert.True(profile[0] > History[0]);
+        Assert.DoesNotContain(notice, text => player.Sees(text));
+    }
+
+    [Fact]
     public void ADamagedProfileIsTakenBackByOneLoginAtATimeAndOnlyIntoTheMenu()
     {
         using var server = new ServedStandIn();

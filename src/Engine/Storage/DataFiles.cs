@@ -8,7 +8,7 @@ public static class DataFiles
     /// <summary>What went wrong so far in this run, for the hub to tell the player.</summary>
     public static StorageTrouble Trouble => App.State<StorageTrouble>();
 
-    public static string PathOf(string name) => SafeFile.Inside(App.Current.Options.DataFolder, name);
+    public static string PathOf(string name) => SafeFile.Inside(App.State<OwnFolder>().Path, name);
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
@@ -65,6 +65,25 @@ public static class DataFiles
             return false;
         }
     }
+
+    /// <summary>The data folder, made on first use and kept from other users with all that it holds, for it holds the account.</summary>
+    private sealed class OwnFolder
+    {
+        public OwnFolder()
+        {
+            try
+            {
+                SafeFile.CreateFolder(Path);
+                SafeFile.MakePrivate(Path);
+            }
+            catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+            {
+                Log.Error($"The data folder cannot be kept private: {exception.Message}");
+            }
+        }
+
+        public string Path { get; } = App.Current.Options.DataFolder;
+    }
 }
 
 /// <summary>The storage faults of one run.</summary>
@@ -77,4 +96,7 @@ public sealed class StorageTrouble
     public List<string> SetAsideValues { get; } = [];
 
     public bool WriteFailed { get; set; }
+
+    /// <summary>The texts that could still be read from the settings database set aside in this run, by key. Nothing reads them back.</summary>
+    public Dictionary<string, string> SetAsideSettings { get; } = [];
 }

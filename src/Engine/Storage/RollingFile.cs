@@ -11,7 +11,7 @@ public sealed class RollingFile(string path, long limit = 512 * 1024)
         {
             if (new FileInfo(path) is { Exists: true } file && file.Length > limit)
                 File.Move(path, path + ".old", overwrite: true);
-            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            using var stream = SafeFile.Open(path, FileMode.Append);
             stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))

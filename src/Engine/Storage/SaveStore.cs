@@ -34,6 +34,13 @@ public static class SaveStore
     /// <summary>Drops the set-aside copy of a key, once a sound value has taken its place.</summary>
     public static void ForgetSetAside(string key, string? password = null) => StoredSettings.DeleteKey(Damaged(key, password));
 
+    /// <summary>Reads a key from what could still be read of a settings file that was set aside as damaged in this run.</summary>
+    public static bool TryLoadSetAside<T>(string key, string? password, out T value) where T : notnull
+    {
+        value = default!;
+        return DataFiles.Trouble.SetAsideSettings.TryGetValue(Slot(key, password), out var stored) && TryDecode(stored, password, out value);
+    }
+
     /// <summary>Deletes the default save file: every key that was saved without a password.</summary>
     public static void DeleteFile()
     {
@@ -52,6 +59,17 @@ public static class SaveStore
         if (!StoredSettings.HasKey(slot))
             return false;
         var stored = StoredSettings.GetString(slot);
+        if (TryDecode(stored, password, out value))
+            return true;
+        Log.Error($"The saved value {key} is damaged and was set aside.");
+        DataFiles.Trouble.SetAsideValues.Add(key);
+        StoredSettings.SetString(Damaged(key, password), stored);
+        StoredSettings.DeleteKey(slot);
+        return false;
+    }
+
+    private static bool TryDecode<T>(string stored, string? password, out T value)
+    {
         try
         {
             value = (T)Decode(typeof(T), password == null ? stored : Decrypt(stored, password));
@@ -59,10 +77,7 @@ public static class SaveStore
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or CryptographicException or ArgumentException)
         {
-            Log.Error($"The saved value {key} is damaged and was set aside.");
-            DataFiles.Trouble.SetAsideValues.Add(key);
-            StoredSettings.SetString(Damaged(key, password), stored);
-            StoredSettings.DeleteKey(slot);
+            value = default!;
             return false;
         }
     }

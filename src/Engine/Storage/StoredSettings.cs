@@ -3,6 +3,9 @@ namespace Mirvanta.Engine;
 /// <summary>Ints, floats and strings by key. A write is seen by the next read and is on disk by the end of its frame.</summary>
 public static class StoredSettings
 {
+    /// <summary>The file in the data folder that holds them.</summary>
+    public const string FileName = SettingsDatabase.FileName;
+
     public static IReadOnlyList<string> Keys => [.. Store.Values.Keys];
 
     private static SettingsDatabase Store => App.State<SettingsDatabase>();

@@ -101,6 +101,11 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
         }
     }
 
+    /// <summary>Whether the settings that were set aside as damaged in this run held a login, with which the account gives the progress back.</summary>
+    public bool SetAsideSettingsHeldLogin =>
+        SaveStore.TryLoadSetAside("Col_Username", EncKey, out string name) && name != ""
+        && SaveStore.TryLoadSetAside("Col_Password", EncKey, out string password) && password != "";
+
     public bool CoinsWereSetAside => SaveStore.WasSetAside("Collection_Coins", EncKey);
 
     /// <summary>Forgets the set-aside values of the profile, once a sound copy has replaced them.</summary>

@@ -4,6 +4,11 @@ namespace Mirvanta.Hub;
 public sealed class StorageNotices : Component
 {
     private static readonly Phrase Damaged = new("یک ذخیره خراب بود و کنار گذاشته شد:\n{0}", "A damaged save was set aside:\n{0}");
+    // The settings held the chosen language as well, so what is said of them is said in both.
+    private static readonly Phrase SettingsDamaged = Both(Damaged);
+    private static readonly Phrase SettingsDamagedWithLogin = Both(new(
+        Damaged.Fa + "\nدوباره وارد حسابت شو تا پیشرفتت برگردد.", Damaged.En + "\nLog in to your account again to bring your progress back."));
+
     private static readonly Phrase CannotSave =
         new("پیشرفت ذخیره نمی‌شود.\nدیسک پر است یا اجازه نوشتن نمی‌دهد.", "Progress can't be saved.\nThe disk is full or read-only.");
 
@@ -25,6 +30,13 @@ public sealed class StorageNotices : Component
         _ => Setting,
     };
 
+    /// <summary>Both languages in one text. It runs right to left once it holds Persian, so each English line is kept left to right.</summary>
+    private static Phrase Both(Phrase text)
+    {
+        var english = string.Join('\n', text.En.Split('\n').Select(line => "\u2066" + line + "\u2069"));
+        return new(text.Fa + "\n\n" + english, english + "\n\n" + text.Fa);
+    }
+
     protected override void Update()
     {
         var (core, trouble) = (CoreManager.Instance, DataFiles.Trouble);
@@ -37,7 +49,11 @@ public sealed class StorageNotices : Component
         }
         else if (_toldOfFiles < trouble.SetAside.Count)
         {
-            core.ShowToast(Damaged.Format(trouble.SetAside[_toldOfFiles]));
+            var file = trouble.SetAside[_toldOfFiles];
+            var notice = file != StoredSettings.FileName ? Damaged
+                : DataBase.Instance.SetAsideSettingsHeldLogin ? SettingsDamagedWithLogin
+                : SettingsDamaged;
+            core.ShowToast(notice.Format(file));
             _toldOfFiles = trouble.SetAside.Count;
         }
         else if (_toldOfValues < trouble.SetAsideValues.Count)

@@ -16,7 +16,7 @@ public sealed class Themes(params IReadOnlyList<Theme> themes) : IEnumerable<The
         var folder = DirectoryForTheme(theme);
         try
         {
-            Directory.CreateDirectory(folder);
+            SafeFile.CreateFolder(folder);
         }
         catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
         {
