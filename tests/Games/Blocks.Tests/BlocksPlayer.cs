@@ -30,8 +30,29 @@ internal static class BlocksPlayer
         var solution = SolutionInFile(Manager.ActiveLevelData);
         foreach (var piece in area.shapeObjects.Where(piece => Manager.ActiveLevelSaveData.placedCellPositions[piece.Shape.index] == null)
             .Take(count))
-            player.Drag(piece.WorldPosition, area.DropPoint(piece, solution[piece.Shape.index][0]));
+            player.Drag(piece.WorldPosition, area.ReleasePoint(solution[piece.Shape.index], solution[piece.Shape.index][0]));
     }
+
+    /// <summary>
+    /// Where to let go of a piece, given by its cells in the solved board, for its first cell to land on a cell. It comes from the
+    /// board's geometry alone: a held piece at the board's scale floats half its height above the pointer, and lands as a copy of its
+    /// solved cells moved by as much as its first cell moves.
+    /// </summary>
+    public static Vector2 ReleasePoint(this GameArea area, IReadOnlyList<CellPos> piece, CellPos cell)
+    {
+        var lattice = Manager.ActiveLevelData.Lattice;
+        var (origin, across) = (new CellPos(0, 0), new CellPos(2, 0));
+        var scale = Vector2.Distance(area.PointOf(origin), area.PointOf(across))
+            / Vector2.Distance(lattice.CentroidOf(origin), lattice.CentroidOf(across));
+        var corners = piece.SelectMany(solved => lattice.CornersOf(solved)
+            .Select(corner => area.PointOf(solved) + (corner - lattice.CentroidOf(solved)) * scale)).ToList();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return ((min + max) / 2) + area.PointOf(cell) - area.PointOf(piece[0]) + new Vector2(0, (max.Y - min.Y) / 2);
+    }
+
+    /// <summary>Where to let go of a piece for its first cell to land on a cell.</summary>
+    public static Vector2 ReleasePoint(this GameArea area, ShapeObject piece, CellPos cell) =>
+        area.ReleasePoint(SolutionInFile(Manager.ActiveLevelData)[piece.Shape.index], cell);
 
     /// <summary>
     /// Each piece's cells in the solved board, read from the level file without the game's help: after five header fields comes

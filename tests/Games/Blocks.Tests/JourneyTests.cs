@@ -24,6 +24,56 @@ public sealed class JourneyTests
         Assert.Equal((HubSetup.MenuScene, 1, 50 - 30 + 1), (Scenes.Active, DataBase.Instance.LevelsBPTriangle, player.Coins));
     }
 
+    /// <summary>Each bundle's name in both languages, and its packs' names, from the easiest pack to the hardest.</summary>
+    private static readonly (string Id, string[] Name)[] Bundles =
+    [
+        ("square", ["مربع", "SQUARE"]), ("triangle", ["مثلث", "TRIANGLE"]), ("hexagon", ["شش‌ضلعی", "HEXAGON"]),
+    ];
+
+    private static readonly (string Id, string[] Name)[] Packs =
+    [
+        ("beginner", ["تازه‌کار", "BEGINNER"]), ("easy", ["آسان", "EASY"]), ("medium", ["متوسط", "MEDIUM"]), ("hard", ["سخت", "HARD"]),
+        ("impossible", ["ناممکن", "IMPOSSIBLE"]),
+    ];
+
+    /// <summary>
+    /// Each bundle's tile, its screen and each pack's row name it in the player's language and count what the level files hold: a pack
+    /// that its bundle has not reached shows how many levels come before it, any other one its difficulty and how many of its own are
+    /// done.
+    /// </summary>
+    [Theory, InlineData("en", 0), InlineData("fa", 0), InlineData("en", 57), InlineData("fa", 230)]
+    public void EveryBundleAndPackIsNamedAndCountedWhereItIsShown(string language, int completed)
+    {
+        using var player = Player.Start(Having(completed) with { Language = language });
+        var side = language == "fa" ? 0 : 1;
+        for (var bundle = 0; bundle < Bundles.Length; bundle++)
+        {
+            var (id, name) = Bundles[bundle];
+            var sizes = Packs.Select(pack => Directory.GetFiles(Path.Combine(Repository.Assets, $"levels/blocks/{id}_{pack.Id}")).Length)
+                .ToList();
+            player.Open(BlocksModule.Scene);
+            var tile = player.Find<RaisedButton>(button => button.Name == name[1]);
+            Assert.Equal([name[side], $"{completed}/{sizes.Sum()}"], LabelsOn(tile).Take(2));
+            player.Tap(tile);
+            player.Wait(1);
+            Assert.Contains(name[side], LabelsOn(player.Find<BundleScreen>()));
+            var rows = player.All<PackListItem>().ToList();
+            Assert.Equal(Packs.Length, rows.Count);
+            for (var pack = 0; pack < Packs.Length; pack++)
+            {
+                var before = sizes.Take(pack).Sum();
+                string[] expected = completed < before
+                    ? [Packs[pack].Name[side], language == "fa" ? $"مناسب پس از {before} مرحله" : $"Best after {before} levels"]
+                    : [$"{pack + 1}", Packs[pack].Name[side], $"{Math.Clamp(completed - before, 0, sizes[pack])}/{sizes[pack]}"];
+                Assert.Equal(expected, LabelsOn(rows[pack]));
+            }
+
+            player.Tap(rows[^1]);
+            Assert.Equal(Packs[^1].Name[side], player.Find<TopBar>().Title.Shown);
+            Assert.Equal(sizes[^1], player.Find<LevelGrid>().Levels.Count());
+        }
+    }
+
     [Theory, Trait("Category", "AllLevels"), InlineData(0, 300), InlineData(1, 250), InlineData(2, 300)]
     public void EveryLevelIsWon(int bundleIndex, int levels)
     {
@@ -110,4 +160,6 @@ public sealed class JourneyTests
         Assert.True(player.HasLogged("square_beginner/2.txt") && player.Sees("couldn't be opened"));
         Assert.Equal(LevelListScreen.Id, Kits.Screens.ScreenManager.Instance.CurrentScreenId);
     }
+
+    private static IEnumerable<string> LabelsOn(Node node) => node.Tree.OfType<Label>().Where(label => label.Shown != "").Select(label => label.Shown);
 }

@@ -21,14 +21,14 @@ public sealed class PlacementTests
         using var player = OnLevel(TwoPiecesAroundABlock);
         var (area, placed) = (player.Find<GameArea>(), Manager.ActiveLevelSaveData.placedCellPositions);
         var (first, second) = (area.shapeObjects[0], area.shapeObjects[1]);
-        player.Drag(player.Reach(first), area.DropPoint(first, new(1, 0)));
+        player.Drag(player.Reach(first), area.ReleasePoint(first, new(1, 0)));
         Assert.Equal([null, null], placed);
 
         // The two pieces are alike, so each may take the other's place in the stored solution.
-        player.Drag(player.Reach(first), area.DropPoint(first, new(2, 0)));
-        player.Drag(player.Reach(second), area.DropPoint(second, new(2, 0)));
+        player.Drag(player.Reach(first), area.ReleasePoint(first, new(2, 0)));
+        player.Drag(player.Reach(second), area.ReleasePoint(second, new(2, 0)));
         Assert.Equal([new CellPos(2, 0), null], placed);
-        player.Drag(player.Reach(second), area.DropPoint(second, new(0, 0)));
+        player.Drag(player.Reach(second), area.ReleasePoint(second, new(0, 0)));
         Assert.Equal([new CellPos(2, 0), new CellPos(0, 0)], placed);
         player.Find<WinPanel>(panel => panel.IsOpen);
         Assert.True(player.Sees("1-1"));
@@ -41,7 +41,7 @@ public sealed class PlacementTests
         using var player = OnLevel(TwoRhombiOfTriangles);
         var (area, placed) = (player.Find<GameArea>(), Manager.ActiveLevelSaveData.placedCellPositions);
         var piece = area.shapeObjects[0];
-        player.Drag(player.Reach(piece), area.DropPoint(piece, new(1, 0)));
+        player.Drag(player.Reach(piece), area.ReleasePoint(piece, new(1, 0)));
         Assert.Contains(placed[0], new CellPos?[] { new(0, 0), new(2, 0) });
     }
 
@@ -93,6 +93,30 @@ public sealed class PlacementTests
         player.TapAll("Next level", "Pause", "Levels", "Level 25");
         player.Solve();
         Assert.Equal(50, gift());
+    }
+
+    /// <summary>
+    /// The win panel names the level as the top bar does, in the player's language; after a pack's last level it leads to the other
+    /// packs, after any other to the next level.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 74, "LEVEL 2-25", "Level 2-25 complete", "Next level", "LEVEL 2-26")]
+    [InlineData("fa", 74, "مرحله 2-25", "مرحله 2-25 کامل شد", "مرحله بعد", "مرحله 2-26")]
+    [InlineData("en", 99, "LEVEL 2-50", "Level 2-50 complete", "More packs", null)]
+    [InlineData("fa", 99, "مرحله 2-50", "مرحله 2-50 کامل شد", "بسته‌های دیگر", null)]
+    public void TheWinPanelNamesTheLevelAndLeadsOn(string language, int completed, string header, string won, string next, string? then)
+    {
+        using var player = Player.Start(Having(completed) with { Language = language });
+        player.TapAll("SQUARE", "EASY", "Play");
+        Assert.Equal(header, player.Find<TopBar>().Title.Shown);
+        player.Solve();
+        var panel = player.Find<WinPanel>(panel => panel.IsOpen);
+        Assert.Equal((won, next), (panel.Subtitle.Shown, panel.NextButton.Caption.Shown));
+        player.Tap("Next level");
+        player.Wait(1);
+        Assert.Equal(then == null ? BundleScreen.Id : ScreenManager.GameScreenId, ScreenManager.Instance.CurrentScreenId);
+        if (then != null)
+            Assert.Equal(then, player.Find<TopBar>().Title.Shown);
     }
 
     /// <summary>Playing the first square level, made of this text.</summary>
