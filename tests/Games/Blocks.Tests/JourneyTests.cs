@@ -148,6 +148,38 @@ public sealed class JourneyTests
         Assert.Equal(["square_impossible"], Manager.Progress.unlockedPacks);
     }
 
+    /// <summary>
+    /// Adverts begin after four levels: the banner from the level that follows them, and an interstitial after every third win, counted
+    /// before that win, once fifty seconds have passed.
+    /// </summary>
+    [Theory, InlineData(3, false, false), InlineData(5, true, false), InlineData(6, true, true)]
+    public void TheBannerAndTheInterstitialsFollowTheLevelsDone(int done, bool banner, bool interstitial)
+    {
+        using var player = Player.Start(Having(0) with
+        {
+            Given = () =>
+            {
+                (DataBase.Instance.LevelsBPSquare, DataBase.Instance.TutorialBlockPuzzle) = (done, true);
+                BlockProgress.Restore();
+            },
+        });
+        Assert.Equal((banner, interstitial), player.AroundALevel(() => player.TapAll("SQUARE", "BEGINNER", "Play"), player.Solve));
+    }
+
+    /// <summary>Replaying an early level keeps the pack's later levels done, also after a restart, and pays nothing.</summary>
+    [Fact]
+    public void AReplayOfAnEarlyLevelKeepsTheLaterOnesDone()
+    {
+        using var player = Player.Start(Having(7));
+        player.TapAll("TRIANGLE", "BEGINNER", "Level 2");
+        player.Solve();
+        player.Tap("Levels");
+        player.Restart();
+        player.TapAll("TRIANGLE", "BEGINNER");
+        Assert.Equal(7, player.Find<LevelGrid>().Levels.Count(button => button.State == LevelState.Done));
+        Assert.Equal((7, 7 * 3, 50), (DataBase.Instance.LevelsBPTriangle, DataBase.Instance.LevelsBlockPuzzle, player.Coins));
+    }
+
     [Theory, InlineData(null), InlineData("1,0,False,3,3,2,2"), InlineData("1,7,False,1,1,2")]
     public void ABrokenLevelLeadsBackToTheListWithAMessage(string? content)
     {

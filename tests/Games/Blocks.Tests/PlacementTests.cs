@@ -70,6 +70,41 @@ public sealed class PlacementTests
         Assert.Equal(record.hintsPlaced, stored.hintsPlaced);
     }
 
+    /// <summary>
+    /// A save file in its stored form: progress per pack, a half-played level by its pack and index with its version, placed pieces
+    /// and hints, the count till an advert, bought packs and the rating.
+    /// </summary>
+    [Fact]
+    public void ASaveFileInItsStoredFormIsTakenUp()
+    {
+        var fields = File.ReadAllText(Path.Combine(Repository.Assets, "levels/blocks/square_beginner/6.txt")).Split(',');
+        var (columns, labels) = (Invariant.Int(fields[4]), fields.Skip(5).Select(field => Invariant.Int(field.Trim())).ToList());
+        var first = labels.FindIndex(label => label > 1);
+        var placed = Enumerable.Range(0, labels.Where(label => label > 1).Distinct().Count())
+            .Select(piece => piece == 0 ? $"{first % columns},{first / columns}" : "-1,-1");
+        using var player = Player.Start(Having(0));
+        var file = DataFiles.PathOf(BlockProgress.FileName);
+        player.Restart(whileClosed: () => File.WriteAllText(file, $$$"""
+            {
+              "block_puzzle_unlocked_packs": ["square_medium"],
+              "block_puzzle_last_completed": [{"block_puzzle_pack_id": "square_beginner", "block_puzzle_last_completed_level": 4}],
+              "block_puzzle_level_save_datas": [{"block_puzzle_id": "square_beginner_5", "block_puzzle_data":
+                {"timestamp": "{{{fields[0]}}}", "placed_cell_positions": "{{{string.Join(",", placed)}}}", "hints_placed": [1]}}],
+              "block_puzzle_num_levels_till_ad": 7,
+              "block_puzzle_last_ad_timestamp": 1000,
+              "block_puzzle_rated": true
+            }
+            """));
+        player.TapAll("SQUARE", "BEGINNER");
+        Assert.Equal(5, player.Find<LevelGrid>().Levels.Count(button => button.State == LevelState.Done));
+        player.Tap("Play");
+        Assert.Equal("LEVEL 1-6", player.Find<TopBar>().Title.Shown);
+        Assert.Equal(new CellPos(first % columns, first / columns), Manager.ActiveLevelSaveData.placedCellPositions[0]);
+        Assert.All(Manager.ActiveLevelSaveData.placedCellPositions.Skip(1), Assert.Null);
+        Assert.Equal([1], Manager.ActiveLevelSaveData.hintsPlaced);
+        Assert.Equal((6, true, "square_medium"), (Manager.Progress.NumLevelsTillAd, Manager.Progress.Rated, Manager.Progress.unlockedPacks.Single()));
+    }
+
     [Fact]
     public void EachHintShowsAnotherPieceAndNoneIsSoldTwice()
     {
