@@ -34,11 +34,20 @@ internal static class BlocksPlayer
     }
 
     /// <summary>
-    /// Where to let go of a piece, given by its cells in the solved board, for its first cell to land on a cell. It comes from the
-    /// board's geometry alone: a held piece at the board's scale floats half its height above the pointer, and lands as a copy of its
-    /// solved cells moved by as much as its first cell moves.
+    /// Where to let go of a piece, given by its cells in the solved board, for its first cell to land on a cell: a held piece at the
+    /// board's scale floats half its height above the pointer.
     /// </summary>
     public static Vector2 ReleasePoint(this GameArea area, IReadOnlyList<CellPos> piece, CellPos cell)
+    {
+        var lands = area.Covers(piece, cell);
+        return lands.Center + new Vector2(0, lands.Height / 2);
+    }
+
+    /// <summary>
+    /// The rectangle on the canvas that a piece covers with its first cell on a cell, from the board's geometry alone: a copy of its
+    /// solved cells, moved by as much as its first cell moves.
+    /// </summary>
+    public static Rect Covers(this GameArea area, IReadOnlyList<CellPos> piece, CellPos cell)
     {
         var lattice = Manager.ActiveLevelData.Lattice;
         var (origin, across) = (new CellPos(0, 0), new CellPos(2, 0));
@@ -47,7 +56,7 @@ internal static class BlocksPlayer
         var corners = piece.SelectMany(solved => lattice.CornersOf(solved)
             .Select(corner => area.PointOf(solved) + (corner - lattice.CentroidOf(solved)) * scale)).ToList();
         var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        return ((min + max) / 2) + area.PointOf(cell) - area.PointOf(piece[0]) + new Vector2(0, (max.Y - min.Y) / 2);
+        return Rect.Centered(((min + max) / 2) + area.PointOf(cell) - area.PointOf(piece[0]), max - min);
     }
 
     /// <summary>Where to let go of a piece for its first cell to land on a cell.</summary>

@@ -166,21 +166,30 @@ public sealed class JourneyTests
         Assert.Equal((banner, interstitial), player.AroundALevel(() => player.TapAll("SQUARE", "BEGINNER", "Play"), player.Solve));
     }
 
-    /// <summary>Replaying an early level keeps the pack's later levels done, also after a restart, and pays nothing.</summary>
+    /// <summary>
+    /// Replaying an early level pays nothing and keeps the pack's later levels done. The restore that the profile started with is
+    /// taken over once: the next win stays when the game is opened again, and after a restart.
+    /// </summary>
     [Fact]
-    public void AReplayOfAnEarlyLevelKeepsTheLaterOnesDone()
+    public void AReplayOfAnEarlyLevelKeepsTheLaterOnesDoneAndANewWinStays()
     {
         using var player = Player.Start(Having(7));
         player.TapAll("TRIANGLE", "BEGINNER", "Level 2");
         player.Solve();
-        player.Tap("Levels");
-        player.Restart();
-        player.TapAll("TRIANGLE", "BEGINNER");
-        Assert.Equal(7, player.Find<LevelGrid>().Levels.Count(button => button.State == LevelState.Done));
-        Assert.Equal((7, 7 * 3, 50), (DataBase.Instance.LevelsBPTriangle, DataBase.Instance.LevelsBlockPuzzle, player.Coins));
+        player.TapAll("Levels", "Level 8");
+        player.Solve();
+        player.TapAll("Levels", "Back", "Back", "Home");
+        player.OpenGame(GameNames.BlockPuzzle);
+        for (var start = 0; start < 2; start++)
+        {
+            player.TapAll("TRIANGLE", "BEGINNER");
+            Assert.Equal(8, player.Find<LevelGrid>().Levels.Count(button => button.State == LevelState.Done));
+            Assert.Equal((8, 7 + 7 + 8, 51), (DataBase.Instance.LevelsBPTriangle, DataBase.Instance.LevelsBlockPuzzle, player.Coins));
+            player.Restart();
+        }
     }
 
-    [Theory, InlineData(null), InlineData("1,0,False,3,3,2,2"), InlineData("1,7,False,1,1,2")]
+    [Theory, InlineData(null), InlineData("1,0,False,3,3,2,2"), InlineData("1,7,False,1,1,2"), InlineData("1,0,False,1,2,1,0")]
     public void ABrokenLevelLeadsBackToTheListWithAMessage(string? content)
     {
         using var player = Player.Start(Having(0) with { OwnAssets = ["levels/blocks/square_beginner"] });

@@ -95,7 +95,9 @@ public sealed class PlacementTests
               "block_puzzle_rated": true
             }
             """));
-        player.TapAll("SQUARE", "BEGINNER");
+        player.TapAll("SQUARE", "EASY");
+        Assert.Equal(0, player.Find<LevelGrid>().Levels.Count(button => button.State == LevelState.Done));
+        player.TapAll("Back", "BEGINNER");
         Assert.Equal(5, player.Find<LevelGrid>().Levels.Count(button => button.State == LevelState.Done));
         player.Tap("Play");
         Assert.Equal("LEVEL 1-6", player.Find<TopBar>().Title.Shown);
@@ -103,17 +105,86 @@ public sealed class PlacementTests
         Assert.All(Manager.ActiveLevelSaveData.placedCellPositions.Skip(1), Assert.Null);
         Assert.Equal([1], Manager.ActiveLevelSaveData.hintsPlaced);
         Assert.Equal((6, true, "square_medium"), (Manager.Progress.NumLevelsTillAd, Manager.Progress.Rated, Manager.Progress.unlockedPacks.Single()));
+
+        // The hint is shown again where its piece lies in the solution, and the record is written back as it was read.
+        var area = player.Find<GameArea>();
+        var hint = Assert.Single(player.All<ShapeObject>().Except(area.shapeObjects));
+        Assert.Equal(1, hint.Shape.index);
+        player.Wait(1);
+        Assert.Equal(area.Covers(SolutionInFile(Manager.ActiveLevelData)[1], SolutionInFile(Manager.ActiveLevelData)[1][0]).Center,
+            hint.WorldPosition, new Near());
+        player.Restart();
+        Assert.Matches($"\"placed_cell_positions\":\\s*\"{string.Join(",", placed)}\"", File.ReadAllText(file));
     }
 
-    [Fact]
-    public void EachHintShowsAnotherPieceAndNoneIsSoldTwice()
+    /// <summary>Each hint shows a piece that is not in its own place yet, none twice, and only a hint that is paid for.</summary>
+    [Theory]
+    [InlineData(500, "", "0 1")]
+    [InlineData(500, "0 0", "1")] // the first piece in its own place
+    [InlineData(500, "2 0", "0 1")] // the first piece in the other's place
+    [InlineData(20, "", "")] // too few coins
+    public void EachHintShowsAPieceThatIsNotInItsPlaceYetAndNoneIsSoldTwice(int coins, string first, string hinted)
     {
-        using var player = OnLevel(TwoPiecesAroundABlock, coins: 500);
-        player.TapAll("Hint", "Hint", "Hint");
-        Assert.Equal([0, 1], Manager.ActiveLevelSaveData.hintsPlaced.Order());
-        Assert.Equal(2, player.All<ShapeObject>().Count() - player.Find<GameArea>().shapeObjects.Count);
-        Assert.Matches("\"hints_placed\":\\s*\\[\\s*[01]\\s*,\\s*[01]\\s*\\]", File.ReadAllText(DataFiles.PathOf(BlockProgress.FileName)));
-        Assert.Equal(500 - 30 - 30, player.Coins);
+        using var player = OnLevel(TwoPiecesAroundABlock, coins);
+        var area = player.Find<GameArea>();
+        if (first != "")
+            player.Drag(player.Reach(area.shapeObjects[0]), area.ReleasePoint(area.shapeObjects[0], CellAt(first)));
+        player.TapAll([.. Enumerable.Repeat("Hint", coins > 30 ? 3 : 1)]);
+        var expected = hinted.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Invariant.Int).ToList();
+        Assert.Equal(expected, Manager.ActiveLevelSaveData.hintsPlaced.Order());
+        Assert.Equal(expected.Count, player.All<ShapeObject>().Count() - area.shapeObjects.Count);
+        Assert.Equal(coins - (30 * expected.Count), player.Coins);
+        if (expected.Count == 2)
+            Assert.Matches("\"hints_placed\":\\s*\\[\\s*[01]\\s*,\\s*[01]\\s*\\]", File.ReadAllText(DataFiles.PathOf(BlockProgress.FileName)));
+    }
+
+    /// <summary>
+    /// A held piece shows where it would land, and let go there it lies on those cells. Anywhere else it goes back to its place in the
+    /// tray: lifted from the board and let go over the tray, or with its first cell off the board though the cells nearest are free.
+    /// A touch on an empty cell lifts nothing, and a key that only authors use stores nothing.
+    /// </summary>
+    [Fact]
+    public void AHeldPieceShowsWhereItWouldLandAndGoesBackToTheTrayFromAnywhereElse()
+    {
+        using var player = OnLevel(TwoDominoes);
+        var (area, placed) = (player.Find<GameArea>(), Manager.ActiveLevelSaveData.placedCellPositions);
+        var (piece, cells) = (area.shapeObjects[0], SolutionInFile(Manager.ActiveLevelData)[0]);
+        player.Reach(piece);
+        var inTray = piece.WorldBounds;
+        List<ShapeObject> Ghosts() => [.. player.Visible.OfType<ShapeObject>().Except(area.shapeObjects)];
+
+        player.TapAt(area.PointOf(new(2, 0)));
+        player.Heard.Clear();
+        player.Press(inTray.Center);
+        player.MoveTo(area.ReleasePoint(cells, new(1, 0)));
+        Assert.Equal(area.Covers(cells, new(1, 0)).Center, Assert.Single(Ghosts()).WorldPosition, new Near());
+        player.MoveTo(inTray.Center);
+        Assert.Empty(Ghosts());
+        player.MoveTo(area.ReleasePoint(cells, new(1, 0)));
+        player.Release(area.ReleasePoint(cells, new(1, 0)));
+        player.Wait(1);
+        Assert.Empty(Ghosts());
+        Assert.Equal([new CellPos(1, 0), null], placed);
+        Assert.Equal(area.Covers(cells, new(1, 0)).Center, piece.WorldPosition, new Near());
+        Assert.Equal([Sounds.Pick, Sounds.Place], player.Heard);
+
+        player.Drag(area.PointOf(new(2, 0)), inTray.Center);
+        player.Wait(1);
+        BackInTheTray();
+
+        var leftward = area.PointOf(new(0, 0)) - area.PointOf(new(1, 0));
+        player.Drag(inTray.Center, area.ReleasePoint(cells, new(0, 0)) + (leftward * 1.5f));
+        player.Wait(1);
+        BackInTheTray();
+
+        player.Strike(Key.S);
+        Assert.Empty(Directory.GetFiles(player.DataFolder, "*.png", SearchOption.AllDirectories));
+
+        void BackInTheTray()
+        {
+            Assert.Equal([null, null], placed);
+            Assert.Equal(inTray, piece.WorldBounds);
+        }
     }
 
     [Fact]
@@ -147,6 +218,7 @@ public sealed class PlacementTests
         player.Solve();
         var panel = player.Find<WinPanel>(panel => panel.IsOpen);
         Assert.Equal((won, next), (panel.Subtitle.Shown, panel.NextButton.Caption.Shown));
+        Assert.Contains(Sounds.Win, player.Heard);
         player.Tap("Next level");
         player.Wait(1);
         Assert.Equal(then == null ? BundleScreen.Id : ScreenManager.GameScreenId, ScreenManager.Instance.CurrentScreenId);
@@ -164,5 +236,14 @@ public sealed class PlacementTests
         return player;
     }
 
+    private static CellPos CellAt(string text) => new(Invariant.Int(text.Split(' ')[0]), Invariant.Int(text.Split(' ')[1]));
+
     private static string LevelFile(Player player) => Path.Combine(player.AssetsFolder, "levels/blocks/square_beginner/1.txt");
+
+    private sealed class Near : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.5f;
+
+        public int GetHashCode(Vector2 value) => 0;
+    }
 }
