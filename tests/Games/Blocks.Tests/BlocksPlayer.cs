@@ -22,6 +22,17 @@ internal static class BlocksPlayer
         },
     };
 
+    /// <summary>Playing the first square level, made of this text.</summary>
+    public static Player OnLevel(string text, int coins = 50)
+    {
+        var player = Player.Start(Having(0, coins) with { OwnAssets = ["levels/blocks/square_beginner"] });
+        var file = Path.Combine(player.AssetsFolder, "levels/blocks/square_beginner/1.txt");
+        player.Restart(whileClosed: () => File.WriteAllText(file, text));
+        player.TapAll("SQUARE", "BEGINNER", "Play");
+        player.Find<GameArea>();
+        return player;
+    }
+
     /// <summary>Drags the first pieces that are in the tray to their places in the solution that the level file holds.</summary>
     public static void Place(this Player player, int count = int.MaxValue)
     {

@@ -226,19 +226,7 @@ public sealed class PlacementTests
             Assert.Equal(then, player.Find<TopBar>().Title.Shown);
     }
 
-    /// <summary>Playing the first square level, made of this text.</summary>
-    private static Player OnLevel(string text, int coins = 50)
-    {
-        var player = Player.Start(Having(0, coins) with { OwnAssets = ["levels/blocks/square_beginner"] });
-        player.Restart(whileClosed: () => File.WriteAllText(LevelFile(player), text));
-        player.TapAll("SQUARE", "BEGINNER", "Play");
-        player.Find<GameArea>();
-        return player;
-    }
-
     private static CellPos CellAt(string text) => new(Invariant.Int(text.Split(' ')[0]), Invariant.Int(text.Split(' ')[1]));
-
-    private static string LevelFile(Player player) => Path.Combine(player.AssetsFolder, "levels/blocks/square_beginner/1.txt");
 
     private sealed class Near : IEqualityComparer<Vector2>
     {
