@@ -22,6 +22,17 @@ internal static class BlocksPlayer
         },
     };
 
+    /// <summary>Playing the first square level, made of this text.</summary>
+    public static Player OnLevel(string text, int coins = 50)
+    {
+        var player = Player.Start(Having(0, coins) with { OwnAssets = ["levels/blocks/square_beginner"] });
+        var file = Path.Combine(player.AssetsFolder, "levels/blocks/square_beginner/1.txt");
+        player.Restart(whileClosed: () => File.WriteAllText(file, text));
+        player.TapAll("SQUARE", "BEGINNER", "Play");
+        player.Find<GameArea>();
+        return player;
+    }
+
     /// <summary>Drags the first pieces that are in the tray to their places in the solution that the level file holds.</summary>
     public static void Place(this Player player, int count = int.MaxValue)
     {
@@ -30,8 +41,38 @@ internal static class BlocksPlayer
         var solution = SolutionInFile(Manager.ActiveLevelData);
         foreach (var piece in area.shapeObjects.Where(piece => Manager.ActiveLevelSaveData.placedCellPositions[piece.Shape.index] == null)
             .Take(count))
-            player.Drag(piece.WorldPosition, area.DropPoint(piece, solution[piece.Shape.index][0]));
+            player.Drag(piece.WorldPosition, area.ReleasePoint(solution[piece.Shape.index], solution[piece.Shape.index][0]));
     }
+
+    /// <summary>
+    /// Where to let go of a piece, given by its cells in the solved board, for its first cell to land on a cell: a held piece at the
+    /// board's scale floats half its height above the pointer.
+    /// </summary>
+    public static Vector2 ReleasePoint(this GameArea area, IReadOnlyList<CellPos> piece, CellPos cell)
+    {
+        var lands = area.Covers(piece, cell);
+        return lands.Center + new Vector2(0, lands.Height / 2);
+    }
+
+    /// <summary>
+    /// The rectangle on the canvas that a piece covers with its first cell on a cell, from the board's geometry alone: a copy of its
+    /// solved cells, moved by as much as its first cell moves.
+    /// </summary>
+    public static Rect Covers(this GameArea area, IReadOnlyList<CellPos> piece, CellPos cell)
+    {
+        var lattice = Manager.ActiveLevelData.Lattice;
+        var (origin, across) = (new CellPos(0, 0), new CellPos(2, 0));
+        var scale = Vector2.Distance(area.PointOf(origin), area.PointOf(across))
+            / Vector2.Distance(lattice.CentroidOf(origin), lattice.CentroidOf(across));
+        var corners = piece.SelectMany(solved => lattice.CornersOf(solved)
+            .Select(corner => area.PointOf(solved) + (corner - lattice.CentroidOf(solved)) * scale)).ToList();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return Rect.Centered(((min + max) / 2) + area.PointOf(cell) - area.PointOf(piece[0]), max - min);
+    }
+
+    /// <summary>Where to let go of a piece for its first cell to land on a cell.</summary>
+    public static Vector2 ReleasePoint(this GameArea area, ShapeObject piece, CellPos cell) =>
+        area.ReleasePoint(SolutionInFile(Manager.ActiveLevelData)[piece.Shape.index], cell);
 
     /// <summary>
     /// Each piece's cells in the solved board, read from the level file without the game's help: after five header fields comes

@@ -24,6 +24,56 @@ public sealed class JourneyTests
         Assert.Equal((HubSetup.MenuScene, 1, 50 - 30 + 1), (Scenes.Active, DataBase.Instance.LevelsBPTriangle, player.Coins));
     }
 
+    /// <summary>Each bundle's name in both languages, and its packs' names, from the easiest pack to the hardest.</summary>
+    private static readonly (string Id, string[] Name)[] Bundles =
+    [
+        ("square", ["مربع", "SQUARE"]), ("triangle", ["مثلث", "TRIANGLE"]), ("hexagon", ["شش‌ضلعی", "HEXAGON"]),
+    ];
+
+    private static readonly (string Id, string[] Name)[] Packs =
+    [
+        ("beginner", ["تازه‌کار", "BEGINNER"]), ("easy", ["آسان", "EASY"]), ("medium", ["متوسط", "MEDIUM"]), ("hard", ["سخت", "HARD"]),
+        ("impossible", ["ناممکن", "IMPOSSIBLE"]),
+    ];
+
+    /// <summary>
+    /// Each bundle's tile, its screen and each pack's row name it in the player's language and count what the level files hold: a pack
+    /// that its bundle has not reached shows how many levels come before it, any other one its difficulty and how many of its own are
+    /// done.
+    /// </summary>
+    [Theory, InlineData("en", 0), InlineData("fa", 0), InlineData("en", 57), InlineData("fa", 230)]
+    public void EveryBundleAndPackIsNamedAndCountedWhereItIsShown(string language, int completed)
+    {
+        using var player = Player.Start(Having(completed) with { Language = language });
+        var side = language == "fa" ? 0 : 1;
+        for (var bundle = 0; bundle < Bundles.Length; bundle++)
+        {
+            var (id, name) = Bundles[bundle];
+            var sizes = Packs.Select(pack => Directory.GetFiles(Path.Combine(Repository.Assets, $"levels/blocks/{id}_{pack.Id}")).Length)
+                .ToList();
+            player.Open(BlocksModule.Scene);
+            var tile = player.Find<RaisedButton>(button => button.Name == name[1]);
+            Assert.Equal([name[side], $"{completed}/{sizes.Sum()}"], LabelsOn(tile).Take(2));
+            player.Tap(tile);
+            player.Wait(1);
+            Assert.Contains(name[side], LabelsOn(player.Find<BundleScreen>()));
+            var rows = player.All<PackListItem>().ToList();
+            Assert.Equal(Packs.Length, rows.Count);
+            for (var pack = 0; pack < Packs.Length; pack++)
+            {
+                var before = sizes.Take(pack).Sum();
+                string[] expected = completed < before
+                    ? [Packs[pack].Name[side], language == "fa" ? $"مناسب پس از {before} مرحله" : $"Best after {before} levels"]
+                    : [$"{pack + 1}", Packs[pack].Name[side], $"{Math.Clamp(completed - before, 0, sizes[pack])}/{sizes[pack]}"];
+                Assert.Equal(expected, LabelsOn(rows[pack]));
+            }
+
+            player.Tap(rows[^1]);
+            Assert.Equal(Packs[^1].Name[side], player.Find<TopBar>().Title.Shown);
+            Assert.Equal(sizes[^1], player.Find<LevelGrid>().Levels.Count());
+        }
+    }
+
     [Theory, Trait("Category", "AllLevels"), InlineData(0, 300), InlineData(1, 250), InlineData(2, 300)]
     public void EveryLevelIsWon(int bundleIndex, int levels)
     {
@@ -98,7 +148,48 @@ public sealed class JourneyTests
         Assert.Equal(["square_impossible"], Manager.Progress.unlockedPacks);
     }
 
-    [Theory, InlineData(null), InlineData("1,0,False,3,3,2,2"), InlineData("1,7,False,1,1,2")]
+    /// <summary>
+    /// Adverts begin after four levels: the banner from the level that follows them, and an interstitial after every third win, counted
+    /// before that win, once fifty seconds have passed.
+    /// </summary>
+    [Theory, InlineData(3, false, false), InlineData(5, true, false), InlineData(6, true, true)]
+    public void TheBannerAndTheInterstitialsFollowTheLevelsDone(int done, bool banner, bool interstitial)
+    {
+        using var player = Player.Start(Having(0) with
+        {
+            Given = () =>
+            {
+                (DataBase.Instance.LevelsBPSquare, DataBase.Instance.TutorialBlockPuzzle) = (done, true);
+                BlockProgress.Restore();
+            },
+        });
+        Assert.Equal((banner, interstitial), player.AroundALevel(() => player.TapAll("SQUARE", "BEGINNER", "Play"), player.Solve));
+    }
+
+    /// <summary>
+    /// Replaying an early level pays nothing and keeps the pack's later levels done. The restore that the profile started with is
+    /// taken over once: the next win stays when the game is opened again, and after a restart.
+    /// </summary>
+    [Fact]
+    public void AReplayOfAnEarlyLevelKeepsTheLaterOnesDoneAndANewWinStays()
+    {
+        using var player = Player.Start(Having(7));
+        player.TapAll("TRIANGLE", "BEGINNER", "Level 2");
+        player.Solve();
+        player.TapAll("Levels", "Level 8");
+        player.Solve();
+        player.TapAll("Levels", "Back", "Back", "Home");
+        player.OpenGame(GameNames.BlockPuzzle);
+        for (var start = 0; start < 2; start++)
+        {
+            player.TapAll("TRIANGLE", "BEGINNER");
+            Assert.Equal(8, player.Find<LevelGrid>().Levels.Count(button => button.State == LevelState.Done));
+            Assert.Equal((8, 7 + 7 + 8, 51), (DataBase.Instance.LevelsBPTriangle, DataBase.Instance.LevelsBlockPuzzle, player.Coins));
+            player.Restart();
+        }
+    }
+
+    [Theory, InlineData(null), InlineData("1,0,False,3,3,2,2"), InlineData("1,7,False,1,1,2"), InlineData("1,0,False,1,2,1,0")]
     public void ABrokenLevelLeadsBackToTheListWithAMessage(string? content)
     {
         using var player = Player.Start(Having(0) with { OwnAssets = ["levels/blocks/square_beginner"] });
@@ -110,4 +201,6 @@ public sealed class JourneyTests
         Assert.True(player.HasLogged("square_beginner/2.txt") && player.Sees("couldn't be opened"));
         Assert.Equal(LevelListScreen.Id, Kits.Screens.ScreenManager.Instance.CurrentScreenId);
     }
+
+    private static IEnumerable<string> LabelsOn(Node node) => node.Tree.OfType<Label>().Where(label => label.Shown != "").Select(label => label.Shown);
 }

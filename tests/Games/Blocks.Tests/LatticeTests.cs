@@ -50,6 +50,15 @@ public sealed class LatticeTests
         Assert.Equal((type, vertical), (lattice.Type, lattice.IsVertHexagons));
     }
 
+    /// <summary>A triangle board's cells point up and down by turns, up where column and row add up to an even number.</summary>
+    [Theory, InlineData(0, 0, true), InlineData(1, 0, false), InlineData(1, 1, true), InlineData(2, 1, false)]
+    public void ATriangleCellPointsUpWhereItsColumnAndRowAddUpToAnEvenNumber(int x, int y, bool up)
+    {
+        var corners = new Lattice(LevelData.LevelType.Triangle).CornersOf(new CellPos(x, y));
+        var top = corners.Min(corner => corner.Y);
+        Assert.Equal(up ? 1 : 2, corners.Count(corner => corner.Y < top + Near));
+    }
+
     /// <summary>Positive for corners that go clockwise on a screen, whose y points down.</summary>
     private static float SignedArea(Vector2[] corners) =>
         corners.Select((corner, i) => Cross(corner, corners[(i + 1) % corners.Length])).Sum() / 2;

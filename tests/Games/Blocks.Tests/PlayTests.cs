@@ -30,9 +30,9 @@ public sealed class PlayTests
         player.Tap("Hint");
         player.Picture("blocks-" + bundle.ToLowerInvariant());
         var (area, before) = (player.Find<GameArea>(), Manager.ActiveLevelSaveData);
-        var (first, last) = (area.shapeObjects[0], area.shapeObjects[^1]);
-        player.Drag(last.WorldPosition, area.DropPoint(last, first.Shape.Anchor));
-        player.Press(area.PointOf(first.Shape.Anchor));
+        var (last, solution) = (area.shapeObjects[^1], SolutionInFile(Manager.ActiveLevelData));
+        player.Drag(last.WorldPosition, area.ReleasePoint(last, solution[0][0]));
+        player.Press(area.PointOf(solution[0][0]));
         Assert.Equal(3, before.placedCellPositions.Count(cell => cell != null));
         var placed = before.placedCellPositions.ToList();
         player.MoveTo(new Vector2(0, 400));
@@ -41,6 +41,33 @@ public sealed class PlayTests
         Assert.Equal(placed, Manager.ActiveLevelSaveData.placedCellPositions);
         Assert.Equal(Assert.Single(before.hintsPlaced), Manager.ActiveLevelSaveData.hintsPlaced[0]);
         player.Solve();
+    }
+
+    /// <summary>
+    /// Every level keeps its own half-filled board while another is played and after a restart, and each start counts down the stored
+    /// number of levels till an advert.
+    /// </summary>
+    [Fact]
+    public void EachLevelKeepsItsOwnHalfFilledBoardWhileAnotherIsPlayed()
+    {
+        using var player = Player.Start(Having(3));
+        player.TapAll("SQUARE", "BEGINNER", "Level 1");
+        var tillAd = Manager.Progress.NumLevelsTillAd;
+        player.Place(2);
+        var first = AnchorsOfTheFirst(2);
+        player.TapAll("Pause", "Levels", "Level 2");
+        player.Place(1);
+        var second = AnchorsOfTheFirst(1);
+        player.Restart();
+        player.TapAll("SQUARE", "BEGINNER", "Level 1");
+        Assert.Equal(first, Manager.ActiveLevelSaveData.placedCellPositions);
+        player.TapAll("Pause", "Levels", "Level 2");
+        Assert.Equal(second, Manager.ActiveLevelSaveData.placedCellPositions);
+        Assert.Equal(tillAd - 3, Manager.Progress.NumLevelsTillAd);
+
+        // Where the first pieces of the active level lie in its file's solution, and no other piece on the board.
+        static CellPos?[] AnchorsOfTheFirst(int count) => [.. SolutionInFile(Manager.ActiveLevelData)
+            .Select((cells, i) => i < count ? cells[0] : (CellPos?)null)];
     }
 
     [Theory, InlineData("en"), InlineData("fa")]
@@ -56,7 +83,7 @@ public sealed class PlayTests
         player.Tap("Hint");
         var hinted = area.shapeObjects[Assert.Single(Manager.ActiveLevelSaveData.hintsPlaced)];
         var other = area.shapeObjects.First(piece => piece != hinted);
-        player.Drag(other.WorldPosition, area.DropPoint(other, hinted.Shape.Anchor));
+        player.Drag(other.WorldPosition, area.ReleasePoint(other, SolutionInFile(Manager.ActiveLevelData)[hinted.Shape.index][0]));
         var drawn = player.Visible.OfType<ShapeObject>().ToList();
         Assert.All(area.shapeObjects, piece => Assert.True(drawn.IndexOf(piece) < drawn.FindLastIndex(shape => shape.Shape == hinted.Shape)));
     }

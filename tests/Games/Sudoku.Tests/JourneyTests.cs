@@ -101,16 +101,7 @@ public sealed class JourneyTests
     public void TheBannerAndTheInterstitialsFollowThePuzzlesDone(int done, bool banner, bool interstitial)
     {
         using var player = Player.Start(OnMainScreen with { Given = () => (DataBase.Instance.TutorialSudoku, DataBase.Instance.LevelsSudoku) = (true, done) });
-        App.State<MediationStandIn>().Mood = NetworkMood.Working;
-        player.Tap("Easy");
-        player.Wait(1);
-        Assert.Equal(banner, player.All<HouseBanner>().Any());
-        player.FrameSeconds = 0.5f;
-        player.Wait(50);
-        player.FrameSeconds = 1f / 60;
-        player.Solve();
-        player.Wait(4.5f);
-        Assert.Equal(interstitial, player.All<HouseCard>().Any());
+        Assert.Equal((banner, interstitial), player.AroundALevel(() => player.Tap("Easy"), player.Solve));
     }
 
     [Fact]
