@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Mirvanta.Look;
 
 /// <summary>The shapes that the whole look is made of.</summary>
@@ -17,7 +19,19 @@ public static class Art
     {
         var face = rect with { Height = rect.Height - lip };
         var foot = Math.Min(rect.Height, 2 * radius + lip);
-        painter.Box(rect with { Y = rect.Bottom - foot, Height = foot }, radius, LipOf(color));
+        using (painter.Save())
+        {
+            // The lip reaches up behind the face. While the shape fades, it would show through the face as a second
+            // outline, so then it is drawn only where the face does not cover it.
+            if (painter.Alpha * color.A < 1)
+            {
+                var corner = Math.Min(radius, Math.Min(face.Width, face.Height) / 2);
+                painter.Canvas.ClipRoundRect(new SKRoundRect(face, corner), SKClipOperation.Difference, antialias: true);
+            }
+
+            painter.Box(rect with { Y = rect.Bottom - foot, Height = foot }, radius, LipOf(color));
+        }
+
         painter.Box(face, radius, color);
         return face;
     }

@@ -131,6 +131,39 @@ public sealed class PlayTests
         Assert.False(player.HasLogged("missing or malformed"));
     }
 
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void TheWinPanelFadesInWithEachButtonDrawnOnce(string language)
+    {
+        using var player = Player.Start(After(0) with { Language = language });
+        player.CloseLessons();
+        player.Turn();
+        var panel = player.Find<WinPanel>();
+        var stage = player.App.Stage;
+        var frames = 0;
+        Bounded.Repeat(60, () => panel.Alpha >= 1, () =>
+        {
+            // Across the line where a button's lip begins behind its face, at the end of Next that lies farther from the
+            // middle of the screen: a face drawn once is one colour there, even while the dialog is half seen.
+            var next = panel.NextButton;
+            var outward = next.WorldPosition.X < 0 ? next.Bounds.X + 24 : next.Bounds.Right - 24;
+            var lipTop = next.Bounds.Bottom - (2 * Metrics.Radius + Metrics.Lip);
+            using var shot = SkiaSharp.SKBitmap.Decode(stage.Capture());
+            SkiaSharp.SKColor At(float y)
+            {
+                var pixel = next.ToWorld(new Vector2(outward, y)) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2;
+                return shot.GetPixel((int)pixel.X, (int)pixel.Y);
+            }
+
+            var (above, below) = (At(lipTop - 4), At(lipTop + 4));
+            Assert.True(Near(above, below), $"{above} above the lip and {below} over it, at {panel.Alpha:0.00} seen");
+            if (frames++ == 3)
+                player.Picture("hex-win-fading-in", settleSeconds: 0);
+            else
+                player.Frames();
+        });
+        Assert.True(frames > 3);
+    }
+
     [Fact]
     public void ADriedPipeIsShownEmptyAndFillsAgainWhenItsWayIsBack()
     {
