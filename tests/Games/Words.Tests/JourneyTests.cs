@@ -48,16 +48,23 @@ public sealed class JourneyTests
         Assert.Equal("main", Kits.Screens.ScreenManager.Instance.CurrentScreenId);
     }
 
-    /// <param name="seen">The levels that this computer has seen won before the restore.</param>
-    [Theory, InlineData(0, 0), InlineData(0, 25), InlineData(0, 40), InlineData(0, 200), InlineData(130, 25)]
-    public void ARestoredProfileShowsItsLevelsDoneAndCountsOnButTakesNoLevelBack(int seen, int completed)
+    /// <param name="seen">The levels that this computer has seen won before the restores.</param>
+    /// <param name="restores">The levels done of each profile restored in turn, with the game left closed in between.</param>
+    [Theory, InlineData(0, "0"), InlineData(0, "25"), InlineData(0, "40"), InlineData(0, "200"), InlineData(130, "25"),
+     InlineData(0, "25,10")]
+    public void ARestoredProfileShowsItsLevelsDoneAndCountsOnButTakesNoLevelBack(int seen, string restores)
     {
         using var player = Player.Start(Having(seen));
         player.Open(HubSetup.MenuScene);
-        DataBase.Instance.LevelsWordStacks = completed;
-        new WordsModule().RestoreProgress();
+        var completed = restores.Split(',').Select(Invariant.Int).ToList();
+        foreach (var done in completed)
+        {
+            DataBase.Instance.LevelsWordStacks = done;
+            new WordsModule().RestoreProgress();
+        }
+
         player.Restart();
-        var shown = Math.Max(seen, completed);
+        var shown = Math.Max(seen, completed.Max());
         player.Tap("Levels");
         if (shown == 200)
             player.Tap("SUN");

@@ -45,6 +45,7 @@ public sealed class PlayTests
         player.AwaitBoard();
         Assert.Equal(before.boardData!.Columns, Game.activeLevelSaveData.boardData!.Columns);
         Assert.Single(player.All<GridLetterTile>(), tile => tile.isHintDisplayed);
+        Assert.Single(player.All<WordLetterTile>(), slot => slot.shownAsHint);
         var letters = Game.selectableWords.Sum(found => found.word.Length);
         for (var tap = 0; tap < letters + 3; tap++)
             player.Tap(GameManager.Letter);
@@ -52,7 +53,7 @@ public sealed class PlayTests
     }
 
     [Fact]
-    public void ALateBoardIsDroppedAndExtraWordsPayOnce()
+    public void ALateBoardIsDropped()
     {
         using var player = Player.Start(Having(20));
         GameManager.Instance.StartLevel(19);
@@ -61,14 +62,39 @@ public sealed class PlayTests
         GameManager.Instance.StartLevel(21);
         player.Await(() => !player.All<WorkerBehaviour>().Any());
         Assert.Equal(words, Game.activeLevelSaveData.boardData!.Columns);
+    }
 
-        Game.SetupGame(
-            new LevelData(21, "", ["stonesx", "planetsx"]), new LevelSaveData { boardData = new BoardData(8, ["stonesx", "planetsx"]) });
-        player.AwaitBoard();
-        foreach (var (column, length) in new[] { (0, 5), (0, 5), (0, 5), (0, 6), (1, 5), (1, 2), (1, 6) })
-            player.Swipe([new(column, 0), new(column, length - 1)]);
+    /// <summary>
+    /// Words are swiped up from the bottom of one of two columns, "stonesx" and "planetsx", by their lengths. Every 20 letters of
+    /// extra words pay 5 coins to the game and 5 to the hub; a word found again, or one that is no word, counts nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("0 5,0 5,0 5,0 6,1 5,1 2,1 6", 55, 0.1f)] // stone three times, stones, plane, "pl", planet: 22 letters
+    [InlineData("0 5,0 6,1 4,1 5", 55, 0f)] // stone, stones, plan, plane: 20 letters
+    [InlineData("0 6,1 6,1 7", 50, 0.95f)] // stones, planet, planets: 19 letters
+    public void EveryTwentyLettersOfExtraWordsPayOnceAndTheRestIsKept(string swipes, int coins, float share)
+    {
+        using var player = OnBoard(["stonesx", "planetsx"], ["stonesx", "planetsx"], rows: 8);
+        player.Await(() => GameManager.Instance.ExtraWords.Count > 0);
+        foreach (var swipe in swipes.Split(',').Select(swipe => swipe.Split(' ').Select(Invariant.Int).ToArray()))
+            player.Swipe([new(swipe[0], 0), new(swipe[0], swipe[1] - 1)]);
         player.Wait(3);
-        Assert.Equal((55, 0.1f), (player.Coins, GameManager.Instance.ExtraWordsShare));
+        player.Restart();
+        Assert.Equal((coins, coins, share), (player.Coins, GameManager.Instance.NumCoins, GameManager.Instance.ExtraWordsShare));
+    }
+
+    /// <summary>A video's 30 coins fly as six coins, each paying 5 to the hub as it lands, or as the game is left while it is in the air.</summary>
+    [Theory, InlineData(0f), InlineData(3f)]
+    public void CoinsInTheAirWhenTheGameIsLeftArePaidOnce(float secondsBeforeLeaving)
+    {
+        using var player = Player.Start(Having(20));
+        PopupManager.Instance.Show(RewardAdGrantedPopup.Id, [30]);
+        player.Tap("Claim");
+        player.Wait(secondsBeforeLeaving);
+        Assert.Equal(secondsBeforeLeaving > 0 ? 80 : 50, player.Coins);
+        player.Open(HubSetup.MenuScene);
+        player.Restart();
+        Assert.Equal(80, player.Coins);
     }
 
     [Theory, InlineData("20261231", true), InlineData("YYYY1231", true), InlineData("YYYY0101", false)]

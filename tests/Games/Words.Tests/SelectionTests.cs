@@ -106,15 +106,4 @@ public sealed class SelectionTests
         player.Swipe([new(0, 0), new(0, 1)]);
         Assert.Equal(["abc", "xy"], Game.activeLevelSaveData.foundLevelWords);
     }
-
-    /// <summary>On a level of these words, with this stack already made.</summary>
-    private static Player OnBoard(string[] columns, string[] words, string language = "en", int rows = 4)
-    {
-        var player = Player.Start(Having(20) with { Language = language });
-        GameManager.Instance.StartLevel(21);
-        player.Await(() => !player.All<WorkerBehaviour>().Any());
-        Game.SetupGame(new LevelData(21, "", words), new LevelSaveData { boardData = new BoardData(rows, columns) });
-        player.AwaitBoard();
-        return player;
-    }
 }

@@ -1,3 +1,5 @@
+using Mirvanta.Kits.Screens;
+
 namespace Mirvanta.Games.Words.Tests;
 
 /// <summary>What a player does in this game, by pointer.</summary>
@@ -17,6 +19,17 @@ internal static class WordsPlayer
             Given = () =>
             (DataBase.Instance.LevelsWordStacks, DataBase.Instance.Coins) = (completed, coins)
         };
+
+    /// <summary>On a level of these words, with this stack already made.</summary>
+    public static Player OnBoard(string[] columns, string[] words, string language = "en", int rows = 4)
+    {
+        var player = Player.Start(Having(20) with { Language = language });
+        GameManager.Instance.StartLevel(21);
+        player.Await(() => !player.All<WorkerBehaviour>().Any());
+        Game.SetupGame(new LevelData(21, "", words), new LevelSaveData { boardData = new BoardData(rows, columns) });
+        player.AwaitBoard();
+        return player;
+    }
 
     /// <summary>Waits in real time, for what another thread is doing.</summary>
     public static void Await(this Player player, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
