@@ -77,16 +77,20 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void EveryFoundWordOutlivesAKilledApp()
+    public void EveryFoundWordAndHintOutlivesAKilledApp()
     {
         using var player = Player.Start(Having(20));
         player.Tap("Play");
         player.Solve(words: 2);
+        player.AwaitBoard();
+        player.Tap(GameManager.Letter);
         var found = Game.activeLevelSaveData.foundLevelWords.Order().ToList();
         player.Kill();
         player.Tap("Play");
         player.AwaitBoard();
         Assert.Equal(found, Game.activeLevelSaveData.foundLevelWords.Order());
+        Assert.Single(player.All<WordLetterTile>(), slot => slot.shownAsHint);
+        Assert.Equal(1, GameManager.Instance.HintAmounts[GameManager.Letter]);
     }
 
     /// <summary>The player has chosen a theme and found words of level 21 when one part of the save is damaged.</summary>
