@@ -118,6 +118,28 @@ public sealed class PlayTests
         Assert.False(DailyGiftManager.Instance.CheckTimestamp());
     }
 
+    /// <summary>
+    /// A box shows its gift as it opens: coins, which are the game's and also fly to the hub, or one more free use of a hint. The
+    /// first seed draws coins and the second a hint.
+    /// </summary>
+    [Theory, InlineData(1), InlineData(2)]
+    public void TheDaysGiftIsWhatItsBoxShowedAfterARestart(int seed)
+    {
+        using var player = Player.Start(Having(0) with { Seed = seed });
+        player.Clock.Now = player.Clock.Now.AddDays(1);
+        player.Restart();
+        var (coins, gameCoins, hints) = (player.Coins, GameManager.Instance.NumCoins, GameManager.Instance.HintAmounts.Values.Sum());
+        player.Tap("Box 1");
+        player.Wait(2.5f);
+        var shown = player.Visible.OfType<Label>().Select(label => label.Shown).Single(text => text.StartsWith('x'));
+        var amount = Invariant.Int(shown[1..]);
+        player.Wait(4);
+        player.Restart();
+        Assert.Equal(amount > 1 ? (coins + amount, gameCoins + amount, hints) : (coins, gameCoins, hints + 1),
+            (player.Coins, GameManager.Instance.NumCoins, GameManager.Instance.HintAmounts.Values.Sum()));
+        Assert.False(DailyGiftManager.Instance.CheckTimestamp());
+    }
+
     [Fact]
     public void EveryThemeLeavesOnlyItsOwnDecorations()
     {
