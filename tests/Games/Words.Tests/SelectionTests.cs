@@ -90,6 +90,16 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void AStackWithNoWordInALineIsShuffledForNothing()
+    {
+        // "a" stands between "x" and "y", and "b" beside "x": neither word lies in a line.
+        using var player = OnBoard(["xay", "b"], ["ab", "xy"]);
+        player.Await(() => Game.selectableWords.Count > 0);
+        Assert.NotEqual(["xay", "b"], Game.activeLevelSaveData.boardData!.Columns);
+        Assert.Equal((2, 50), (GameManager.Instance.HintAmounts[GameManager.Shuffle], player.Coins));
+    }
+
+    [Fact]
     public void NothingIsSelectedWhileTheTilesAreStillFalling()
     {
         using var player = OnBoard(["abcxy"], ["abc", "xy"], rows: 5);
