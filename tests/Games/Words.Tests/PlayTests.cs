@@ -9,12 +9,23 @@ public sealed class PlayTests
     public void EveryBoardHoldsExactlyItsLettersAndCanBeClearedWithoutAShuffle()
     {
         using var player = Player.Showing(() => new Node());
+        var (backwards, laid) = (0, 0);
         foreach (var (level, seed) in Enumerable.Range(0, 1200).Select(i => (LevelData.LoadLevelFile(i % 200 + 1, i / 200 % 2 == 0)!, i)))
         {
-            var board =
-                new BoardCreator(level.Words, seed).Create(Math.Max(level.Words.Count, level.MaxWordLength + 2), level.MaxWordLength)!;
+            var (creator, rows, cols) =
+                (new BoardCreator(level.Words, seed), Math.Max(level.Words.Count, level.MaxWordLength + 2), level.MaxWordLength);
+            var board = creator.Create(rows, cols)!;
+            var grown = creator.Warnings.Count;
             Assert.True(board.HoldsExactly(level.Words) && Clears(board, [.. level.Words]), $"Level {level.LevelNumber}, seed {seed}");
+            Assert.True(board.rows <= rows + grown && board.cols <= cols + grown && !board.Columns.Contains(""),
+                $"Level {level.LevelNumber}, seed {seed}: {board.rows}×{board.cols}");
+            (backwards, laid) = (backwards + board.FindWords(level.Words).Count(IsBackwards), laid + board.FindWords(level.Words).Count);
         }
+
+        // About half of the words read from the right or from the top.
+        Assert.InRange(backwards / (float)laid, 0.35f, 0.65f);
+
+        static bool IsBackwards(SelectableWord found) => found.Cells[0].X > found.Cells[^1].X || found.Cells[0].Y > found.Cells[^1].Y;
 
         static bool Clears(BoardData board, List<string> words) => words.Count == 0
             || words.AsEnumerable().Reverse()
@@ -38,12 +49,17 @@ public sealed class PlayTests
             player.Tap(hint);
         }
 
+        player.AwaitBoard();
+        player.AssertShowsBoard();
         player.Picture("words-play", 9);
         var before = Game.activeLevelSaveData;
         player.Restart();
         player.Tap("Play");
         player.AwaitBoard();
         Assert.Equal(before.boardData!.Columns, Game.activeLevelSaveData.boardData!.Columns);
+        player.AssertShowsBoard();
+        Assert.Equal(Game.activeLevelData.Words.Where(before.foundLevelWords.Contains).Sum(word => word.Length),
+            player.All<WordLetterTile>().Count(slot => slot.IsShown));
         Assert.Single(player.All<GridLetterTile>(), tile => tile.isHintDisplayed);
         Assert.Single(player.All<WordLetterTile>(), slot => slot.shownAsHint);
         var letters = Game.selectableWords.Sum(found => found.word.Length);
@@ -83,7 +99,7 @@ public sealed class PlayTests
         Assert.Equal((coins, coins, share), (player.Coins, GameManager.Instance.NumCoins, GameManager.Instance.ExtraWordsShare));
     }
 
-    /// <summary>A video's 30 coins fly as six coins, each paying 5 to the hub as it lands, or as the game is left while it is in the air.</summary>
+    /// <summary>A video's 30 coins fly as six coins, each paying 5 to the hub as it lands, or as the game is left before it does.</summary>
     [Theory, InlineData(0f), InlineData(3f)]
     public void CoinsInTheAirWhenTheGameIsLeftArePaidOnce(float secondsBeforeLeaving)
     {
@@ -92,6 +108,7 @@ public sealed class PlayTests
         player.Tap("Claim");
         player.Wait(secondsBeforeLeaving);
         Assert.Equal(secondsBeforeLeaving > 0 ? 80 : 50, player.Coins);
+        Assert.True(secondsBeforeLeaving == 0 || !CoinAnimationManager.Instance.Children.Any(), "A landed coin stays on the screen.");
         player.Open(HubSetup.MenuScene);
         player.Restart();
         Assert.Equal(80, player.Coins);
@@ -134,7 +151,7 @@ public sealed class PlayTests
         var shown = player.Visible.OfType<Label>().Select(label => label.Shown).Single(text => text.StartsWith('x'));
         var amount = Invariant.Int(shown[1..]);
         player.Wait(4);
-        player.Restart();
+        player.Kill();
         Assert.Equal(amount > 1 ? (coins + amount, gameCoins + amount, hints) : (coins, gameCoins, hints + 1),
             (player.Coins, GameManager.Instance.NumCoins, GameManager.Instance.HintAmounts.Values.Sum()));
         Assert.False(DailyGiftManager.Instance.CheckTimestamp());

@@ -46,6 +46,30 @@ internal static class WordsPlayer
         player.Reach(Game.Grid);
     }
 
+    /// <summary>
+    /// What is drawn is the board: square tiles side by side, standing on the bottom of the stack's area and centred across it, each
+    /// with the letter of its cell, and no other tile.
+    /// </summary>
+    public static void AssertShowsBoard(this Player player)
+    {
+        player.Wait(1);
+        var (board, area) = (Game.activeLevelSaveData.boardData!, Game.Grid.WorldBounds);
+        var tiles = player.All<GridLetterTile>().Where(tile => tile.Parent == Game.Grid)
+            .Select(tile => (tile.Letter, tile.WorldBounds)).ToList();
+        var side = tiles[0].WorldBounds.Width;
+        var left = area.X + area.Width / 2 - side * board.cols / 2;
+        Assert.True(side * board.cols <= area.Width + 0.1f && side * board.rows <= area.Height + 0.1f);
+        Assert.All(tiles, tile => Assert.True(MathF.Abs(tile.WorldBounds.Width - side) + MathF.Abs(tile.WorldBounds.Height - side) < 0.1f));
+        var cells = tiles
+            .Select(tile => (Col: (tile.WorldBounds.X - left) / side, Row: (area.Bottom - tile.WorldBounds.Bottom) / side, tile.Letter))
+            .ToList();
+        Assert.All(cells, cell => Assert.True(MathF.Abs(cell.Col - MathF.Round(cell.Col)) < 0.01f
+            && MathF.Abs(cell.Row - MathF.Round(cell.Row)) < 0.01f, $"A tile {cell.Letter} lies off the cells at {cell.Col}, {cell.Row}."));
+        var drawn = cells.Select(cell => (X: (int)MathF.Round(cell.Col), Y: (int)MathF.Round(cell.Row), cell.Letter)).Order();
+        var letters = board.Columns.SelectMany((column, x) => column.Select((letter, y) => (X: x, Y: y, Letter: letter))).Order();
+        Assert.Equal(letters, drawn);
+    }
+
     public static void Swipe(this Player player, Vector2Int[] cells) =>
         player.Drag(Game.Grid.PointOf(cells[0]), Game.Grid.PointOf(cells[^1]));
 
