@@ -51,10 +51,10 @@ public sealed class JourneyTests
     /// <param name="seen">The levels that this computer has seen won before the restores.</param>
     /// <param name="restores">The levels done of each profile restored in turn, with the game left closed in between.</param>
     [Theory, InlineData(0, "0"), InlineData(0, "25"), InlineData(0, "40"), InlineData(0, "200"), InlineData(130, "25"),
-     InlineData(0, "25,10")]
-    public void ARestoredProfileShowsItsLevelsDoneAndCountsOnButTakesNoLevelBack(int seen, string restores)
+     InlineData(0, "25,10"), InlineData(0, "25,10", "fa")]
+    public void ARestoredProfileShowsItsLevelsDoneAndCountsOnButTakesNoLevelBack(int seen, string restores, string language = "en")
     {
-        using var player = Player.Start(Having(seen));
+        using var player = Player.Start(Having(seen) with { Language = language });
         player.Open(HubSetup.MenuScene);
         var completed = restores.Split(',').Select(Invariant.Int).ToList();
         foreach (var done in completed)
@@ -74,6 +74,53 @@ public sealed class JourneyTests
         player.Solve();
         player.Restart();
         Assert.Equal(shown == 200 ? (200, 50) : (shown + 1, 51), (GameManager.Instance.LastCompletedLevel, player.Coins));
+    }
+
+    /// <summary>A won level played again, from the list or by a restart, starts afresh, and pays and counts nothing.</summary>
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void AWonLevelPlayedAgainStartsAfreshAndPaysNothing(string language)
+    {
+        using var player = Player.Start(Having(20) with { Language = language });
+        player.Tap("Play");
+        player.AwaitBoard();
+        player.TapAll(GameManager.Letter, GameManager.Tile);
+        player.Solve();
+        var coins = player.Coins;
+        player.TapAll("Levels", "Level 21");
+        player.AwaitBoard();
+        AssertFresh();
+        player.Solve(words: 1);
+        player.TapAll("Pause", "Restart");
+        player.AwaitBoard();
+        AssertFresh();
+        player.Solve();
+        Assert.Equal((21, coins), (Counter, player.Coins));
+
+        void AssertFresh()
+        {
+            Assert.Equal(21, Game.activeLevelData.LevelNumber);
+            Assert.Empty(Game.activeLevelSaveData.foundLevelWords);
+            Assert.DoesNotContain(player.All<WordLetterTile>(), slot => slot.IsShown || slot.shownAsHint);
+            Assert.DoesNotContain(player.All<GridLetterTile>(), tile => tile.isHintDisplayed);
+        }
+    }
+
+    /// <summary>Each language has levels of its own, and so progress of its own.</summary>
+    [Fact]
+    public void EachLanguageKeepsItsOwnProgress()
+    {
+        using var player = Player.Start(Having(20) with { Language = "fa" });
+        player.Tap("Play");
+        player.Solve(words: 2);
+        var found = Game.activeLevelSaveData.foundLevelWords.Order().ToList();
+        foreach (var (language, words) in new[] { (LanguageChecker.Languages.English, 0), (LanguageChecker.Languages.Persian, 2) })
+        {
+            LanguageChecker.Store(language);
+            player.Restart();
+            player.Tap("Play");
+            player.AwaitBoard();
+            Assert.Equal(found[..words], Game.activeLevelSaveData.foundLevelWords.Order());
+        }
     }
 
     [Fact]
@@ -123,7 +170,7 @@ public sealed class JourneyTests
         Assert.Equal(damaged == "theme_manager" ? 2 : 0, Game.activeLevelSaveData.foundLevelWords.Count);
     }
 
-    [Theory, InlineData(null), InlineData("Only a theme"), InlineData("Theme\n{1}")]
+    [Theory, InlineData(null), InlineData("Only a theme"), InlineData("Theme\n{1}"), InlineData("Theme\nsun\nmoon1")]
     public void ABrokenLevelLeadsBackToTheListWithAMessage(string? content)
     {
         using var player = Player.Start(Having(0) with { OwnAssets = ["levels/words/WSData/PacksAr/Pack_1"] });
