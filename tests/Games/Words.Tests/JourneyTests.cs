@@ -76,6 +76,20 @@ public sealed class JourneyTests
         Assert.Equal(shown == 200 ? (200, 50) : (shown + 1, 51), (GameManager.Instance.LastCompletedLevel, player.Coins));
     }
 
+    [Theory, InlineData("en", "You have finished every level!"), InlineData("fa", "همه مرحله‌ها را تمام کردی!")]
+    public void AfterTheLastLevelTheStartPageSaysEveryLevelIsDone(string language, string allDone)
+    {
+        using var player = Player.Start(Having(199) with { Language = language });
+        player.Tap("Play");
+        player.Solve();
+        player.Tap("Next level");
+        var start = player.Find<MainScreen>(screen => screen.Alpha > 0);
+        player.Wait(1);
+        Assert.Contains(allDone, start.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Shown));
+        Assert.DoesNotContain(start.FindAll<Node>(), node => node.IsRunning && node.Name == "Play");
+        Assert.Equal(200, Counter);
+    }
+
     /// <summary>A won level played again, from the list or by a restart, starts afresh, and pays and counts nothing.</summary>
     [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
     public void AWonLevelPlayedAgainStartsAfreshAndPaysNothing(string language)

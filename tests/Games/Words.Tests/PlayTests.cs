@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Mirvanta.Kits.Screens;
 using static Mirvanta.Games.Words.Tests.WordsPlayer;
 
@@ -95,6 +96,7 @@ public sealed class PlayTests
         foreach (var swipe in swipes.Split(',').Select(swipe => swipe.Split(' ').Select(Invariant.Int).ToArray()))
             player.Swipe([new(swipe[0], 0), new(swipe[0], swipe[1] - 1)]);
         player.Wait(3);
+        Assert.Equal(share, player.Find<ExtraWordsButton>().FindAll<ProgressRing>().Single().Progress, 0.001f);
         player.Restart();
         Assert.Equal((coins, coins, share), (player.Coins, GameManager.Instance.NumCoins, GameManager.Instance.ExtraWordsShare));
     }
@@ -121,7 +123,11 @@ public sealed class PlayTests
         var file = DataFiles.PathOf(SaveManagerWS.FileName);
         player.Clock.Now = new DateTimeOffset(2027, 1, 1, 9, 0, 0, TimeSpan.Zero);
         player.Restart(whileClosed: () =>
-            File.WriteAllText(file, File.ReadAllText(file).Replace("20260310", stamp, StringComparison.Ordinal)));
+        {
+            var save = JsonNode.Parse(File.ReadAllText(file))!;
+            save["daily_gift_manager"]!["timestamp"] = stamp;
+            File.WriteAllText(file, save.ToJsonString());
+        });
         player.Wait(1);
         Assert.Equal(isDue, player.Sees("Pick a box"));
         if (!isDue)

@@ -69,7 +69,8 @@ public sealed class StudioTests
         VorsSoundManager.Instance.StartPlay(Sounds.Win, AudioType.UiVoice, loop: false, 1);
         Assert.Equal(0.1f, VorsSoundManager.Instance.GlobalMusicVolume);
         player.Wait(5);
-        Assert.Equal((150, 1f, true), (player.Coins, VorsSoundManager.Instance.GlobalMusicVolume, DataFiles.Exists("LexmoraScreen.png")));
+        Assert.Equal((150, 150, 1f, true), (player.Coins, GameManager.Instance.NumCoins, VorsSoundManager.Instance.GlobalMusicVolume,
+            DataFiles.Exists("LexmoraScreen.png")));
         Assert.Contains("Lexmora", player.Platform.Clipboard, StringComparison.Ordinal);
     }
 
