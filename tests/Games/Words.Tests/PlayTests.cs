@@ -78,6 +78,7 @@ public sealed class PlayTests
         GameManager.Instance.GetLevelSaveData(21).boardData = new BoardData(9, [.. words]);
         GameManager.Instance.StartLevel(21);
         player.Await(() => !player.All<WorkerBehaviour>().Any());
+        player.Wait(1);
         Assert.Equal(words, Game.activeLevelSaveData.boardData!.Columns);
     }
 
@@ -161,6 +162,25 @@ public sealed class PlayTests
         Assert.Equal(amount > 1 ? (coins + amount, gameCoins + amount, hints) : (coins, gameCoins, hints + 1),
             (player.Coins, GameManager.Instance.NumCoins, GameManager.Instance.HintAmounts.Values.Sum()));
         Assert.False(DailyGiftManager.Instance.CheckTimestamp());
+    }
+
+    /// <summary>The level with the most letters, and the one with the most words, show every slot of their lists in place.</summary>
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void TheLongestWordListsFitTheirPlace(string language)
+    {
+        using var player = Player.Start(Having(200) with { Language = language });
+        var levels = Enumerable.Range(1, 200).Select(GameManager.Instance.LoadLevel).ToList();
+        foreach (var level in new[] { levels.MaxBy(level => level!.NumLettersInLevel)!, levels.MaxBy(level => level!.Words.Count)! })
+        {
+            GameManager.Instance.StartLevel(level.LevelNumber);
+            player.AwaitBoard();
+            var area = player.Find<WordListHandler>().WorldBounds.Inflate(0.5f);
+            var slots = player.All<WordLetterTile>().Select(slot => slot.WorldBounds).ToList();
+            Assert.Equal(level.Words.Sum(word => word.Length), slots.Count);
+            Assert.All(slots, slot => Assert.True(area.Contains(slot.At(0, 0)) && area.Contains(slot.At(1, 1)), $"Level {level.LevelNumber}"));
+            Assert.All(slots.Index(), slot =>
+                Assert.DoesNotContain(slots.Skip(slot.Index + 1), other => other.Inflate(-0.5f).Overlaps(slot.Item)));
+        }
     }
 
     [Fact]
