@@ -177,7 +177,7 @@ public sealed class PlayTests
             var area = player.Find<WordListHandler>().WorldBounds.Inflate(0.5f);
             var slots = player.All<WordLetterTile>().Select(slot => slot.WorldBounds).ToList();
             Assert.Equal(level.Words.Sum(word => word.Length), slots.Count);
-            Assert.All(slots, slot => Assert.True(area.Contains(slot.At(0, 0)) && area.Contains(slot.At(1, 1)), $"Level {level.LevelNumber}"));
+            Assert.All(slots, slot => Assert.True(area.Contains(slot.At(0, 0)) && area.Contains(slot.At(1, 1)), $"{level.LevelNumber}"));
             Assert.All(slots.Index(), slot =>
                 Assert.DoesNotContain(slots.Skip(slot.Index + 1), other => other.Inflate(-0.5f).Overlaps(slot.Item)));
         }
