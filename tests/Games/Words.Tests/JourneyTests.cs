@@ -143,13 +143,15 @@ public sealed class JourneyTests
         using var player = Player.Start(Having(20));
         player.Tap("Play");
         player.Solve(words: 2);
-        player.AwaitBoard();
-        player.Tap(GameManager.Letter);
         var found = Game.activeLevelSaveData.foundLevelWords.Order().ToList();
         player.Kill();
         player.Tap("Play");
         player.AwaitBoard();
         Assert.Equal(found, Game.activeLevelSaveData.foundLevelWords.Order());
+        player.Tap(GameManager.Letter);
+        player.Kill();
+        player.Tap("Play");
+        player.AwaitBoard();
         Assert.Single(player.All<WordLetterTile>(), slot => slot.shownAsHint);
         Assert.Equal(1, GameManager.Instance.HintAmounts[GameManager.Letter]);
     }
