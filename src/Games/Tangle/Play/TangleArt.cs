@@ -51,11 +51,22 @@ public static class TangleArt
         painter.Circle(default, 31, color, stroke: 7);
     }
 
+    /// <summary>The band across the canvas that the devices and their glow stay inside.</summary>
+    public static Rect DeviceBand(TangleLevel level)
+    {
+        const float Margin = 6;
+        var (side, size) = DeviceSize(level);
+        var top = Camera.Project(DeviceFoot(level, 0, side) + Vector3.UnitY * size.Y);
+        var front = Camera.Project(DeviceFoot(level, 0, side) - Vector3.UnitZ * side / 2);
+        var glow = side * Camera.ScaleAt(DeviceFoot(level, 0, side));
+        return new Rect(-Stage.CanvasWidth / 2, top.Y - glow - Margin, Stage.CanvasWidth, front.Y - top.Y + glow + 2 * Margin);
+    }
+
     /// <param name="power">From 0, off, to 1, lit.</param>
     public static void DrawDevice(Painter painter, TangleLevel level, int rope, float power)
     {
-        var side = Math.Min(1.05f, (level.DeviceX(1) - level.DeviceX(0)) * 0.86f);
-        var (foot, size) = (new Vector3(level.DeviceX(rope), 0, RopeSolver.Length + side / 2 - 0.12f), new Vector3(side, 0.72f, side));
+        var (side, size) = DeviceSize(level);
+        var foot = DeviceFoot(level, rope, side);
         var top = foot + Vector3.UnitY * size.Y;
         painter.Circle(Camera.Project(top), side * Camera.ScaleAt(top) * power, Palette.Amber.WithAlpha(0.3f * Math.Min(1, power)));
         painter.Block(Camera, foot, size, ColorOf(rope), rounding: 0.2f);
@@ -63,6 +74,15 @@ public static class TangleArt
         painter.Box(Rect.Centered(default, 76), 14, Palette.Ink.Mix(Palette.Cream, power));
         painter.Icon(Signs[rope], default, 54, Palette.Muted.Lighter(0.3f).Mix(Palette.Orange, power));
     }
+
+    private static (float Side, Vector3 Size) DeviceSize(TangleLevel level)
+    {
+        var side = Math.Min(1.05f, (level.DeviceX(1) - level.DeviceX(0)) * 0.86f);
+        return (side, new Vector3(side, 0.72f, side));
+    }
+
+    private static Vector3 DeviceFoot(TangleLevel level, int rope, float side) =>
+        new(level.DeviceX(rope), 0, RopeSolver.Length + side / 2 - 0.12f);
 
     public static void DrawPlug(Painter painter, moveup plug)
     {
@@ -89,9 +109,16 @@ public static class TangleArt
     {
         var all = Enumerable.Range(0, ropes.Count).ToList();
         var seen = all.Select(rope => Trace(rope, point => point)).ToList();
+        // So faint a shadow needs no smoothing of its edges, which is most of what it would cost.
+        var shade = painter.Paint(Palette.Ink.WithAlpha(0.08f), Width(RopeSolver.Points / 2));
+        shade.IsAntialias = false;
         foreach (var rope in all)
-            painter.Polyline(Trace(rope, point => new Vector3(point.X + 0.12f * point.Y, 0, point.Z)), Palette.Ink.WithAlpha(0.08f),
-                Width(RopeSolver.Points / 2));
+        {
+            using var shadow = Paths.Through(Trace(rope, point => new Vector3(point.X + 0.12f * point.Y, 0, point.Z)), closed: false);
+            painter.Canvas.DrawPath(shadow, shade);
+        }
+
+        shade.IsAntialias = true;
         foreach (var rope in all)
         {
             using var path = Paths.Through(seen[rope], closed: false);
