@@ -18,6 +18,9 @@ public abstract class BenchCase
     /// </summary>
     public abstract void Play(Player player);
 
+    /// <summary>How many times the hub's frame this case's may take, measured in the same run, if it is held to that.</summary>
+    public virtual double? MostTimesTheHub => null;
+
     /// <summary>Any further figures of this case, such as how long its slowest level takes to make.</summary>
     public virtual IEnumerable<Figure> Extras(Player player) => [];
 }
@@ -29,5 +32,5 @@ public sealed record Figure(string What, double Measured, double Budget, string 
 
     public override string ToString() =>
         Invariant.Format(
-            "| {0,-52} | {1,6:0.0} {3,-6} | {2,4} {3,-6} | {4,-6} |", What, Measured, Budget, Unit, IsKept ? "kept" : "MISSED");
+            "| {0,-58} | {1,6:0.0} {3,-6} | {2,4} {3,-6} | {4,-6} |", What, Measured, Budget, Unit, IsKept ? "kept" : "MISSED");
 }
