@@ -40,7 +40,7 @@ internal sealed class FrameTimer : IDisposable
             if (benchCase is HubCase)
                 hubFrames[scale] = median;
             else if (benchCase.MostTimesTheHub is { } most && hubFrames.TryGetValue(scale, out var hub))
-                yield return new Figure($"{benchCase.Name}: frame at {size} against the hub's", median / hub, most, "× hub");
+                yield return new Figure($"{benchCase.Name}: frame at {size} against the hub's", median / hub, most, "× hub", Decimals: 2);
         }
 
         using var player = Player.Start(benchCase.Setup);
