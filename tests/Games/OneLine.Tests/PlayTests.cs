@@ -4,6 +4,22 @@ namespace Mirvanta.Games.OneLine.Tests;
 
 public sealed class PlayTests
 {
+    /// <summary>A pointer that crosses a dot between two frames still makes the pass to it.</summary>
+    [Fact]
+    public void APointerThatJumpsOverADotInOneFramePassesThroughIt()
+    {
+        using var player = Player.Start(AtLevel(12));
+        var board = player.Find<PathReader>();
+        player.Reach(board);
+        var stops = player.Stops();
+        var (start, over) = (board.PointOf(stops[0]), board.PointOf(stops[1]));
+        var beyond = over + (over - start) * 0.3f;
+        player.Press(start);
+        player.MoveTo(beyond);
+        player.Release(beyond);
+        Assert.Equal(new Pass(stops[0], stops[1]), board.Stroke.First());
+    }
+
     [Theory, InlineData("en", 291), InlineData("fa", 171)]
     public void AfterUndoingEverythingTheHintsAloneWin(string language, int level)
     {
