@@ -41,6 +41,18 @@ public sealed class PlayTests
         Assert.Equal((true, 1000 - 30 * ((board.Level.Solution.Count + 2) / 3)), (board.CheckForWins(), player.Coins));
     }
 
+    /// <summary>A free hint is taken from the stored stock at once, so a program killed just after does not give it back.</summary>
+    [Fact]
+    public void AFreeHintIsGoneForGoodEvenWhenTheGameIsKilledJustAfter()
+    {
+        using var player = Player.Start(AtLevel(291, coins: 100));
+        PlayerData.instance.NumberOfHints = 2;
+        PlayerData.instance.SaveData();
+        player.Tap("Hint");
+        player.Kill(OneLineModule.PlayScene);
+        Assert.Equal((1, 100), (PlayerData.instance.NumberOfHints, player.Coins));
+    }
+
     [Theory]
     [InlineData(0, 0, 1, 70)]
     [InlineData(3, 0, 4, 70)]
