@@ -94,6 +94,32 @@ public sealed class PlayTests
         Assert.Equal(seen, player.Sees("second"));
     }
 
+    /// <summary>A dot that the stroke passes twice shows both of its step numbers in turn, as read from the screen's pixels.</summary>
+    [Fact]
+    public void ADotPassedTwiceShowsItsStepNumbersInTurn()
+    {
+        using var player = Player.Start(AtLevel(291, coins: 1000));
+        var stops = player.Stops();
+        Assert.True(stops.Length > stops.Distinct().Count(), "the level has no dot passed twice");
+        var hints = player.Find<TextManger>();
+        for (var hint = 0; hint < 30 && hints.HasMore; hint++)
+        {
+            player.Tap("Hint");
+            player.Wait(3);
+        }
+
+        player.Wait(5);
+        var label = player.All<TextM>().First(label => label.texts.Count > 1);
+        var stage = player.App.Stage;
+        using var before = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        player.Wait(0.8f);
+        using var after = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        var changed = Enumerable.Range(-8, 17).SelectMany(x => Enumerable.Range(-8, 17).Select(y => new Vector2(x, y)))
+            .Select(offset => (label.WorldPosition + offset) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2)
+            .Count(pixel => before.GetPixel((int)pixel.X, (int)pixel.Y) != after.GetPixel((int)pixel.X, (int)pixel.Y));
+        Assert.True(changed > 3, $"{changed} pixels changed");
+    }
+
     private static List<int> Numbers(Player player) =>
         [.. player.All<TextM>().SelectMany(label => label.texts).Select(Invariant.Int).Order()];
 
