@@ -4,6 +4,26 @@ namespace Mirvanta.Games.OneLine.Tests;
 
 public sealed class PlayTests
 {
+    /// <summary>
+    /// On the triangle of the first level a joined segment rings a tone and leaves the stroke free to go on. The stroke then goes on
+    /// only from its end and only over a segment still open: a press on its start, or a drag back over the joined segment, moves nothing.
+    /// </summary>
+    [Fact]
+    public void TheStrokeGoesOnOnlyFromItsEndOverAnOpenSegment()
+    {
+        using var player = Player.Start(AtLevel(1));
+        var board = player.Find<PathReader>();
+        player.Reach(board);
+        var stops = player.Stops();
+        player.Heard.Clear();
+        player.Draw(stops[0], stops[1]);
+        Assert.Equal((1, false), (player.Heard.Count(clip => clip.Name.StartsWith("Tone", StringComparison.Ordinal)), player.Sees("A dead end!")));
+        player.TapAt(board.PointOf(stops[0]));
+        Assert.Equal(stops[1], board.Current);
+        player.Draw(stops[1], stops[0]);
+        Assert.Equal((stops[1], 1), (board.Current, board.PassesMade));
+    }
+
     /// <summary>A pointer that crosses a dot between two frames still makes the pass to it.</summary>
     [Fact]
     public void APointerThatJumpsOverADotInOneFramePassesThroughIt()
