@@ -12,9 +12,7 @@ public sealed class PlayTests
     public void TheStrokeGoesOnOnlyFromItsEndOverAnOpenSegment()
     {
         using var player = Player.Start(AtLevel(1));
-        var board = player.Find<PathReader>();
-        player.Reach(board);
-        var stops = player.Stops();
+        var (board, stops) = player.Board();
         player.Heard.Clear();
         player.Draw(stops[0], stops[1]);
         Assert.Equal((1, false), (player.Heard.Count(clip => clip.Name.StartsWith("Tone", StringComparison.Ordinal)), player.Sees("A dead end!")));
@@ -29,9 +27,7 @@ public sealed class PlayTests
     public void APointerThatJumpsOverADotInOneFramePassesThroughIt()
     {
         using var player = Player.Start(AtLevel(12));
-        var board = player.Find<PathReader>();
-        player.Reach(board);
-        var stops = player.Stops();
+        var (board, stops) = player.Board();
         var (start, over) = (board.PointOf(stops[0]), board.PointOf(stops[1]));
         var beyond = over + (over - start) * 0.3f;
         player.Press(start);
