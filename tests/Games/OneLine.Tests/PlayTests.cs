@@ -22,6 +22,32 @@ public sealed class PlayTests
         Assert.Equal((stops[1], 1), (board.Current, board.PassesMade));
     }
 
+    /// <summary>
+    /// Read from the screen's pixels: a segment to be drawn more than once carries a coral disc with its count at its middle, and a
+    /// segment drawn once carries none.
+    /// </summary>
+    [Fact]
+    public void OnlyASegmentOfSeveralPassesCarriesItsCount()
+    {
+        using var player = Player.Start(AtLevel(51));
+        var (board, _) = player.Board();
+        player.Wait(1);
+        var stage = player.App.Stage;
+        using var shot = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        var ways = board.Level.ways.Where(way => way.direction < 2).ToList();
+        Assert.Contains(ways, way => way.pathTag > 1);
+        Assert.Equal(ways.Select(way => way.pathTag > 1), ways.Select(HasDisc));
+
+        bool HasDisc(Ways way)
+        {
+            var middle = (board.PointOf(way.startingGridPosition) + board.PointOf(way.endGridPositon)) / 2;
+            Vector2[] ring = [new(11, 0), new(-11, 0), new(0, 11), new(0, -11)];
+            return ring.Select(offset => (middle + offset) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2)
+                .Select(pixel => shot.GetPixel((int)pixel.X, (int)pixel.Y))
+                .Count(color => Math.Abs(color.Red - 255) + Math.Abs(color.Green - 107) + Math.Abs(color.Blue - 107) < 80) >= 2;
+        }
+    }
+
     /// <summary>A pointer that crosses a dot between two frames still makes the pass to it.</summary>
     [Fact]
     public void APointerThatJumpsOverADotInOneFramePassesThroughIt()
