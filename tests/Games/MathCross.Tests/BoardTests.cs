@@ -110,6 +110,35 @@ public sealed class BoardTests
         }
     }
 
+    /// <summary>Read from the screen's pixels: every tile, on the board and in the pool, shows its number or sign in its middle.</summary>
+    [Fact]
+    public void EveryTileShowsItsNumberOrSign()
+    {
+        using var player = Player.Start(AtLevel(1));
+        player.Wait(1);
+        var stage = player.App.Stage;
+        using var shot = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        var tiles = Table.FindAll<MemberCell>().Where(tile => tile.IsRunning).ToList();
+        Assert.NotEmpty(tiles);
+        Assert.All(tiles, tile => Assert.True(HasInk(tile), tile.Value));
+
+        // A tile is drawn 100 units wide with its face a little above its centre; the middle is a square of 24.
+        bool HasInk(MemberCell tile)
+        {
+            var scale = tile.Side / 100;
+            SkiaSharp.SKColor At(Vector2 local)
+            {
+                var pixel = tile.ToWorld(local * scale) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2;
+                return shot.GetPixel((int)pixel.X, (int)pixel.Y);
+            }
+
+            var paper = At(new Vector2(-40, -4));
+            return Enumerable.Range(0, 13).SelectMany(x => Enumerable.Range(0, 13).Select(y => At(new Vector2(2 * x - 12, 2 * y - 16))))
+                .Count(color => Math.Abs(color.Red - paper.Red) + Math.Abs(color.Green - paper.Green) + Math.Abs(color.Blue - paper.Blue) > 90)
+                > 3;
+        }
+    }
+
     [Fact]
     public void AnEquationThatComesRightSwellsCellByCellAndSettles()
     {

@@ -96,6 +96,23 @@ public sealed class InputTests
         Assert.Contains(one, Table.Pool.Cells);
     }
 
+    /// <summary>A tile pressed in the pool and taken by a hint before the release lands only where the hint puts it.</summary>
+    [Fact]
+    public void ATileTakenByAHintWhilePressedIsNotAlsoTappedIntoTheFocusedSlot()
+    {
+        using var player = Player.Start(AtLevel(1));
+        var target = Table.HintController.GetTargetCoordinate()!.Value;
+        var (focused, value) = (target == Across ? Down : Across, Boxes.Single(box => box.coordinate == target).value);
+        player.Tap(Table.Grid[focused]);
+        var at = player.Reach(Tile(value));
+        player.Press(at);
+        Table.HintController.ShowHint();
+        player.WaitUntil(() => Table.Pool.Cells.All(tile => tile.Value != value));
+        player.Release(at);
+        player.WaitUntil(() => Table.IsAtRest && !Table.HintController.IsHinting);
+        Assert.Equal((value, null), (Table.Grid[target].Value, Table.Grid[focused].Value));
+    }
+
     [Fact]
     public void AFocusLeftWhenTheLevelIsSkippedDoesNotReachTheNextBoard()
     {

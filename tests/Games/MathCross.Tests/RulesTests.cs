@@ -37,6 +37,7 @@ public sealed class RulesTests
     [InlineData("one of two equations wrong", false)]
     [InlineData("one of two directions unknown", false)]
     [InlineData("wider than a board can show", false)]
+    [InlineData("taller than a board can show", false)]
     public void APuzzleIsPlayableOnlyWhenWholeAndRight(string damage, bool playable)
     {
         var puzzle = damage switch
@@ -49,6 +50,8 @@ public sealed class RulesTests
             },
             "wider than a board can show" => SamplePuzzleInfos.Build(new(41, 1), [new(0, 0)],
                 (0, 0, Direction.Right, "1 + 1 = 2"), (36, 0, Direction.Right, "2 + 2 = 4")),
+            "taller than a board can show" => SamplePuzzleInfos.Build(new(1, 41), [new(0, 0)],
+                (0, 0, Direction.Down, "1 + 1 = 2"), (0, 36, Direction.Down, "2 + 2 = 4")),
             _ => SamplePuzzleInfos.Infos[1],
         };
         Assert.Equal(playable, puzzle.IsPlayable);

@@ -34,6 +34,30 @@ public sealed class FigureCheckTests
         Assert.Equal(drawable, new LevelsOneLine([.. ways]).CanBeDrawn);
     }
 
+    /// <summary>A segment taken twice the same way, once marked one-way, is one-way as a whole in the export.</summary>
+    [Fact]
+    public void AOneWayPassMakesItsWholeSegmentOneWayInTheExport()
+    {
+        Pass[] stroke = [new(1, 2), new(2, 3), new(3, 1), new(1, 2, OneWay: true)];
+        var level = LevelsOneLine.Parse(LevelsOneLine.Of(stroke).ToText());
+        var twice = level.ways.Single(way => (way.startingGridPosition, way.endGridPositon) is (1, 2) or (2, 1));
+        Assert.Equal((true, false), (twice.Leads(1, 2), twice.Leads(2, 1)));
+    }
+
+    /// <summary>
+    /// Dots are numbered by rows of ten from the top; within a row 1 to 9 run left to right, and the tenth stands left of the first.
+    /// Columns are a pitch apart and rows seven tenths of one.
+    /// </summary>
+    [Theory, InlineData(1, 2, 1, 0), InlineData(1, 9, 8, 0), InlineData(1, 10, -1, 0), InlineData(1, 11, 0, -0.7f),
+        InlineData(10, 20, 0, -0.7f), InlineData(9, 19, 0, -0.7f), InlineData(1, 131, 0, -9.1f)]
+    public void DotsStandOnTheirGrid(int from, int to, float across, float up)
+    {
+        var (grid, pitch) = (GridManager.GetGridManger(), 2 / 3f);
+        var step = (grid.GetPosForGrid(to) - grid.GetPosForGrid(from)) / pitch;
+        Assert.Equal(across, step.X, 3);
+        Assert.Equal(up, step.Y, 3);
+    }
+
     /// <summary>A triangle shares its dots pairwise, so no two of its segments may merge in the export.</summary>
     [Fact]
     public void AnExportedStrokeKeepsEverySegmentAndReadsBackAsTheSameStroke()

@@ -22,6 +22,14 @@ internal static class OneLinePlayer
     public static void Draw(this Player player, params IEnumerable<int> dots) =>
         player.Drag([.. dots.Select(player.Find<DotBoard>().PointOf)]);
 
+    /// <summary>The play board, in reach, and the stops of its solution.</summary>
+    public static (PathReader Board, int[] Stops) Board(this Player player)
+    {
+        var board = player.Find<PathReader>();
+        player.Reach(board);
+        return (board, player.Stops());
+    }
+
     public static int[] Stops(this Player player) =>
         player.Find<PathReader>().Level.Solution is var passes ? [passes[0].From, .. passes.Select(pass => pass.To)] : [];
 

@@ -4,6 +4,64 @@ namespace Mirvanta.Games.OneLine.Tests;
 
 public sealed class PlayTests
 {
+    /// <summary>
+    /// On the triangle of the first level a joined segment rings a tone and leaves the stroke free to go on. The stroke then goes on
+    /// only from its end and only over a segment still open: a press on its start, or a drag back over the joined segment, moves nothing.
+    /// </summary>
+    [Fact]
+    public void TheStrokeGoesOnOnlyFromItsEndOverAnOpenSegment()
+    {
+        using var player = Player.Start(AtLevel(1));
+        var (board, stops) = player.Board();
+        player.Heard.Clear();
+        player.Draw(stops[0], stops[1]);
+        Assert.Equal((1, false), (player.Heard.Count(clip => clip.Name.StartsWith("Tone", StringComparison.Ordinal)), player.Sees("A dead end!")));
+        player.TapAt(board.PointOf(stops[0]));
+        Assert.Equal(stops[1], board.Current);
+        player.Draw(stops[1], stops[0]);
+        Assert.Equal((stops[1], 1), (board.Current, board.PassesMade));
+    }
+
+    /// <summary>
+    /// Read from the screen's pixels: a segment to be drawn more than once carries a coral disc with its count at its middle, and a
+    /// segment drawn once carries none.
+    /// </summary>
+    [Fact]
+    public void OnlyASegmentOfSeveralPassesCarriesItsCount()
+    {
+        using var player = Player.Start(AtLevel(51));
+        var (board, _) = player.Board();
+        player.Wait(1);
+        var stage = player.App.Stage;
+        using var shot = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        var ways = board.Level.ways.Where(way => way.direction < 2).ToList();
+        Assert.Contains(ways, way => way.pathTag > 1);
+        Assert.Equal(ways.Select(way => way.pathTag > 1), ways.Select(HasDisc));
+
+        bool HasDisc(Ways way)
+        {
+            var middle = (board.PointOf(way.startingGridPosition) + board.PointOf(way.endGridPositon)) / 2;
+            Vector2[] ring = [new(11, 0), new(-11, 0), new(0, 11), new(0, -11)];
+            return ring.Select(offset => (middle + offset) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2)
+                .Select(pixel => shot.GetPixel((int)pixel.X, (int)pixel.Y))
+                .Count(color => Math.Abs(color.Red - 255) + Math.Abs(color.Green - 107) + Math.Abs(color.Blue - 107) < 80) >= 2;
+        }
+    }
+
+    /// <summary>A pointer that crosses a dot between two frames still makes the pass to it.</summary>
+    [Fact]
+    public void APointerThatJumpsOverADotInOneFramePassesThroughIt()
+    {
+        using var player = Player.Start(AtLevel(12));
+        var (board, stops) = player.Board();
+        var (start, over) = (board.PointOf(stops[0]), board.PointOf(stops[1]));
+        var beyond = over + (over - start) * 0.3f;
+        player.Press(start);
+        player.MoveTo(beyond);
+        player.Release(beyond);
+        Assert.Equal(new Pass(stops[0], stops[1]), board.Stroke.First());
+    }
+
     [Theory, InlineData("en", 291), InlineData("fa", 171)]
     public void AfterUndoingEverythingTheHintsAloneWin(string language, int level)
     {
@@ -23,6 +81,18 @@ public sealed class PlayTests
         player.Drag([.. numbered.Select(stop => stop.WorldPosition)]);
         board.revertConnection();
         Assert.Equal((true, 1000 - 30 * ((board.Level.Solution.Count + 2) / 3)), (board.CheckForWins(), player.Coins));
+    }
+
+    /// <summary>A free hint is taken from the stored stock at once, so a program killed just after does not give it back.</summary>
+    [Fact]
+    public void AFreeHintIsGoneForGoodEvenWhenTheGameIsKilledJustAfter()
+    {
+        using var player = Player.Start(AtLevel(291, coins: 100));
+        PlayerData.instance.NumberOfHints = 2;
+        PlayerData.instance.SaveData();
+        player.Tap("Hint");
+        player.Kill(OneLineModule.PlayScene);
+        Assert.Equal((1, 100), (PlayerData.instance.NumberOfHints, player.Coins));
     }
 
     [Theory]
@@ -64,6 +134,32 @@ public sealed class PlayTests
         Kits.Dialogs.Toast.instance.ShowMessage("second");
         player.Wait(shown + after);
         Assert.Equal(seen, player.Sees("second"));
+    }
+
+    /// <summary>A dot that the stroke passes twice shows both of its step numbers in turn, as read from the screen's pixels.</summary>
+    [Fact]
+    public void ADotPassedTwiceShowsItsStepNumbersInTurn()
+    {
+        using var player = Player.Start(AtLevel(291, coins: 1000));
+        var stops = player.Stops();
+        Assert.True(stops.Length > stops.Distinct().Count(), "the level has no dot passed twice");
+        var hints = player.Find<TextManger>();
+        for (var hint = 0; hint < 30 && hints.HasMore; hint++)
+        {
+            player.Tap("Hint");
+            player.Wait(3);
+        }
+
+        player.Wait(5);
+        var label = player.All<TextM>().First(label => label.texts.Count > 1);
+        var stage = player.App.Stage;
+        using var before = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        player.Wait(0.8f);
+        using var after = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        var changed = Enumerable.Range(-8, 17).SelectMany(x => Enumerable.Range(-8, 17).Select(y => new Vector2(x, y)))
+            .Select(offset => (label.WorldPosition + offset) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2)
+            .Count(pixel => before.GetPixel((int)pixel.X, (int)pixel.Y) != after.GetPixel((int)pixel.X, (int)pixel.Y));
+        Assert.True(changed > 3, $"{changed} pixels changed");
     }
 
     private static List<int> Numbers(Player player) =>

@@ -30,6 +30,24 @@ public sealed class DragRulesTests
         Assert.Equal("abcd", Drawn(board));
     }
 
+    /// <summary>
+    /// A press near the edge of a dot, next to a finished path, followed by a fast move away from that path touches only the cells
+    /// the pointer crosses: the path behind the press stays whole.
+    /// </summary>
+    [Fact]
+    public void AFastDragAwayFromAFinishedPathLeavesItWhole()
+    {
+        var board = FourByFour();
+        using var player = Player.Showing(() => board);
+        player.Draw(Cells("abcd"));
+        var (dot, behind, ahead) = (board.PointOf(Cells("f")[0]), board.PointOf(Cells("b")[0]), board.PointOf(Cells("j")[0]));
+        var press = dot + (behind - dot) * 0.45f;
+        player.Press(press);
+        player.MoveTo(ahead);
+        player.Release(ahead);
+        Assert.Equal("abcd", Drawn(board));
+    }
+
     /// <summary>A hint goes first to a colour that is not joined at all, and leaves a colour that is joined another way.</summary>
     [Fact]
     public void AHintDrawsAMissingColourBeforeOneJoinedTheWrongWay()

@@ -42,6 +42,24 @@ public sealed class PlayTests
         Assert.Equal(paths, Drawn(board));
     }
 
+    /// <summary>
+    /// Each path that joins rings one tone, a step higher for each path already joined; a path broken by a drag clicks. The game's
+    /// own sound switch silences both.
+    /// </summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void JoiningRingsARisingToneBreakingClicksAndThePipeSwitchSilencesBoth(bool soundOn)
+    {
+        var board = FourByFour();
+        using var player = Player.Showing(() => board);
+        AudioManager.IsSoundEnable = soundOn;
+        player.Heard.Clear();
+        player.Draw(Cells("abcd"));
+        player.Draw(Cells("mnop"));
+        player.Draw(Cells("fb"));
+        AudioClip[] expected = soundOn ? [Sounds.Tone(3), Sounds.Tone(4), Sounds.Close] : [];
+        Assert.Equal(expected.Select(clip => clip.Name), player.Heard.Select(clip => clip.Name));
+    }
+
     [Fact]
     public void WithAllJoinedButCellsEmptyAHintRedrawsAndOnAWonBoardItIsFree()
     {
@@ -55,6 +73,27 @@ public sealed class PlayTests
         DataBase.Instance.Coins += 100;
         board.Hint();
         Assert.Equal(120, player.Coins);
+    }
+
+    /// <summary>
+    /// The play screen's undo is offered only once a drag has changed the board, takes that drag back, and the win that follows rings
+    /// its gift.
+    /// </summary>
+    [Fact]
+    public void ThePlayScreensUndoTakesBackADragAndTheWinRings()
+    {
+        using var player = Player.Start(AtLevel(7));
+        var undo = player.Find<IconButton>(button => button.Name == "Undo");
+        player.Reach(Manager.Board);
+        Assert.False(undo.Interactable);
+        player.Draw(Manager.Level.paths[0].points);
+        Assert.Single(Manager.Board.CompletedPaths);
+        player.Tap("Undo");
+        player.Wait(0.1f);
+        Assert.Equal((0, false), (Manager.Board.CompletedPaths.Count, undo.Interactable));
+        player.Heard.Clear();
+        player.Solve();
+        Assert.Contains(Sounds.Gift.Name, player.Heard.Select(clip => clip.Name));
     }
 
     [Theory, InlineData("en", 280), InlineData("fa", 110)]

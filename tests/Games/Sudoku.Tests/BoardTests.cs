@@ -59,6 +59,67 @@ public sealed class BoardTests
         Assert.Equal((CellType.Hint, Right(open[2])), (Board.CellAt(open[2]).Type, Board.CellAt(open[2]).Number));
     }
 
+    /// <summary>Erasing a cell that holds only notes clears them, and the undo brings them back.</summary>
+    [Fact]
+    public void EraseClearsACellsNotesAndUndoBringsThemBack()
+    {
+        using var player = Playing("Easy");
+        var cell = Open[0];
+        player.Tap("Notes");
+        player.Enter(cell, 3, 7);
+        player.Tap("Notes");
+        player.Tap("Erase");
+        Assert.Empty(Board.CellAt(cell).Notes);
+        player.Tap("Undo");
+        Assert.Equal("37", string.Concat(Board.CellAt(cell).Notes.Order()));
+    }
+
+    /// <summary>
+    /// Read from the screen's pixels: a clue shows its digit in the middle of its cell, a note shows in its own corner, and an open cell
+    /// without notes shows nothing.
+    /// </summary>
+    [Fact]
+    public void CluesShowTheirDigitsNotesShowInTheirCornerAndOpenCellsStayEmpty()
+    {
+        using var player = Playing("Easy");
+        var row = Puzzle.Cells.Where(cell => cell.Row == 4).ToList();
+        var noted = Open.First(cell => cell.Row == 4);
+        player.Tap("Notes");
+        player.Enter(noted, 1);
+        player.Tap("Notes");
+        player.Enter(Puzzle.Cells.First(cell => cell.Row == 0 && Puzzle.GetCellType(cell.Row, cell.Col) == CellType.Clue));
+        player.Wait(0.5f);
+        var stage = player.App.Stage;
+        using var shot = SkiaSharp.SKBitmap.Decode(stage.Capture());
+
+        // A cell's face is 48 of its 52 units; the middle is a square of 16, and the first note sits in one of 12 at (-14.5, -14.5).
+        Assert.Equal(row.Select(cell => Puzzle.GetCellType(cell.Row, cell.Col) == CellType.Clue), row.Select(cell => HasInk(cell, default, 16)));
+        Assert.Equal((true, false), (HasInk(noted, new Vector2(-14.5f), 12), HasInk(noted, default, 16)));
+
+        bool HasInk((int Row, int Col) place, Vector2 centre, float side)
+        {
+            var cell = Board.CellAt(place);
+            var scale = Math.Min(cell.Width, cell.Height) / 52;
+            SkiaSharp.SKColor At(Vector2 local)
+            {
+                var pixel = cell.ToWorld(local * scale) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2;
+                return shot.GetPixel((int)pixel.X, (int)pixel.Y);
+            }
+
+            var paper = At(new Vector2(0, 21));
+            return Enumerable.Range(0, 13).SelectMany(x => Enumerable.Range(0, 13).Select(y => At(centre + new Vector2(x - 6, y - 6) * side / 12)))
+                .Count(color => Math.Abs(color.Red - paper.Red) + Math.Abs(color.Green - paper.Green) + Math.Abs(color.Blue - paper.Blue) > 90)
+                > 3;
+        }
+    }
+
+    [Fact]
+    public void APuzzlePlaysTheGameplayTune()
+    {
+        using var player = Playing("Easy");
+        Assert.Same(Tunes.Gameplay[0], player.App.Mixer.Music);
+    }
+
     [Fact]
     public void TheCellsTileTheBoardInBoxesAndARebuildLaysThemOnce()
     {

@@ -119,7 +119,7 @@ public sealed class JourneyTests
         var (left, saved) = (Shown(), Utilities.ConvertToJsonString(Puzzle.Save()));
 
         player.Restart(SudokuModule.MainScene);
-        Assert.Equal(saved, Utilities.ConvertToJsonString(Puzzle.Save()));
+        Assert.Equal((saved, 1), (Utilities.ConvertToJsonString(Puzzle.Save()), Game.NumLevelsTillAdd));
         player.Tap("Continue");
         Assert.Equal((left, 1), (Shown(), Board.mistakesCount));
         for (var move = 0; move < 7; move++)
