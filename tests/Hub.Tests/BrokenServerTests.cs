@@ -70,8 +70,9 @@ public sealed class BrokenServerTests
         { "login", """{"coins":"NaN"}""" }, { "login", """{"coins":"Infinity"}""" }, { "login", """{"coins":"0x10"}""" },
         { "login", """{"league":3,"sudoku":4}""" }, { "login", "[70,3]" }, { "login", "garbage" },
         { "time", "0001-01-01T00:00:00Z" }, { "time", "9999-12-31T23:59:59Z" }, { "time", "1999-01-01 00:00:00" },
-        { "time", "2025-12-31T23:59:59Z" }, { "time", "2026-03-13T12:00:00Z" },
-        { "time", "99999-01-01T00:00:00Z" }, { "time", "NaN" }, { "time", "<html><body>Down until 10:30:00</body></html>" },
+        { "time", "2025-12-31T23:59:59Z" }, { "time", "2026-01-02T00:00:00Z" }, { "time", "2026-03-09T12:00:00Z" },
+        { "time", "2026-03-13T12:00:00Z" }, { "time", "99999-01-01T00:00:00Z" }, { "time", "NaN" },
+        { "time", "<html><body>Down until 10:30:00</body></html>" },
     };
 
     [Theory, MemberData(nameof(ImpossibleReplies))]

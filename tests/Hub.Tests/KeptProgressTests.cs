@@ -73,6 +73,31 @@ public sealed class KeptProgressTests
         Assert.Equal((131, false), (player.Coins, player.All<LevelupPopup>().Any()));
     }
 
+    /// <summary>
+    /// The prizes owed are kept as plain text beside the encrypted league, so a damaged file can name a league twice, one not yet
+    /// reached, or none that exists. The player stands in the Bronze League, whose prize is 80.
+    /// </summary>
+    [Theory, InlineData("1,1,99", 80), InlineData("7,7,7", 0), InlineData("0,-3", 0)]
+    public void OnlyAPrizeOwedForALeagueReachedIsOfferedAndOnlyOnce(string owed, int prize)
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku, DataBase.Instance.LeaguesPassed,
+                DataBase.Instance.LeaguesOwed) = (1, 60, [1, 1, 0, 0, 0, 0, 0, 0], [.. owed.Split(',').Select(int.Parse)]),
+        });
+        player.Wait(5);
+        Assert.Equal(prize > 0, player.All<LevelupPopup>().Any());
+        if (prize > 0)
+        {
+            Assert.Equal((Leagues.NameOf(1).En, $"+{prize}"),
+                (player.Find<LevelupPopup>().LevelTxt.Shown, player.Find<LevelupPopup>().CoinsCount.Shown));
+            player.Tap("Claim");
+            player.Wait(0.1f);
+        }
+
+        Assert.Equal(50 + prize, player.Coins);
+    }
+
     [Theory, InlineData(0, 1), InlineData(5, 5)]
     public void AWinThatReachesALeagueRaisesTheStoredLeagueButNeverLowersIt(int stored, int league)
     {

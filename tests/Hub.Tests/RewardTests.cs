@@ -24,8 +24,8 @@ public sealed class RewardTests
         Assert.Equal([10, 15, 20, 25, 30, 50, 75], paid);
         Assert.Empty(player.All<Modal>());
 
-        // A device set two days ahead is told so, and the day waits for the server's clock.
-        Pass(48, onServer: 0);
+        // A device set ahead is told so, and the day waits for the server's clock.
+        Pass(5, onServer: 0);
         Assert.Equal(0, Paid(player, () => player.Tap("Collect")));
         Assert.True(player.Sees("Your device time is not accurate"));
 

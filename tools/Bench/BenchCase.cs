@@ -18,16 +18,21 @@ public abstract class BenchCase
     /// </summary>
     public abstract void Play(Player player);
 
+    /// <summary>How many times the hub's frame this case's may take, measured in the same run, if it is held to that.</summary>
+    public virtual double? MostTimesTheHub => null;
+
     /// <summary>Any further figures of this case, such as how long its slowest level takes to make.</summary>
     public virtual IEnumerable<Figure> Extras(Player player) => [];
 }
 
 /// <summary>A measurement against its budget.</summary>
-public sealed record Figure(string What, double Measured, double Budget, string Unit = "ms")
+/// <param name="Decimals">Enough to tell a measurement just over its budget from one on it.</param>
+public sealed record Figure(string What, double Measured, double Budget, string Unit = "ms", int Decimals = 1)
 {
     public bool IsKept => Measured <= Budget;
 
     public override string ToString() =>
         Invariant.Format(
-            "| {0,-52} | {1,6:0.0} {3,-6} | {2,4} {3,-6} | {4,-6} |", What, Measured, Budget, Unit, IsKept ? "kept" : "MISSED");
+            "| {0,-58} | {1,6} {3,-6} | {2,4} {3,-6} | {4,-6} |", What, Measured.ToString("F" + Decimals, System.Globalization.CultureInfo.InvariantCulture),
+            Budget, Unit, IsKept ? "kept" : "MISSED");
 }

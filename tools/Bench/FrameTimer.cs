@@ -6,7 +6,7 @@ namespace Mirvanta.Bench;
 /// <summary>Plays a case while drawing every frame that changes, as the window does, and times update and draw together.</summary>
 internal sealed class FrameTimer : IDisposable
 {
-    private const int Rounds = 3;
+    private const int Rounds = 5;
 
     private readonly SKSurface _surface;
     private readonly List<double> _times = [];
@@ -26,13 +26,21 @@ internal sealed class FrameTimer : IDisposable
         };
     }
 
-    public static IEnumerable<Figure> Measure(BenchCase benchCase)
+    /// <param name="hubFrames">The hub's frames by scale: filled when the case is the hub, and read by a case that is held to it.</param>
+    public static IEnumerable<Figure> Measure(BenchCase benchCase, Dictionary<int, double> hubFrames)
     {
-        // The first round only gets the code compiled. Of the others the best counts, since a busy machine can only add time.
+        // The first round only gets the code compiled. Of the others the median counts: a busy machine adds time to some rounds,
+        // and the best of them would hide a slow frame that is really there.
         foreach (var (scale, budget) in new[] { (1, 6), (2, 14) })
         {
-            var best = Enumerable.Range(0, 1 + Rounds).Select(_ => NinetyNinthPercentile(benchCase, scale)).ToList().Skip(1).Min();
-            yield return new Figure($"{benchCase.Name}: frame at {540 * scale}×{960 * scale}, 99th percentile", best, budget);
+            var rounds = Enumerable.Range(0, 1 + Rounds).Select(_ => NinetyNinthPercentile(benchCase, scale)).Skip(1).Order().ToList();
+            var median = rounds[Rounds / 2];
+            var size = $"{540 * scale}×{960 * scale}";
+            yield return new Figure($"{benchCase.Name}: frame at {size}, 99th percentile", median, budget);
+            if (benchCase is HubCase)
+                hubFrames[scale] = median;
+            else if (benchCase.MostTimesTheHub is { } most && hubFrames.TryGetValue(scale, out var hub))
+                yield return new Figure($"{benchCase.Name}: frame at {size} against the hub's", median / hub, most, "× hub", Decimals: 2);
         }
 
         using var player = Player.Start(benchCase.Setup);

@@ -7,8 +7,9 @@ namespace Mirvanta.Bench;
 internal static class WholeProgram
 {
     private const double Megabyte = 1024 * 1024;
+    private const double MemoryBudget = 140, GrowthBudget = 5;
 
-    /// <summary>Measured in this process, so it runs before any case has added to it.</summary>
+    /// <summary>Measured in this process, headless, so it runs before any case has added to it.</summary>
     public static IEnumerable<Figure> Memory()
     {
         var games = Product.Games();
@@ -16,9 +17,9 @@ internal static class WholeProgram
         using var drawing = new FrameTimer(player, scale: 1);
         var tour = games.SelectMany(game => new[] { GameCatalog.Of(game.Game).FirstScene, HubSetup.MenuScene }).ToList();
         var visited = After(tour.Count);
-        yield return new Figure("memory after visiting every game", visited, 140, "MB");
+        yield return new Figure("memory after visiting every game, headless", visited, MemoryBudget, "MB");
         var settled = After(100);
-        yield return new Figure("memory growth over 200 more scene changes", After(200) - settled, 5, "MB");
+        yield return new Figure("memory growth over 200 more scene changes, headless", After(200) - settled, GrowthBudget, "MB");
 
         double After(int changes)
         {
@@ -32,21 +33,42 @@ internal static class WholeProgram
         }
     }
 
-    /// <summary>Starts a published program on the current display, several times over.</summary>
-    public static IEnumerable<Figure> StartAndRest(string program)
+    /// <summary>Starts a published program on the current display several times over, and plays it once through every game.</summary>
+    public static IEnumerable<Figure> Published(string program)
     {
         const int Starts = 5;
-        var runs = Enumerable.Range(0, Starts).Select(run => Run(program, watchRest: run == Starts - 1)).ToList();
-        yield return new Figure("process start to first frame, median", runs.Select(run => run.Start).Order().ElementAt(Starts / 2), 400);
-        yield return new Figure("a still menu with its music", runs[^1].RestingLoad, 2, "% core");
+        var starts = Enumerable.Range(0, Starts).Select(_ => Run(program, (_, _) => 0).First).Order().ToList();
+        yield return new Figure($"process start to first frame, median of {Starts}", starts[Starts / 2], 400);
+        yield return new Figure("a still menu with its music, over 30 s", Run(program, (process, _) => RestingLoad(process)).Watched, 2, "% core");
+
+        var (_, memory) = Run(program, (process, log) =>
+        {
+            var (tour, next) = (new WindowTour(process, log), 0);
+            tour.PassGreeting();
+            tour.Change(20, ref next);
+            var visited = tour.ResidentMegabytes;
+            tour.Change(100, ref next);
+            var settled = tour.ResidentMegabytes;
+            tour.Change(200, ref next);
+            return (Visited: visited, Growth: tour.ResidentMegabytes - settled);
+        });
+        yield return new Figure("memory after visiting every game, in the window", memory.Visited, MemoryBudget, "MB");
+        yield return new Figure("memory growth over 200 more scene changes, in the window", memory.Growth, GrowthBudget, "MB");
     }
 
-    private static (double Start, double RestingLoad) Run(string program, bool watchRest)
+    /// <summary>Runs the program until its first frame, then <paramref name="watch"/>. Gives how long the first frame took.</summary>
+    private static (double First, T Watched) Run<T>(string program, Func<Process, string, T> watch)
     {
         var data = Directory.CreateTempSubdirectory("mirvanta-bench-");
-        var log = Path.Combine(data.FullName, Launcher.LogFile);
+        var log = WindowTour.LogOf(data.FullName);
+        var start = new ProcessStartInfo(Path.GetFullPath(program), ["--data-dir", data.FullName, "--size", "540x960"])
+        {
+            // The disk driver mixes and writes out every sample, as a sound card would take them, where a machine has none.
+            Environment = { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.Combine(data.FullName, "sound.raw") },
+            WorkingDirectory = data.FullName,
+        };
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(program, ["--data-dir", data.FullName, "--size", "540x960"]);
+        using var process = Process.Start(start)!;
         try
         {
             while (!File.Exists(log) || !File.ReadAllText(log).Contains(Launcher.FirstFrameLine, StringComparison.Ordinal))
@@ -55,7 +77,8 @@ internal static class WholeProgram
                     throw new InvalidOperationException("The program ended before its first frame.");
             }
 
-            return (clock.Elapsed.TotalMilliseconds, watchRest ? RestingLoad(process) : 0);
+            var first = clock.Elapsed.TotalMilliseconds;
+            return (first, watch(process, log));
         }
         finally
         {
@@ -67,8 +90,9 @@ internal static class WholeProgram
 
     private static double RestingLoad(Process process)
     {
-        var (settle, watch) = (TimeSpan.FromSeconds(15), TimeSpan.FromSeconds(10));
+        var (settle, watch) = (TimeSpan.FromSeconds(15), TimeSpan.FromSeconds(30));
         Thread.Sleep(settle);
+        process.Refresh();
         var before = process.TotalProcessorTime;
         Thread.Sleep(watch);
         process.Refresh();

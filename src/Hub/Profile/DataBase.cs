@@ -35,8 +35,15 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
         set => SetPlain("LeaguesPassed", value);
     }
 
-    /// <summary>Leagues reached since the stored league whose prizes wait to be claimed.</summary>
-    public int[] LeaguesOwed { get => Plain<int[]>("Collection_LeaguesOwed", []); set => SetPlain("Collection_LeaguesOwed", value); }
+    /// <summary>
+    /// Leagues reached since the stored league whose prizes wait to be claimed. The list is kept as plain text, so each league is
+    /// read once, and only one up to the stored league: a damaged file must not pay a prize twice or for a league not reached.
+    /// </summary>
+    public int[] LeaguesOwed
+    {
+        get => [.. Plain<int[]>("Collection_LeaguesOwed", []).Where(league => league >= 1 && league <= CurrentLeague).Distinct().Order()];
+        set => SetPlain("Collection_LeaguesOwed", value);
+    }
 
     public int CurrentLeague { get => Secure("Collection_CurrentLeague", 0); set => SetSecure("Collection_CurrentLeague", value); }
     public bool NoAdsStatus { get => Secure("Collection_NoAdsStatus", false); set => SetSecure("Collection_NoAdsStatus", value); }

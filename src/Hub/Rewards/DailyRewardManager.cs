@@ -15,9 +15,9 @@ public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManag
     private static readonly DateTime FirstDay = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>
-    /// How far the server's clock may stand ahead of the device's. Farther, the server is wrong, and its time, once stored, would
-    /// keep the next day back for long. Half a day leaves room for a device whose zone was set by hand. A server behind the device
-    /// is believed: that is the device set ahead, which the claim answers with its own notice.
+    /// How far the two clocks may part. Farther, one of them is wrong, and a wrong time, once stored, would pay the next day early
+    /// or keep it back for long. Half a day leaves room for a device whose zone was set by hand. A server far ahead is no answer;
+    /// a device far ahead is told so, as it is when a day has not passed by the server's clock.
     /// </summary>
     private static readonly TimeSpan Drift = TimeSpan.FromHours(12);
     private static readonly int[] DefaultRewards = [10, 20, 30, 40, 50, 50, 100];
@@ -114,7 +114,7 @@ public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManag
 
     /// <summary>
     /// Whether a server's time can be the present: not before the collection existed, nor far ahead of the device's clock. Any
-    /// other answer is no answer. A time before the last claim is refused by the claim's own check that a day has passed.
+    /// other answer is no answer. One far behind the device is left to the claim, which tells the player their clock is wrong.
     /// </summary>
     private static bool CanBeNow(DateTime serverTime) => serverTime >= FirstDay && serverTime - Time.UtcNow <= Drift;
 
@@ -146,7 +146,7 @@ public sealed partial class DailyRewardManager : SceneSingleton<DailyRewardManag
     {
         var store = DataBase.Instance;
         DailyRewardPopup.Close();
-        if (serverTime - store.LastDailyRewardDate < Day)
+        if (Time.UtcNow - serverTime > Drift || serverTime - store.LastDailyRewardDate < Day)
         {
             Core.ShowToast(WrongClock);
             return;

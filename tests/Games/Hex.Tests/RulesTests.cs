@@ -11,12 +11,12 @@ public sealed class RulesTests
     [InlineData("P2 |", true, 2)]
     [InlineData("P2 | F2 |", true, 0)]
     [InlineData("P2 F1 |", true, 2)]
-    [InlineData("F2 P2", true, 2)]
+    [InlineData("F2 P2", true, 0)]
     [InlineData("P3 F5", true, 0)]
     [InlineData("P3 bare5", true, 0)]
     [InlineData("F5 |", true, 0)]
     [InlineData("P1 P2 F2", true, 1)]
-    [InlineData("P1 F1 P4", true, 4)]
+    [InlineData("P1 F1 P4", true, 0)]
     [InlineData("in . out", true, 0)]
     [InlineData("/ in . out", false, 0)]
     [InlineData("P4 in . out", true, 4)]
@@ -36,6 +36,24 @@ public sealed class RulesTests
         board.Turn(10);
         Assert.Equal([true, true, false, false, false, false], board.Tiles.Select(soil => soil.HasWater));
         Assert.Equal([0, 1, 0, 1, 0, 0], board.Tiles.Select(soil => soil.PolutionID));
+    }
+
+    [Fact]
+    public void APurifierWashesAPolluterThatStaysWashedWhenTheOtherSourceFeedsItAgain()
+    {
+        // One source feeds the red polluter from the side, and the other would through a purifier, which stands a tap short.
+        const int Lower = 4, UpperLeft = 32;
+        var board = new WaterBoard(LevelRecord.Of((0, SoilRecord.Source(Down)), (5, SoilRecord.Pipe(Up | Down).Purifying(5).TurnedBack(1)),
+            (10, SoilRecord.Pipe(Up | Down | Lower).Polluting(2)), (11, SoilRecord.Source(UpperLeft)), (15, SoilRecord.Pipe(Up | Down)),
+            (20, SoilRecord.Sprout(Up))));
+        var seen = new List<(int Polluter, int Sprout, bool Solved)>();
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            seen.Add((board.soilList[10].PolutionID, board.soilList[20].PolutionID, board.IsSolved));
+            board.Turn(5);
+        }
+
+        Assert.Equal([(2, 2, false), (0, 0, true), (0, 0, true)], seen);
     }
 
     [Fact]

@@ -48,16 +48,23 @@ public sealed class JourneyTests
         Assert.Equal("main", Kits.Screens.ScreenManager.Instance.CurrentScreenId);
     }
 
-    /// <param name="seen">The levels that this computer has seen won before the restore.</param>
-    [Theory, InlineData(0, 0), InlineData(0, 25), InlineData(0, 40), InlineData(0, 200), InlineData(130, 25)]
-    public void ARestoredProfileShowsItsLevelsDoneAndCountsOnButTakesNoLevelBack(int seen, int completed)
+    /// <param name="seen">The levels that this computer has seen won before the restores.</param>
+    /// <param name="restores">The levels done of each profile restored in turn, with the game left closed in between.</param>
+    [Theory, InlineData(0, "0"), InlineData(0, "25"), InlineData(0, "40"), InlineData(0, "200"), InlineData(130, "25"),
+     InlineData(0, "25,10"), InlineData(0, "25,10", "fa")]
+    public void ARestoredProfileShowsItsLevelsDoneAndCountsOnButTakesNoLevelBack(int seen, string restores, string language = "en")
     {
-        using var player = Player.Start(Having(seen));
+        using var player = Player.Start(Having(seen) with { Language = language });
         player.Open(HubSetup.MenuScene);
-        DataBase.Instance.LevelsWordStacks = completed;
-        new WordsModule().RestoreProgress();
+        var completed = restores.Split(',').Select(Invariant.Int).ToList();
+        foreach (var done in completed)
+        {
+            DataBase.Instance.LevelsWordStacks = done;
+            new WordsModule().RestoreProgress();
+        }
+
         player.Restart();
-        var shown = Math.Max(seen, completed);
+        var shown = Math.Max(seen, completed.Max());
         player.Tap("Levels");
         if (shown == 200)
             player.Tap("SUN");
@@ -69,8 +76,69 @@ public sealed class JourneyTests
         Assert.Equal(shown == 200 ? (200, 50) : (shown + 1, 51), (GameManager.Instance.LastCompletedLevel, player.Coins));
     }
 
+    [Theory, InlineData("en", "You have finished every level!"), InlineData("fa", "همه مرحله‌ها را تمام کردی!")]
+    public void AfterTheLastLevelTheStartPageSaysEveryLevelIsDone(string language, string allDone)
+    {
+        using var player = Player.Start(Having(199) with { Language = language });
+        player.Tap("Play");
+        player.Solve();
+        player.Tap("Next level");
+        var start = player.Find<MainScreen>(screen => screen.Alpha > 0);
+        player.Wait(1);
+        Assert.Contains(allDone, start.FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Shown));
+        Assert.DoesNotContain(start.FindAll<Node>(), node => node.IsRunning && node.Name == "Play");
+        Assert.Equal(200, Counter);
+    }
+
+    /// <summary>A won level played again, from the list or by a restart, starts afresh, and pays and counts nothing.</summary>
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void AWonLevelPlayedAgainStartsAfreshAndPaysNothing(string language)
+    {
+        using var player = Player.Start(Having(20) with { Language = language });
+        player.Tap("Play");
+        player.AwaitBoard();
+        player.TapAll(GameManager.Letter, GameManager.Tile);
+        player.Solve();
+        var coins = player.Coins;
+        player.TapAll("Levels", "Level 21");
+        player.AwaitBoard();
+        AssertFresh();
+        player.Solve(words: 1);
+        player.TapAll("Pause", "Restart");
+        player.AwaitBoard();
+        AssertFresh();
+        player.Solve();
+        Assert.Equal((21, coins), (Counter, player.Coins));
+
+        void AssertFresh()
+        {
+            Assert.Equal(21, Game.activeLevelData.LevelNumber);
+            Assert.Empty(Game.activeLevelSaveData.foundLevelWords);
+            Assert.DoesNotContain(player.All<WordLetterTile>(), slot => slot.IsShown || slot.shownAsHint);
+            Assert.DoesNotContain(player.All<GridLetterTile>(), tile => tile.isHintDisplayed);
+        }
+    }
+
+    /// <summary>Each language has levels of its own, and so progress of its own.</summary>
     [Fact]
-    public void EveryFoundWordOutlivesAKilledApp()
+    public void EachLanguageKeepsItsOwnProgress()
+    {
+        using var player = Player.Start(Having(20) with { Language = "fa" });
+        player.Tap("Play");
+        player.Solve(words: 2);
+        var found = Game.activeLevelSaveData.foundLevelWords.Order().ToList();
+        foreach (var (language, words) in new[] { (LanguageChecker.Languages.English, 0), (LanguageChecker.Languages.Persian, 2) })
+        {
+            LanguageChecker.Store(language);
+            player.Restart();
+            player.Tap("Play");
+            player.AwaitBoard();
+            Assert.Equal(found[..words], Game.activeLevelSaveData.foundLevelWords.Order());
+        }
+    }
+
+    [Fact]
+    public void EveryFoundWordAndHintOutlivesAKilledApp()
     {
         using var player = Player.Start(Having(20));
         player.Tap("Play");
@@ -80,6 +148,12 @@ public sealed class JourneyTests
         player.Tap("Play");
         player.AwaitBoard();
         Assert.Equal(found, Game.activeLevelSaveData.foundLevelWords.Order());
+        player.Tap(GameManager.Letter);
+        player.Kill();
+        player.Tap("Play");
+        player.AwaitBoard();
+        Assert.Single(player.All<WordLetterTile>(), slot => slot.shownAsHint);
+        Assert.Equal(1, GameManager.Instance.HintAmounts[GameManager.Letter]);
     }
 
     /// <summary>The player has chosen a theme and found words of level 21 when one part of the save is damaged.</summary>
@@ -112,7 +186,7 @@ public sealed class JourneyTests
         Assert.Equal(damaged == "theme_manager" ? 2 : 0, Game.activeLevelSaveData.foundLevelWords.Count);
     }
 
-    [Theory, InlineData(null), InlineData("Only a theme"), InlineData("Theme\n{1}")]
+    [Theory, InlineData(null), InlineData("Only a theme"), InlineData("Theme\n{1}"), InlineData("Theme\nsun\nmoon1")]
     public void ABrokenLevelLeadsBackToTheListWithAMessage(string? content)
     {
         using var player = Player.Start(Having(0) with { OwnAssets = ["levels/words/WSData/PacksAr/Pack_1"] });

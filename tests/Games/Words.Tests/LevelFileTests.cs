@@ -16,6 +16,16 @@ public sealed class LevelFileTests
         Assert.Contains(levels, level => level.Words[0].Length < level.Words[^1].Length);
     }
 
+    [Fact]
+    public void AWordIsKeptWithoutItsSpacesOrTanwinAndOnlyOnce()
+    {
+        using var player = Player.Start(Having(0) with { OwnAssets = ["levels/words/WSData/PacksAr/Pack_1"] });
+        var file = Resources.PathOf(LevelData.PathOf(1, isPersian: false));
+        player.Restart(whileClosed: () => File.WriteAllText(file, "Theme\nice cream\nحتماً\nicecream\nحتما\nsun\n"));
+        Assert.Equal(["sun", "حتما", "icecream"], LevelData.LoadLevelFile(1, isPersian: false)!.Words);
+        Assert.Equal(2, player.Log.Count(entry => entry.Message.Contains("is duplicated", StringComparison.Ordinal)));
+    }
+
     [Theory, InlineData(4, true), InlineData(5, true), InlineData(6, true), InlineData(7, false)]
     public void OnlyTheLevelAfterTheLastWonOneIsOpenBeyondThem(int level, bool open)
     {

@@ -25,6 +25,7 @@ public sealed class SelectionTests
         player.Press(Game.Grid.PointOf(new(fromX, fromY)));
         player.MoveTo(Game.Grid.PointOf(new(toX, toY)));
         Assert.Equal(selected, shown);
+        Assert.Equal(selected.ToUpperInvariant(), player.Find<SelectedWordHandler>(pill => pill.Alpha > 0).FindAll<Label>().Single().Shown);
         Assert.Equal(selected.Order(), Lit());
         player.MoveTo(Game.Grid.PointOf(new(fromX, fromY)));
         Assert.Equal([Board[fromX][fromY]], Lit());
@@ -40,20 +41,25 @@ public sealed class SelectionTests
         using var player = OnBoard(["ykqj", "w", "v"], ["jqk", "vwy"], language);
         Assert.Equal(["ykqj", "w", "v"], Game.activeLevelSaveData.boardData!.Columns);
         Assert.Equal(["jqk", "vwy"], Game.selectableWords.Select(found => found.word).Order());
+        player.AssertShowsBoard();
 
         // A tile hint marks a word's first letter on the stack, and a letter hint its first slot in the list; the next letter hint
         // goes to the word with fewer letters shown.
         var slots = player.All<WordLetterTile>().ToList();
         player.Tap(GameManager.Tile);
-        var hinted = player.All<GridLetterTile>().Where(tile => tile.isHintDisplayed).Select(tile => tile.Letter).ToList();
+        var hinted = Hinted().ToList();
         Assert.Single(hinted);
         Assert.Contains(hinted[0], "jv");
-        Assert.DoesNotContain(slots, slot => slot.shownAsHint);
+        Assert.DoesNotContain(slots, slot => slot.shownAsHint || slot.IsShown);
         player.Tap(GameManager.Letter);
         var firstSlot = hinted[0] == 'j' ? 0 : 3;
         Assert.Equal([true, false, false], slots[firstSlot..(firstSlot + 3)].Select(slot => slot.shownAsHint));
         player.Tap(GameManager.Letter);
         Assert.Equal([true, false, false, true, false, false], slots.Select(slot => slot.shownAsHint));
+
+        // A second tile hint goes to the word whose tiles show fewer hints, whatever the letter hints have shown.
+        player.Tap(GameManager.Tile);
+        Assert.Equal("jv", string.Concat(Hinted().Order()));
 
         // The first letter's slot is on the reading side: the left in English, the right in Persian.
         var (first, second) = (slots[0].WorldPosition.X, slots[1].WorldPosition.X);
@@ -62,8 +68,12 @@ public sealed class SelectionTests
         player.Drag(Game.Grid.PointOf(new(0, 3)), Game.Grid.PointOf(new(0, 1)));
         player.AwaitBoard();
         Assert.Equal(["jqk"], Game.activeLevelSaveData.foundLevelWords);
+        player.AssertShowsBoard();
+        Assert.Equal([true, true, true, false, false, false], slots.Select(slot => slot.IsShown));
         player.Drag(Game.Grid.PointOf(new(2, 0)), Game.Grid.PointOf(new(0, 0)));
         player.Find<WinPanel>(panel => panel.IsOpen);
+
+        IEnumerable<char> Hinted() => player.All<GridLetterTile>().Where(tile => tile.isHintDisplayed).Select(tile => tile.Letter);
     }
 
     [Theory]
@@ -90,6 +100,16 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void AStackWithNoWordInALineIsShuffledForNothing()
+    {
+        // "a" stands between "x" and "y", and "b" beside "x": neither word lies in a line.
+        using var player = OnBoard(["xay", "b"], ["ab", "xy"]);
+        player.Await(() => Game.selectableWords.Count > 0);
+        Assert.NotEqual(["xay", "b"], Game.activeLevelSaveData.boardData!.Columns);
+        Assert.Equal((2, 50), (GameManager.Instance.HintAmounts[GameManager.Shuffle], player.Coins));
+    }
+
+    [Fact]
     public void NothingIsSelectedWhileTheTilesAreStillFalling()
     {
         using var player = OnBoard(["abcxy"], ["abc", "xy"], rows: 5);
@@ -105,16 +125,5 @@ public sealed class SelectionTests
         player.AwaitBoard();
         player.Swipe([new(0, 0), new(0, 1)]);
         Assert.Equal(["abc", "xy"], Game.activeLevelSaveData.foundLevelWords);
-    }
-
-    /// <summary>On a level of these words, with this stack already made.</summary>
-    private static Player OnBoard(string[] columns, string[] words, string language = "en", int rows = 4)
-    {
-        var player = Player.Start(Having(20) with { Language = language });
-        GameManager.Instance.StartLevel(21);
-        player.Await(() => !player.All<WorkerBehaviour>().Any());
-        Game.SetupGame(new LevelData(21, "", words), new LevelSaveData { boardData = new BoardData(rows, columns) });
-        player.AwaitBoard();
-        return player;
     }
 }

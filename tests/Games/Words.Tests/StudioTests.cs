@@ -44,6 +44,17 @@ public sealed class StudioTests
         }
     }
 
+    /// <summary>With the default configuration the hub's banner begins once four levels are done.</summary>
+    [Theory, InlineData(3, false), InlineData(4, true)]
+    public void TheBannerBeginsOnceFourLevelsAreDone(int done, bool banner)
+    {
+        using var player = Player.Start(Having(done));
+        ((MediationStandIn)AdsInitializer.Mediation).Mood = NetworkMood.Working;
+        player.Tap("Play");
+        player.Wait(1);
+        Assert.Equal(banner, player.All<HouseBanner>().Any());
+    }
+
     [Theory, InlineData(7, true, 1), InlineData(8, true, 0), InlineData(7, false, 0)]
     public void TheGamesOwnInterstitialRespectsTheHubsSwitch(int completed, bool adsEnabled, int shown)
     {
@@ -69,7 +80,8 @@ public sealed class StudioTests
         VorsSoundManager.Instance.StartPlay(Sounds.Win, AudioType.UiVoice, loop: false, 1);
         Assert.Equal(0.1f, VorsSoundManager.Instance.GlobalMusicVolume);
         player.Wait(5);
-        Assert.Equal((150, 1f, true), (player.Coins, VorsSoundManager.Instance.GlobalMusicVolume, DataFiles.Exists("LexmoraScreen.png")));
+        Assert.Equal((150, 150, 1f, true), (player.Coins, GameManager.Instance.NumCoins, VorsSoundManager.Instance.GlobalMusicVolume,
+            DataFiles.Exists("LexmoraScreen.png")));
         Assert.Contains("Lexmora", player.Platform.Clipboard, StringComparison.Ordinal);
     }
 

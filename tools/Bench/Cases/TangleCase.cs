@@ -7,6 +7,9 @@ public sealed class TangleCase : BenchCase
 {
     public override string Name => "tangle";
 
+    /// <summary>Its ropes are the costliest drawing of any game; they may take no more than twice the menu's time.</summary>
+    public override double? MostTimesTheHub => 2;
+
     public override Setup Setup => new(new TangleModule()) { Scene = TangleProgress.SceneOf(TangleProgress.LastLevel) };
 
     public override void Play(Player player)

@@ -33,15 +33,17 @@ public sealed class Soil(int cell, SoilRecord record)
 
     public bool HasWater { get; set; } = record.hasWater;
 
-    /// <summary>The colour that it carries now. A polluter keeps its colour while dry.</summary>
+    /// <summary>The colour that it carries now. A polluter keeps its colour while dry. Clean water is clean on every side.</summary>
     public int PolutionID
     {
         get;
         set
         {
             field = value;
-            if (!HasPolution)
-                Dirty = value == Pollution.None ? 0 : HexGrid.AllSides;
+            if (value == Pollution.None)
+                Dirty = 0;
+            else if (!HasPolution)
+                Dirty = HexGrid.AllSides;
         }
     } = record.polutionID;
 

@@ -88,19 +88,25 @@ public sealed class WaterBoard
             var (next, inlet) = (HexGrid.Neighbour(i, side), HexGrid.Opposite(side));
             if (HexGrid.Has(from.Arms, side) && next != HexGrid.None && soilList[next] is { HasWater: false } to
                 && HexGrid.Has(to.Arms, inlet))
-                Pour(from, to, inlet, from.ColorAt(side));
+                Pour(from, side, to, inlet);
         }
     }
 
-    private void Pour(Soil from, Soil to, int inlet, int color)
+    private void Pour(Soil from, int outlet, Soil to, int inlet)
     {
         // Dirt that reaches a polluter stains it for the rest of the level.
+        var color = from.ColorAt(outlet);
         if (color != Pollution.None)
             to.PolutionID = color;
         if (to.HasPolution)
             to.Dirty = HexGrid.AllSides & ~(1 << inlet);
         if (to.Cleans(color))
             to.Dirty = 1 << inlet;
+
+        // What a purifier lets out clean washes the tile beyond it clean, and a polluter, which the frame's reset leaves alone,
+        // stays washed until dirt reaches it again.
+        if (from.HasPurifier && !HexGrid.Has(from.Dirty, outlet))
+            to.PolutionID = Pollution.None;
         (to.HasWater, to.Feeder, to.Inlet, _changed) = (true, from, inlet, true);
         stopFan &= !to.HasDoor;
     }

@@ -51,11 +51,22 @@ public static class TangleArt
         painter.Circle(default, 31, color, stroke: 7);
     }
 
+    /// <summary>The band across the canvas that the devices and their glow stay inside.</summary>
+    public static Rect DeviceBand(TangleLevel level)
+    {
+        const float Margin = 6;
+        var (side, size) = DeviceSize(level);
+        var top = Camera.Project(DeviceFoot(level, 0, side) + Vector3.UnitY * size.Y);
+        var front = Camera.Project(DeviceFoot(level, 0, side) - Vector3.UnitZ * side / 2);
+        var glow = side * Camera.ScaleAt(DeviceFoot(level, 0, side));
+        return new Rect(-Stage.CanvasWidth / 2, top.Y - glow - Margin, Stage.CanvasWidth, front.Y - top.Y + glow + 2 * Margin);
+    }
+
     /// <param name="power">From 0, off, to 1, lit.</param>
     public static void DrawDevice(Painter painter, TangleLevel level, int rope, float power)
     {
-        var side = Math.Min(1.05f, (level.DeviceX(1) - level.DeviceX(0)) * 0.86f);
-        var (foot, size) = (new Vector3(level.DeviceX(rope), 0, RopeSolver.Length + side / 2 - 0.12f), new Vector3(side, 0.72f, side));
+        var (side, size) = DeviceSize(level);
+        var foot = DeviceFoot(level, rope, side);
         var top = foot + Vector3.UnitY * size.Y;
         painter.Circle(Camera.Project(top), side * Camera.ScaleAt(top) * power, Palette.Amber.WithAlpha(0.3f * Math.Min(1, power)));
         painter.Block(Camera, foot, size, ColorOf(rope), rounding: 0.2f);
@@ -63,6 +74,15 @@ public static class TangleArt
         painter.Box(Rect.Centered(default, 76), 14, Palette.Ink.Mix(Palette.Cream, power));
         painter.Icon(Signs[rope], default, 54, Palette.Muted.Lighter(0.3f).Mix(Palette.Orange, power));
     }
+
+    private static (float Side, Vector3 Size) DeviceSize(TangleLevel level)
+    {
+        var side = Math.Min(1.05f, (level.DeviceX(1) - level.DeviceX(0)) * 0.86f);
+        return (side, new Vector3(side, 0.72f, side));
+    }
+
+    private static Vector3 DeviceFoot(TangleLevel level, int rope, float side) =>
+        new(level.DeviceX(rope), 0, RopeSolver.Length + side / 2 - 0.12f);
 
     public static void DrawPlug(Painter painter, moveup plug)
     {
@@ -89,29 +109,51 @@ public static class TangleArt
     {
         var all = Enumerable.Range(0, ropes.Count).ToList();
         var seen = all.Select(rope => Trace(rope, point => point)).ToList();
-        foreach (var rope in all)
-            painter.Polyline(Trace(rope, point => new Vector3(point.X + 0.12f * point.Y, 0, point.Z)), Palette.Ink.WithAlpha(0.08f),
-                Width(RopeSolver.Points / 2));
+        var width = Width(RopeSolver.Points / 2);
+
+        // So faint a shadow needs no smoothing of its edges, which is most of what it would cost.
+        var shade = painter.Paint(Palette.Ink.WithAlpha(0.08f), width);
+        shade.IsAntialias = false;
         foreach (var rope in all)
         {
-            using var path = Paths.Through(seen[rope], closed: false);
-            Cord(painter, path, ColorOf(rope), Width(RopeSolver.Points / 2));
+            using var shadow =
+                Paths.Through(Straightened(Trace(rope, point => new Vector3(point.X + 0.12f * point.Y, 0, point.Z))), closed: false);
+            painter.Canvas.DrawPath(shadow, shade);
         }
 
-        var over =
+        shade.IsAntialias = true;
+        foreach (var rope in all)
+        {
+            using var path = Paths.Through(Straightened(seen[rope]), closed: false);
+            Cord(painter, path, ColorOf(rope), width);
+        }
+
+        // Pieces of one rope that come one after another are drawn together, which puts them in the same order.
+        var over = (
             from rope in all
             from segment in Enumerable.Range(0, RopeSolver.Points - 1)
             where all.Any(other => other != rope && Height(other, segment) < Height(rope, segment)
                 && ropes.Overlaps(rope, other, segment, 1.8f * RopeSolver.Thickness))
             orderby Height(rope, segment)
-            select (rope, segment);
-        foreach (var (rope, segment) in over)
+            select (rope, segment)).ToList();
+        for (var first = 0; first < over.Count;)
         {
-            var (from, to) = (seen[rope][segment], seen[rope][segment + 1]);
-            using var piece = Paths.Through([from, to], closed: false);
-            using var longer = Paths.Through([Vector2.Lerp(from, seen[rope][Math.Max(0, segment - 1)], 0.15f), from, to,
-                Vector2.Lerp(to, seen[rope][Math.Min(RopeSolver.Points - 1, segment + 2)], 0.15f)], closed: false);
-            Cord(painter, piece, ColorOf(rope), Width(RopeSolver.Points / 2), longer);
+            var rope = over[first].rope;
+            using SKPathBuilder pieces = new(), longer = new();
+            for (; first < over.Count && over[first].rope == rope; first++)
+            {
+                var (points, segment) = (seen[rope], over[first].segment);
+                var (from, to) = (points[segment], points[segment + 1]);
+                pieces.MoveTo(from);
+                pieces.LineTo(to);
+                longer.MoveTo(Vector2.Lerp(from, points[Math.Max(0, segment - 1)], 0.15f));
+                longer.LineTo(from);
+                longer.LineTo(to);
+                longer.LineTo(Vector2.Lerp(to, points[Math.Min(RopeSolver.Points - 1, segment + 2)], 0.15f));
+            }
+
+            using SKPath rim = pieces.Detach(), inner = longer.Detach();
+            Cord(painter, rim, ColorOf(rope), width, inner);
         }
 
         Vector2[] Trace(int rope, Func<Vector3, Vector3> place) =>
@@ -120,6 +162,35 @@ public static class TangleArt
         float Height(int rope, int segment) => ropes[rope, segment].Y + ropes[rope, segment + 1].Y;
 
         float Width(int point) => RopeSolver.Thickness * Camera.ScaleAt(ropes[0, point] with { Y = 0 });
+    }
+
+    /// <summary>
+    /// Leaves out the points that lie within a fraction of a pixel of the straight line past them. A rope at rest is mostly straight,
+    /// and each corner that is kept costs the drawing more than the pixels along it.
+    /// </summary>
+    private static Vector2[] Straightened(Vector2[] points)
+    {
+        const float Tolerance = 0.25f;
+        List<Vector2> kept = [points[0]];
+        var anchor = 0;
+        for (var next = 2; next < points.Length; next++)
+        {
+            var (start, along) = (points[anchor], points[next] - points[anchor]);
+            var length = along.Length();
+            for (var between = anchor + 1; between < next; between++)
+            {
+                var off = points[between] - start;
+                var distance = length < Tolerance ? off.Length() : MathF.Abs(off.X * along.Y - off.Y * along.X) / length;
+                if (distance > Tolerance)
+                {
+                    kept.Add(points[anchor = next - 1]);
+                    break;
+                }
+            }
+        }
+
+        kept.Add(points[^1]);
+        return [.. kept];
     }
 
     /// <summary>A dark edge, the colour and a line of light. The inner two may run longer, to hide the joins between pieces.</summary>

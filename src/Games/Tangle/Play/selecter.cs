@@ -22,7 +22,7 @@ public sealed class selecter : Node
         this.Sized(Stage.CanvasWidth, TangleArt.Camera.ViewHeight).With(
             Picture.Layer(painter => TangleArt.DrawTable(painter, board.Level), cached: true),
             _live = Picture.Layer(DrawPieces, cached: true),
-            _devices = Picture.Layer(DrawDevices, cached: true));
+            _devices = DeviceLayer(TangleArt.DeviceBand(board.Level)));
         board.Landed += _ => AudioSource.PlayClip(Sounds.Place);
     }
 
@@ -93,6 +93,18 @@ public sealed class selecter : Node
         foreach (var plug in Board.Plugs.OrderBy(plug => plug.Position.Y))
             TangleArt.DrawPlug(painter, plug);
     }
+
+    /// <summary>Kept only as large as the devices' band, since its pixels are laid over the table in every frame.</summary>
+    private Picture DeviceLayer(Rect band) => new(new Sprite((painter, _) =>
+    {
+        using var saved = painter.Save(-band.Center);
+        DrawDevices(painter);
+    }))
+    {
+        Cached = true,
+        Position = band.Center,
+        Size = band.Size,
+    };
 
     private void DrawDevices(Painter painter)
     {
