@@ -125,6 +125,17 @@ public sealed class JourneyTests
         player.WaitUntil(() => player.Find<LeagueProgress>().TotalGames.Shown.StartsWith("Levels solved: 3 ", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Adverts begin with the counter at four, which is the fourth level: the banner while it is played, and an interstitial after a
+    /// win whose counter, taken before the win, is a multiple of three, once fifty seconds have passed.
+    /// </summary>
+    [Theory, InlineData(3, false, false), InlineData(4, true, false), InlineData(6, true, true)]
+    public void TheBannerAndTheInterstitialsFollowTheLevelsDone(int level, bool banner, bool interstitial)
+    {
+        using var player = Player.Start(AtLevel(level) with { Scene = StackModule.ListScene });
+        Assert.Equal((banner, interstitial), player.AroundALevel(() => player.Tap("Play"), player.Solve));
+    }
+
     [Theory]
     [InlineData("VavuZirEroruz/Level003.json", null)]
     [InlineData("VavuZirEroruz/Level003.json", "{\"stacks\": [")]

@@ -124,6 +124,49 @@ public sealed class PlayTests
         Assert.Equal(takes, Board.Laid.Count > 0);
     }
 
+    /// <summary>An emptied stack takes no press, so all of the box around the tower beside it still takes that tower.</summary>
+    [Fact]
+    public void APressOnTheSideOfATowerNextToAnEmptiedStackTakesTheTower()
+    {
+        int level, steps, index, emptied;
+        using (Player.Start(AtLevel(36)))
+            (level, steps, index, emptied) = Enumerable.Range(36, 100).SelectMany(BesideAnEmptiedStack).First();
+
+        using var player = Player.Start(AtLevel(level));
+        player.Swipe(Manager.Template!.solution[..steps]);
+        var (stack, laid) = (Board.Stacks[index], Board.Laid.Count);
+        var from = player.Reach(player.Find<swipe2>(handle => handle.Stack == stack));
+        var beside = player.Find<swipe2>(handle => handle.Stack.Index == emptied).WorldPosition;
+        var press = from + (beside - from) * 0.6f;
+        var direction = StackBoard.Directions.First(direction => Board.CanSlide(stack, direction));
+        player.Drag(press, press + StackBoard.Step(direction).ToVector() * new Vector2(50, -50));
+        player.WaitUntil(() => Board.IsAtRest);
+        Assert.True(Board.Laid.Count > laid, $"level {level} after {steps} swipes");
+    }
+
+    /// <summary>
+    /// Where, along a level's solution, a low tower that can still move stands in the same row as an emptied stack, with no other
+    /// tower near.
+    /// </summary>
+    private static IEnumerable<(int Level, int Steps, int Stack, int Emptied)> BesideAnEmptiedStack(int level)
+    {
+        var (template, board) = LevelSerializer.LoadLevel(level)!.Value;
+        for (var steps = 1; steps < template.solution.Length; steps++)
+        {
+            board.Play(template.solution[steps - 1]);
+            var towers = board.Stacks.Where(stack => stack.BlocksLeft is > 0 and <= 2
+                && StackBoard.Directions.Any(direction => board.CanSlide(stack, direction))
+                && board.Stacks.All(other => other == stack || other.IsEmpty || Distance(other, stack) >= 2));
+            foreach (var stack in towers)
+            {
+                foreach (var emptied in board.Stacks.Where(other => other.IsEmpty && other.Cell.Y == stack.Cell.Y && Distance(other, stack) == 1))
+                    yield return (level, steps, stack.Index, emptied.Index);
+            }
+        }
+
+        static int Distance(BlockStack a, BlockStack b) => Math.Abs(a.Cell.X - b.Cell.X) + Math.Abs(a.Cell.Y - b.Cell.Y);
+    }
+
     [Fact]
     public void ThePitchOfALaidBlockClimbsAsTheFloorFills()
     {

@@ -36,6 +36,7 @@ public sealed class SkipOfferTests
         player.Tap("Next level");
         player.WaitUntil(() => Manager.currentLevel == StackProgress.LastLevel);
         Assert.Equal((false, 400, 51), (DataBase.Instance.CompletedStackPuzzle, Counter, player.Coins));
+        Assert.False(player.Find<PricedButton>(button => button.Name == "Skip").Interactable);
         player.Solve();
         player.Tap("Next level");
         player.WaitForScene(StackModule.ListScene);
