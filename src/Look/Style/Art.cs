@@ -18,22 +18,34 @@ public static class Art
     public static Rect Raised(this Painter painter, Rect rect, float radius, Color color, float lip = Metrics.Lip)
     {
         var face = rect with { Height = rect.Height - lip };
-        var foot = Math.Min(rect.Height, 2 * radius + lip);
-        using (painter.Save())
-        {
-            // The lip reaches up behind the face. While the shape fades, it would show through the face as a second
-            // outline, so then it is drawn only where the face does not cover it.
-            if (painter.Alpha * color.A < 1)
-            {
-                var corner = Math.Min(radius, Math.Min(face.Width, face.Height) / 2);
-                painter.Canvas.ClipRoundRect(new SKRoundRect(face, corner), SKClipOperation.Difference, antialias: true);
-            }
+        var height = Math.Min(rect.Height, 2 * radius + lip);
+        var foot = rect with { Y = rect.Bottom - height, Height = height };
 
-            painter.Box(rect with { Y = rect.Bottom - foot, Height = foot }, radius, LipOf(color));
+        // The lip reaches up behind the face. While the shape fades, it would show through the face as a second outline, so
+        // then only the part of it that the face leaves uncovered is drawn: a shape of its own, which costs far less than a clip.
+        if (painter.Alpha * color.A < 1)
+        {
+            using var lipShape = RoundRect(foot, radius);
+            using var faceShape = RoundRect(face, radius);
+            using var uncovered = lipShape.Op(faceShape, SKPathOp.Difference);
+            if (uncovered != null)
+                painter.Path(uncovered, LipOf(color));
+        }
+        else
+        {
+            painter.Box(foot, radius, LipOf(color));
         }
 
         painter.Box(face, radius, color);
         return face;
+    }
+
+    private static SKPath RoundRect(Rect rect, float radius)
+    {
+        radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+        using var path = new SKPathBuilder();
+        path.AddRoundRect(rect, radius, radius, SKPathDirection.Clockwise);
+        return path.Detach();
     }
 
     public static Color LipOf(Color color) =>
