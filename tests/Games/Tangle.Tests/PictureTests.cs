@@ -40,6 +40,62 @@ public sealed class PictureTests
         Vector3 Ring(int socket) => TangleArt.SocketAt(board.Level, socket) + new Vector3(0.31f, 0, 0);
     }
 
+    /// <summary>
+    /// Wherever two ropes cross on screen, the one that lies higher there shows on top: at the start of a knotted level, and with a
+    /// plug held up over the others.
+    /// </summary>
+    [Theory, InlineData(10, false), InlineData(49, false), InlineData(TangleProgress.LastLevel, false), InlineData(TangleProgress.LastLevel, true)]
+    public void AtEveryCrossingTheRopeThatLiesHigherShows(int level, bool lifted)
+    {
+        using var player = Player.Start(AtLevel(level));
+        var table = player.Find<selecter>();
+        var (board, ropes) = (table.Board, table.Board.Ropes);
+        if (lifted)
+            player.TapAt(table.PointOf(board.Plugs[board.Plugs.Count / 2].Socket));
+        player.Wait(1);
+        using var picture = Capture(player);
+        var onScreen = Enumerable.Range(0, ropes.Count)
+            .Select(rope => Enumerable.Range(0, RopeSolver.Points).Select(k => TangleArt.Camera.Project(ropes[rope, k])).ToArray()).ToArray();
+        var width = RopeSolver.Thickness * TangleArt.Camera.ScaleAt(ropes[0, RopeSolver.Points / 2] with { Y = 0 });
+        List<(int Upper, int Lower, Vector3 At)> crossings = [];
+
+        // Away from the plugs and devices, where the ropes bunch; and only where the two lie clearly one above the other, alone.
+        for (var k = 4; k < RopeSolver.Points - 6; k++)
+        {
+            for (var a = 0; a < ropes.Count; a++)
+            {
+                for (var b = a + 1; b < ropes.Count; b++)
+                {
+                    for (var j = k - 1; j <= k + 1; j++)
+                    {
+                        if (Meet(onScreen[a][k], onScreen[a][k + 1], onScreen[b][j], onScreen[b][j + 1]) is not var (s, t))
+                            continue;
+                        var (atA, atB) = (Vector3.Lerp(ropes[a, k], ropes[a, k + 1], s), Vector3.Lerp(ropes[b, j], ropes[b, j + 1], t));
+                        var point = Vector2.Lerp(onScreen[a][k], onScreen[a][k + 1], s);
+                        var alone = Enumerable.Range(0, ropes.Count).Where(other => other != a && other != b)
+                            .All(other => onScreen[other].Min(p => Vector2.Distance(p, point)) > 2.5f * width);
+                        if (alone && Math.Abs(atA.Y - atB.Y) > RopeSolver.Thickness / 2)
+                            crossings.Add(atA.Y > atB.Y ? (a, b, atA) : (b, a, atB));
+                    }
+                }
+            }
+        }
+
+        Assert.NotEmpty(crossings);
+        Assert.All(crossings, crossing => Assert.Equal(crossing.Upper, Seen(player, picture, crossing.At)));
+    }
+
+    /// <summary>Where two segments on screen meet, as the fraction along each.</summary>
+    private static (float, float)? Meet(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var (r, q) = (b - a, d - c);
+        var across = r.X * q.Y - r.Y * q.X;
+        if (Math.Abs(across) < 1e-6f)
+            return null;
+        var (s, t) = (((c.X - a.X) * q.Y - (c.Y - a.Y) * q.X) / across, ((c.X - a.X) * r.Y - (c.Y - a.Y) * r.X) / across);
+        return s is >= 0 and < 1 && t is >= 0 and < 1 ? (s, t) : null;
+    }
+
     private static SKBitmap Capture(Player player) => SKBitmap.Decode(player.App.Stage.Capture());
 
     /// <summary>The rope whose colour shows at a point, told by hue so that a lit or shaded face counts, or -1 for

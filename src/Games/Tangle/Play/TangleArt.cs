@@ -104,45 +104,53 @@ public static class TangleArt
         painter.Icon(Signs[plug.Rope], default, 32, Palette.White);
     }
 
-    /// <summary>Draws each rope whole, and then again, lowest first, every segment that lies over another rope.</summary>
-    public static void DrawRopes(Painter painter, RopeSolver ropes)
+    /// <summary>
+    /// Draws each rope whole, in an order that lays every rope after those it crosses over, and then again, lowest first, the
+    /// pieces that no order of whole ropes can lay right: where two ropes cross each other both ways, or three cross in a ring.
+    /// </summary>
+    /// <param name="layers">Where the whole ropes are drawn side by side.</param>
+    public static void DrawRopes(Painter painter, RopeSolver ropes, RopeLayers layers)
     {
         var all = Enumerable.Range(0, ropes.Count).ToList();
         var seen = all.Select(rope => Trace(rope, point => point)).ToList();
         var width = Width(RopeSolver.Points / 2);
 
-        // So faint a shadow needs no smoothing of its edges, which is most of what it would cost.
-        var shade = painter.Paint(Palette.Ink.WithAlpha(0.08f), width);
-        shade.IsAntialias = false;
-        foreach (var rope in all)
+        var crossings = Crossings(ropes);
+        var order = Layered(ropes.Count, crossings);
+        var lines = seen.Select(Straightened).ToList();
+        var alpha = painter.Alpha;
+        layers.Draw(painter, order, lines, width / 2 + 3, DrawWhole, DrawShadows);
+
+        void DrawWhole(SKCanvas canvas, SKPaint pen, int rope)
         {
-            using var shadow =
-                Paths.Through(Straightened(Trace(rope, point => new Vector3(point.X + 0.12f * point.Y, 0, point.Z))), closed: false);
-            painter.Canvas.DrawPath(shadow, shade);
+            using var path = Paths.Through(lines[rope], closed: false);
+            Cord(canvas, pen, alpha, path, ColorOf(rope), width);
         }
 
-        shade.IsAntialias = true;
-        foreach (var rope in all)
+        // So faint a shadow needs no smoothing of its edges, which is most of what it would cost.
+        void DrawShadows()
         {
-            using var path = Paths.Through(Straightened(seen[rope]), closed: false);
-            Cord(painter, path, ColorOf(rope), width);
+            var shade = painter.Paint(Palette.Ink.WithAlpha(0.08f), width);
+            shade.IsAntialias = false;
+            foreach (var rope in all)
+            {
+                using var shadow =
+                    Paths.Through(Straightened(Trace(rope, point => new Vector3(point.X + 0.12f * point.Y, 0, point.Z))), closed: false);
+                painter.Canvas.DrawPath(shadow, shade);
+            }
+
+            shade.IsAntialias = true;
         }
 
         // Pieces of one rope that come one after another are drawn together, which puts them in the same order.
-        var over = (
-            from rope in all
-            from segment in Enumerable.Range(0, RopeSolver.Points - 1)
-            where all.Any(other => other != rope && Height(other, segment) < Height(rope, segment)
-                && ropes.Overlaps(rope, other, segment, 1.8f * RopeSolver.Thickness))
-            orderby Height(rope, segment)
-            select (rope, segment)).ToList();
+        var over = Misplaced(ropes, crossings, order).OrderBy(piece => Height(piece.Rope, piece.Segment)).ToList();
         for (var first = 0; first < over.Count;)
         {
-            var rope = over[first].rope;
+            var rope = over[first].Rope;
             using SKPathBuilder pieces = new(), longer = new();
-            for (; first < over.Count && over[first].rope == rope; first++)
+            for (; first < over.Count && over[first].Rope == rope; first++)
             {
-                var (points, segment) = (seen[rope], over[first].segment);
+                var (points, segment) = (seen[rope], over[first].Segment);
                 var (from, to) = (points[segment], points[segment + 1]);
                 pieces.MoveTo(from);
                 pieces.LineTo(to);
@@ -153,7 +161,7 @@ public static class TangleArt
             }
 
             using SKPath rim = pieces.Detach(), inner = longer.Detach();
-            Cord(painter, rim, ColorOf(rope), width, inner);
+            Cord(painter.Canvas, painter.Paint(ColorOf(rope)), alpha, rim, ColorOf(rope), width, inner);
         }
 
         Vector2[] Trace(int rope, Func<Vector3, Vector3> place) =>
@@ -162,6 +170,78 @@ public static class TangleArt
         float Height(int rope, int segment) => ropes[rope, segment].Y + ropes[rope, segment + 1].Y;
 
         float Width(int point) => RopeSolver.Thickness * Camera.ScaleAt(ropes[0, point] with { Y = 0 });
+    }
+
+    /// <summary>Where one rope lies over another close enough to touch it.</summary>
+    private readonly record struct Crossing(int Upper, int Lower, int Segment);
+
+    private static List<Crossing> Crossings(RopeSolver ropes)
+    {
+        List<Crossing> found = [];
+        for (var segment = 0; segment < RopeSolver.Points - 1; segment++)
+        {
+            for (var rope = 0; rope < ropes.Count; rope++)
+            {
+                for (var other = 0; other < ropes.Count; other++)
+                {
+                    if (other != rope && Height(other) < Height(rope) && ropes.Overlaps(rope, other, segment, 1.8f * RopeSolver.Thickness))
+                        found.Add(new Crossing(rope, other, segment));
+                }
+            }
+
+            float Height(int rope) => ropes[rope, segment].Y + ropes[rope, segment + 1].Y;
+        }
+
+        return found;
+    }
+
+    /// <summary>
+    /// An order of the ropes in which each comes after every rope it crosses over, where there is one. Ropes free to go either way
+    /// keep their own order; where crossings run in a ring, the rope fewest others still have to be laid under goes next.
+    /// </summary>
+    private static List<int> Layered(int count, List<Crossing> crossings)
+    {
+        var under = new HashSet<int>[count];
+        for (var rope = 0; rope < count; rope++)
+            under[rope] = [];
+        foreach (var crossing in crossings)
+            under[crossing.Upper].Add(crossing.Lower);
+        List<int> order = [];
+        var left = Enumerable.Range(0, count).ToList();
+        while (left.Count > 0)
+        {
+            var next = left.MinBy(rope => (under[rope].Count(lower => !order.Contains(lower)), rope));
+            order.Add(next);
+            left.Remove(next);
+        }
+
+        return order;
+    }
+
+    /// <summary>
+    /// The pieces that the whole ropes, laid in <paramref name="order"/>, leave under a rope they should lie over, and, since a piece
+    /// drawn again covers what lies over it there too, every piece above those, in the same segment or the ones beside it, which a
+    /// piece's ends reach into.
+    /// </summary>
+    private static HashSet<(int Rope, int Segment)> Misplaced(RopeSolver ropes, List<Crossing> crossings, List<int> order)
+    {
+        var place = new int[ropes.Count];
+        for (var at = 0; at < order.Count; at++)
+            place[order[at]] = at;
+        var pieces = crossings.Where(crossing => place[crossing.Lower] > place[crossing.Upper])
+            .Select(crossing => (crossing.Upper, crossing.Segment)).ToHashSet();
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            foreach (var crossing in crossings)
+            {
+                var covered = pieces.Contains((crossing.Lower, crossing.Segment - 1)) || pieces.Contains((crossing.Lower, crossing.Segment))
+                    || pieces.Contains((crossing.Lower, crossing.Segment + 1));
+                grown |= covered && pieces.Add((crossing.Upper, crossing.Segment));
+            }
+        }
+
+        return pieces;
     }
 
     /// <summary>
@@ -194,13 +274,16 @@ public static class TangleArt
     }
 
     /// <summary>A dark edge, the colour and a line of light. The inner two may run longer, to hide the joins between pieces.</summary>
-    private static void Cord(Painter painter, SKPath path, Color color, float width, SKPath? inner = null)
+    private static void Cord(SKCanvas canvas, SKPaint pen, float alpha, SKPath path, Color color, float width, SKPath? inner = null)
     {
-        var pen = painter.Paint(color);
-        pen.StrokeCap = SKStrokeCap.Butt;
-        painter.Path(path, color.Darker(0.38f), width + 2);
-        painter.Path(inner ?? path, color, width - 2.5f);
-        painter.Path(inner ?? path, color.Lighter(0.4f), width * 0.22f);
+        (pen.IsAntialias, pen.Style, pen.StrokeCap, pen.StrokeJoin) = (true, SKPaintStyle.Stroke, SKStrokeCap.Butt, SKStrokeJoin.Round);
+        foreach (var (line, shade, stroke) in (ReadOnlySpan<(SKPath, Color, float)>)
+            [(path, color.Darker(0.38f), width + 2), (inner ?? path, color, width - 2.5f), (inner ?? path, color.Lighter(0.4f), width * 0.22f)])
+        {
+            (pen.Color, pen.StrokeWidth) = (shade.WithAlpha(shade.A * alpha), stroke);
+            canvas.DrawPath(line, pen);
+        }
+
         pen.StrokeCap = SKStrokeCap.Round;
     }
 

@@ -11,6 +11,7 @@ public sealed class selecter : Node
 
     private readonly Node _live;
     private readonly Node _devices;
+    private readonly RopeLayers _ropeLayers;
     private bool _isPressingPlug;
     private bool _wasHeldBefore;
     private bool _swiped;
@@ -19,6 +20,7 @@ public sealed class selecter : Node
     public selecter(TangleBoard board)
     {
         (Board, CatchesPointer) = (board, true);
+        _ropeLayers = new RopeLayers(board.Plugs.Count);
         this.Sized(Stage.CanvasWidth, TangleArt.Camera.ViewHeight).With(
             Picture.Layer(painter => TangleArt.DrawTable(painter, board.Level), cached: true),
             _live = Picture.Layer(DrawPieces, cached: true),
@@ -37,6 +39,12 @@ public sealed class selecter : Node
         _power = t;
         _devices.Invalidate();
     }, Ease.Linear);
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        _ropeLayers.Dispose();
+    }
 
     protected override void Update()
     {
@@ -89,7 +97,7 @@ public sealed class selecter : Node
                 TangleArt.DrawInvitation(painter, Board.Level, socket, TangleArt.ColorOf(held.Rope));
         }
 
-        TangleArt.DrawRopes(painter, Board.Ropes);
+        TangleArt.DrawRopes(painter, Board.Ropes, _ropeLayers);
         foreach (var plug in Board.Plugs.OrderBy(plug => plug.Position.Y))
             TangleArt.DrawPlug(painter, plug);
     }
