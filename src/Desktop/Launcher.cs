@@ -35,6 +35,7 @@ public static class Launcher
             throw new StartupException($"There is no scene named \"{options.Scene}\". The scenes are: {string.Join(", ", Scenes.Names)}.");
 
         using var claim = Claim(options.DataFolder);
+        _ = Task.Run(WarmUp);
         using var window = new Window(app, options.WindowSize);
         using var terminate = QuitOn(PosixSignal.SIGTERM, app);
         using var interrupt = QuitOn(PosixSignal.SIGINT, app);
@@ -47,6 +48,26 @@ public static class Launcher
             Loop(app, window);
         app.Dispose();
         return 0;
+    }
+
+    /// <summary>
+    /// Loads what the first frame reads first, the typefaces and the libraries behind the settings database and the save store's
+    /// cipher, while the window opens on the main thread.
+    /// </summary>
+    private static void WarmUp()
+    {
+        try
+        {
+            Look.Fonts.Load();
+            using (var connection = new Microsoft.Data.Sqlite.SqliteConnection("Data Source=:memory:"))
+                connection.Open();
+            using var cipher = System.Security.Cryptography.Aes.Create();
+            using var encryptor = cipher.CreateEncryptor();
+        }
+        catch (Exception)
+        {
+            // Nothing is lost: the first frame does all of this again, on its own thread, and reports there whatever fails.
+        }
     }
 
     private static void Loop(App app, Window window)

@@ -10,6 +10,13 @@ public static class Fonts
 
     internal static readonly Font Symbols = Embedded("Phosphor-Fill", middle: 0);
 
+    /// <summary>Reads every typeface now rather than when a text first needs it. Safe on any thread.</summary>
+    public static void Load()
+    {
+        foreach (var font in (ReadOnlySpan<Font>)[Text, Display, Symbols])
+            _ = font.Typeface;
+    }
+
     private static Font Embedded(string name, float middle, Font? fallback = null) =>
         new(name, () => typeof(Fonts).Assembly.GetManifestResourceStream(name)!, middle, fallback);
 }
