@@ -31,11 +31,15 @@ public sealed class KeptProgressTests
     {
         using var player = Player.Start(TestGame.Setup with
         {
-            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku) = (0, 600),
+            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku, DataBase.Instance.LeaguesPassed) =
+                (0, 600, [1, 0, 0, 0, 0, 0, 0, 0]),
         });
         player.Wait(5);
         Assert.True(player.Sees("+560"));
         player.Kill();
+
+        // Reached is passed at once; only the prizes wait for the claim.
+        Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0], DataBase.Instance.LeaguesPassed);
         player.Restart();
         player.Wait(5);
         player.Tap("Claim");

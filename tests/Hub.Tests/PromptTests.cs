@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mirvanta.Hub.Tests;
 
 public sealed class PromptTests
@@ -29,8 +31,9 @@ public sealed class PromptTests
         player.Type("مرحله ۳");
         player.Tap("Send");
         player.Wait(0.5f);
-        Assert.Contains(
-            "\"feedback\":\"خیلی سخت است\\nمرحله ۳\"", File.ReadAllText(Path.Combine(player.DataFolder, LocalServer.FeedbackFile)));
+        var kept = File.ReadAllText(Path.Combine(player.DataFolder, LocalServer.FeedbackFile));
+        Assert.Contains("\"feedback\":\"خیلی سخت است\\nمرحله ۳\"", kept);
+        Assert.Contains($"\"deviceModelAndName\":\"{RuntimeInformation.RuntimeIdentifier}-{Environment.MachineName}\"", kept);
         Assert.True(player.Sees("Your message is sent!") && !player.App.QuitRequested);
         Assert.Equal("", CoreManager.Instance.RatingPopup.FeedbackPopup.InputFeedback.Text);
         player.Back();
