@@ -422,7 +422,8 @@ public sealed class AccountTests
         Assert.NotEqual(Sealed, new PayloadCipher(shipped.With(PayloadCipher.PassPhraseSetting, "another")).Encrypt(Plain));
     }
 
-    [Theory, InlineData(0, "BWT"), InlineData(111, "BZ3"), InlineData(999, "KJW"), InlineData(1000, "TFX"), InlineData(56789, "GTEW")]
+    [Theory, InlineData(0, "BWT"), InlineData(111, "BZ3"), InlineData(999, "KJW"), InlineData(1000, "TFX"), InlineData(1234, "TMT")]
+    [InlineData(56789, "GTEW")]
     public void ReferralCodesGoBothWays(long id, string code) =>
         Assert.Equal((code, id), (IntEncoder.GameEncode(id), IntEncoder.GameDecode(code)));
 
@@ -436,7 +437,7 @@ public sealed class AccountTests
         {
             var form = HttpUtility.ParseQueryString(request.Body);
             seen.Add($"{form.Keys[0]} {(form[0] == "" ? "" : cipher.Decrypt(form[0]!))}");
-            return "Yes-" + cipher.Encrypt("""{"id":1234,"notClaimed":2}""");
+            return "Yes-" + cipher.Encrypt("""{"id":0,"notClaimed":2}""");
         };
         foreach (var step in new Action[]
         {
@@ -454,8 +455,8 @@ public sealed class AccountTests
 
         Assert.Equal(
             [
-                "Referral Id not exists", "Provided code is invalid", "getMyReferral ", "TMT", "getMyReferral[id] 1234",
-                "validateReferralCode 5-1234", "claimMyReferrals 1234", "claimed",
+                "Referral Id not exists", "Provided code is invalid", "getMyReferral ", "BWT", "getMyReferral[id] 0",
+                "validateReferralCode 5-0", "claimMyReferrals 0", "claimed",
             ],
             seen);
     }

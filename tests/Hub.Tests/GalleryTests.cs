@@ -121,7 +121,8 @@ public sealed class GalleryTests
             player.Wait(0.5f);
             string[] texts =
             [
-                popup.Title.Shown, .. popup.Tree.OfType<TextButton>().Where(button => button.IsRunning).Select(button => button.Caption.Shown),
+                popup.Title.Shown,
+                .. popup.Tree.OfType<TextButton>().Where(button => button.IsRunning).Select(button => button.Caption.Shown),
                 .. popup.Tree.OfType<TextField>().Where(field => field.IsRunning).Select(field => field.Placeholder.ToString()),
             ];
             Assert.All(texts, text => Assert.True(language == "fa" ? TextLayout.IsRightToLeft(text) : text.Any(char.IsAsciiLetter), text));

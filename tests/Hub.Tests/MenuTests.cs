@@ -67,7 +67,9 @@ public sealed class MenuTests
             player.Analytics.Where(sent => sent.Kind != "advertising").Select(sent => sent.ToString()));
     }
 
-    /// <summary>Each win shows a word of praise in the player's language, the next one each time, and after 52 wins the same ones again.</summary>
+    /// <summary>
+    /// Each win shows a word of praise in the player's language, the next one each time, and after 52 wins the same ones again.
+    /// </summary>
     [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
     public void EveryWinShowsTheNextWordOfPraiseAndTheWordsComeRound(string language)
     {

@@ -48,6 +48,33 @@ public sealed class RewardTests
         }
     }
 
+    /// <summary>
+    /// The video button waits for the advertising to be ready, and a device clock far ahead is told in the player's language.
+    /// </summary>
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void TheDailyRewardWaitsForItsVideoAndTellsAWrongClockInThePlayersLanguage(string language)
+    {
+        using var server = new ServedStandIn();
+        using var player =
+            Player.Start((server.Setup with { Language = language, Given = () => DataBase.Instance.FirstEntrance = false }).Lively());
+        Assert.Equal(0, Paid(player, () =>
+        {
+            player.Tap("Double");
+            player.Wait(0.2f);
+            Assert.False(CoreManager.Instance.WaitingPopup.IsOpen);
+        }));
+
+        player.Open(HubSetup.MenuScene);
+        player.Clock.Advance(TimeSpan.FromHours(13));
+        Assert.Equal(0, Paid(player, () =>
+        {
+            player.Tap("Collect");
+            player.Wait(0.3f);
+            var told = CoreManager.Instance.ToastTxt.Shown;
+            Assert.True(language == "fa" ? TextLayout.IsRightToLeft(told) : told == "Your device time is not accurate", told);
+        }));
+    }
+
     [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
     public void AGiftCodePaysOnce(string kind)
     {
