@@ -115,6 +115,9 @@ public sealed class GalleryTests
             () => { core.LevelupPopup.Show(1, 80); return core.LevelupPopup; },
             () => { DailyRewardManager.Instance.DailyRewardPopup.Open(); return DailyRewardManager.Instance.DailyRewardPopup; },
             () => { core.GiftPopup.Open(); return core.GiftPopup; },
+            () => { core.RegisterPopup.Open(); return core.RegisterPopup; },
+            () => { core.LoginPopup.Open(); return core.LoginPopup; },
+            () => { core.RatingPopup.FeedbackPopup.Open(); return core.RatingPopup.FeedbackPopup; },
         })
         {
             var popup = open();
@@ -124,8 +127,12 @@ public sealed class GalleryTests
                 popup.Title.Shown,
                 .. popup.Tree.OfType<TextButton>().Where(button => button.IsRunning).Select(button => button.Caption.Shown),
                 .. popup.Tree.OfType<TextField>().Where(field => field.IsRunning).Select(field => field.Placeholder.ToString()),
+                .. popup.Tree.OfType<DayTile>().Select(tile => string.Concat(tile.Tree.OfType<Label>().Select(label => label.Shown))),
             ];
-            Assert.All(texts, text => Assert.True(language == "fa" ? TextLayout.IsRightToLeft(text) : text.Any(char.IsAsciiLetter), text));
+
+            // Letters, not digits: a Persian number alone is no text.
+            Assert.All(texts, text => Assert.True(text.Any(letter =>
+                char.IsLetter(letter) && (language == "fa" ? TextLayout.IsRightToLeft(letter.ToString()) : char.IsAscii(letter))), text));
             popup.Active = false;
         }
     }

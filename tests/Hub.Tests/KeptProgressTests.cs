@@ -69,6 +69,9 @@ public sealed class KeptProgressTests
 
         player.Wait(5);
         Assert.Equal((Leagues.NameOf(1).En, "+80"), (player.Find<LevelupPopup>().LevelTxt.Shown, player.Find<LevelupPopup>().CoinsCount.Shown));
+
+        // Only the claim marks the league as paid.
+        Assert.Equal(0, DataBase.Instance.LeaguesPassed[1]);
         player.Tap("Claim");
         player.Wait(0.1f);
         Assert.Equal(131, player.Coins);
@@ -118,6 +121,25 @@ public sealed class KeptProgressTests
         player.Wait(0.1f);
         player.Kill();
         Assert.Equal((league, 1), (DataBase.Instance.CurrentLeague, DataBase.Instance.LeaguesPassed[1]));
+    }
+
+    /// <summary>
+    /// Flags are kept under the keys that earlier runs wrote them with, so that a profile carries over from one version to the next.
+    /// </summary>
+    [Fact]
+    public void FlagsAreReadAndWrittenUnderTheKeysThatEarlierRunsUsed()
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Given = () => DataBase.Instance.LevelsStackPuzzle = 400,
+        });
+        SaveStore.Save("CompletedStackPuzzle", true, DataBase.Instance.EncKey);
+        player.Restart();
+        player.Wait(0.1f);
+        Assert.Equal(400, GameCatalog.Of(GameNames.StackPuzzle).Completed);
+
+        // The first run settles the language and says so in the profile.
+        Assert.False(SaveStore.LoadOr("Collection_CheckLang", true));
     }
 
     [Fact]

@@ -72,7 +72,28 @@ public sealed class RewardTests
             player.Wait(0.3f);
             var told = CoreManager.Instance.ToastTxt.Shown;
             Assert.True(language == "fa" ? TextLayout.IsRightToLeft(told) : told == "Your device time is not accurate", told);
+            Assert.False(DailyRewardManager.Instance.DailyRewardPopup.IsOpen);
         }));
+    }
+
+    /// <summary>The days show what they pay, also when the configuration comes in after the popup has opened.</summary>
+    [Fact]
+    public void TheDaysShowTheConfiguredAmountsOnceTheConfigurationComesIn()
+    {
+        var slow = false;
+        using var server = new LoopbackServer(_ =>
+        {
+            if (slow)
+                Thread.Sleep(1000);
+            return """{"Config": {"DailyReward": [11, 12, 13, 14, 15, 16, 17]}}""";
+        });
+        using var player = Player.Start(
+            (TestGame.Setup with { Settings = server.Settings, Given = () => DataBase.Instance.FirstEntrance = false }).Lively());
+        (slow, player.NetworkPatience) = (true, TimeSpan.FromSeconds(0.05));
+        player.Restart();
+        player.WaitUntil(() => ConfigLoader.isConfigFetched);
+        player.Wait(0.2f);
+        Assert.Equal(["11", "12", "13", "14", "15", "16", "17"], player.All<DayTile>().Select(tile => tile.Amount.Shown));
     }
 
     [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
