@@ -134,9 +134,20 @@ public sealed class KeptProgressTests
             Given = () => DataBase.Instance.LevelsStackPuzzle = 400,
         });
         SaveStore.Save("CompletedStackPuzzle", true, DataBase.Instance.EncKey);
+        GameNames[] taught =
+            [GameNames.BlockPuzzle, GameNames.OneLine, GameNames.UnblockBall, GameNames.StackPuzzle, GameNames.HexPipes, GameNames.Sudoku,
+                GameNames.PipesConnect];
+        foreach (var game in taught)
+            new Tutorials(game, new TutorialPage("", (_, _) => { })).FinishTutorial();
         player.Restart();
         player.Wait(0.1f);
         Assert.Equal(400, GameCatalog.Of(GameNames.StackPuzzle).Completed);
+        var store = DataBase.Instance;
+        Assert.DoesNotContain(false, new[]
+        {
+            store.TutorialBlockPuzzle, store.TutorialOneLine, store.TutorialUnblockBall, store.TutorialStackPuzzle, store.TutorialHexPipes,
+            store.TutorialSudoku, store.TutorialPipeConnect,
+        });
 
         // The first run settles the language and says so in the profile.
         Assert.False(SaveStore.LoadOr("Collection_CheckLang", true));
