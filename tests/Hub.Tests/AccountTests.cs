@@ -32,6 +32,8 @@ public sealed class AccountTests
         first.Wait(3.5f);
         Assert.Equal([50, .. new int[13]], first.Profile());
         Assert.True(!PlayerService.Instance.LoggedIn && !CoreManager.Instance.AnyPopupActive && first.App.Mixer.Music == Tunes.Menu);
+        Assert.Equal(
+            ("", ""), (DataBase.Instance.TextOrEmpty(store => store.Username), DataBase.Instance.TextOrEmpty(store => store.Password)));
         Assert.Equal([0], ropes.Restored);
 
         var game = new FileGame(GameNames.Sudoku);
@@ -274,11 +276,11 @@ public sealed class AccountTests
         Assert.DoesNotContain(notice, text => player.Sees(text));
     }
 
-    [Fact]
-    public void ADamagedProfileIsTakenBackByOneLoginAtATimeAndOnlyIntoTheMenu()
+    [Theory, InlineData("en", "Your progress is back from your account."), InlineData("fa", "پیشرفتت از حسابت برگشت.")]
+    public void ADamagedProfileIsTakenBackByOneLoginAtATimeAndOnlyIntoTheMenu(string language, string recovered)
     {
         using var server = new ServedStandIn();
-        using var player = Registered(server, GiveHistory);
+        using var player = Registered(server, GiveHistory, language);
         StoredSettings.SetString("secure:LevelsSudoku", "torn");
         var logins = new FirstHeldBack(server, player, "login");
         player.Restart();
@@ -288,10 +290,10 @@ public sealed class AccountTests
         player.OpenGame(GameNames.Sudoku);
         logins.Answer();
         Assert.Equal((1, 0), (logins.Count, DataBase.Instance.LevelsSudoku));
-        Assert.False(player.Sees("Your progress is back from your account."));
+        Assert.False(player.Sees(recovered));
 
         player.Open(HubSetup.MenuScene);
-        player.WaitUntil(() => player.Sees("Your progress is back from your account."), seconds: 5, what: "the recovered profile");
+        player.WaitUntil(() => player.Sees(recovered), seconds: 5, what: "the recovered profile");
         Assert.Equal((2, 12), (logins.Count, DataBase.Instance.LevelsSudoku));
     }
 
@@ -388,7 +390,9 @@ public sealed class AccountTests
     [InlineData("""{"coins":"70","sudoku":"4","username":null}""", true)]
     [InlineData("{}", false), InlineData("null", false), InlineData("""{"coins":7""", false)]
     [InlineData("""{"coins":70,"math":-1}""", false), InlineData("""{"coins":70,"math":2147483647}""", false)]
-    public void OnlyASoundProfileIsRestored(string json, bool restored)
+    [InlineData("""{"coins":70,"math":100,"ropes":50}""", true), InlineData("""{"coins":70,"blocks_square":2000000}""", false)]
+    [InlineData("""{"coins":0}""", true, 0)]
+    public void OnlyASoundProfileIsRestored(string json, bool restored, int coins = 70)
     {
         using var server = new ServedStandIn();
         using var player = Player.Start(server.Setup);
@@ -396,7 +400,8 @@ public sealed class AccountTests
         server.Tamper = (_, _) => reply;
         player.LogIn(Name, Secret);
         Assert.Equal(
-            (restored, restored ? 70 : 50, !restored), (PlayerService.Instance.LoggedIn, player.Coins, player.Sees("Connection Error!")));
+            (restored, restored ? coins : 50, !restored),
+            (PlayerService.Instance.LoggedIn, player.Coins, player.Sees("Connection Error!")));
     }
 
     [Fact]
@@ -422,7 +427,8 @@ public sealed class AccountTests
         Assert.NotEqual(Sealed, new PayloadCipher(shipped.With(PayloadCipher.PassPhraseSetting, "another")).Encrypt(Plain));
     }
 
-    [Theory, InlineData(0, "BWT"), InlineData(111, "BZ3"), InlineData(999, "KJW"), InlineData(1000, "TFX"), InlineData(56789, "GTEW")]
+    [Theory, InlineData(0, "BWT"), InlineData(111, "BZ3"), InlineData(999, "KJW"), InlineData(1000, "TFX"), InlineData(1234, "TMT")]
+    [InlineData(56789, "GTEW")]
     public void ReferralCodesGoBothWays(long id, string code) =>
         Assert.Equal((code, id), (IntEncoder.GameEncode(id), IntEncoder.GameDecode(code)));
 
@@ -436,7 +442,7 @@ public sealed class AccountTests
         {
             var form = HttpUtility.ParseQueryString(request.Body);
             seen.Add($"{form.Keys[0]} {(form[0] == "" ? "" : cipher.Decrypt(form[0]!))}");
-            return "Yes-" + cipher.Encrypt("""{"id":1234,"notClaimed":2}""");
+            return "Yes-" + cipher.Encrypt("""{"id":0,"notClaimed":2}""");
         };
         foreach (var step in new Action[]
         {
@@ -454,8 +460,8 @@ public sealed class AccountTests
 
         Assert.Equal(
             [
-                "Referral Id not exists", "Provided code is invalid", "getMyReferral ", "TMT", "getMyReferral[id] 1234",
-                "validateReferralCode 5-1234", "claimMyReferrals 1234", "claimed",
+                "Referral Id not exists", "Provided code is invalid", "getMyReferral ", "BWT", "getMyReferral[id] 0",
+                "validateReferralCode 5-0", "claimMyReferrals 0", "claimed",
             ],
             seen);
     }
@@ -486,9 +492,9 @@ public sealed class AccountTests
     }
 
     /// <summary>A player whose account was made with the profile that <paramref name="given"/> writes.</summary>
-    private static Player Registered(ServedServer server, Action given)
+    private static Player Registered(ServedServer server, Action given, string language = "en")
     {
-        var player = Player.Start(server.Setup with { Given = given });
+        var player = Player.Start(server.Setup with { Language = language, Given = given });
         player.Register(Name, Secret);
         player.ClosePopups();
         return player;

@@ -51,6 +51,12 @@ public sealed class GalleryTests
     public void PanelsThatGamesShare(string language)
     {
         using var player = Player.Start(TestGame.Setup with { Language = language, Scene = TestGame.PlayScene });
+        var store = DataBase.Instance;
+        Assert.DoesNotContain(true, new[]
+        {
+            store.TutorialBlockPuzzle, store.TutorialOneLine, store.TutorialUnblockBall, store.TutorialStackPuzzle, store.TutorialHexPipes,
+            store.TutorialSudoku, store.TutorialPipeConnect,
+        });
         player.Tap("Pause");
         player.Picture("shared-pause");
         player.Tap("How to play");
@@ -96,6 +102,39 @@ public sealed class GalleryTests
             var color = shot.GetPixel((int)pixel.X, (int)pixel.Y);
             return (color.Red + color.Green + color.Blue) / 765f;
         }).ToArray())];
+    }
+
+    /// <summary>A popup's title, every button and every field hint are there to read in the player's language.</summary>
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void PopupsSpeakThePlayersLanguage(string language)
+    {
+        using var player = Player.Start(TestGame.Setup with { Language = language });
+        var core = CoreManager.Instance;
+        foreach (var open in new Func<Modal>[]
+        {
+            () => { core.LevelupPopup.Show(1, 80); return core.LevelupPopup; },
+            () => { DailyRewardManager.Instance.DailyRewardPopup.Open(); return DailyRewardManager.Instance.DailyRewardPopup; },
+            () => { core.GiftPopup.Open(); return core.GiftPopup; },
+            () => { core.RegisterPopup.Open(); return core.RegisterPopup; },
+            () => { core.LoginPopup.Open(); return core.LoginPopup; },
+            () => { core.RatingPopup.FeedbackPopup.Open(); return core.RatingPopup.FeedbackPopup; },
+        })
+        {
+            var popup = open();
+            player.Wait(0.5f);
+            string[] texts =
+            [
+                popup.Title.Shown,
+                .. popup.Tree.OfType<TextButton>().Where(button => button.IsRunning).Select(button => button.Caption.Shown),
+                .. popup.Tree.OfType<TextField>().Where(field => field.IsRunning).Select(field => field.Placeholder.ToString()),
+                .. popup.Tree.OfType<DayTile>().Select(tile => string.Concat(tile.Tree.OfType<Label>().Select(label => label.Shown))),
+            ];
+
+            // Letters, not digits: a Persian number alone is no text.
+            Assert.All(texts, text => Assert.True(text.Any(letter =>
+                char.IsLetter(letter) && (language == "fa" ? TextLayout.IsRightToLeft(letter.ToString()) : char.IsAscii(letter))), text));
+            popup.Active = false;
+        }
     }
 
     [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]

@@ -31,11 +31,15 @@ public sealed class KeptProgressTests
     {
         using var player = Player.Start(TestGame.Setup with
         {
-            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku) = (0, 600),
+            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku, DataBase.Instance.LeaguesPassed) =
+                (0, 600, [1, 0, 0, 0, 0, 0, 0, 0]),
         });
         player.Wait(5);
         Assert.True(player.Sees("+560"));
         player.Kill();
+
+        // Reached is passed at once; only the prizes wait for the claim.
+        Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0], DataBase.Instance.LeaguesPassed);
         player.Restart();
         player.Wait(5);
         player.Tap("Claim");
@@ -65,6 +69,9 @@ public sealed class KeptProgressTests
 
         player.Wait(5);
         Assert.Equal((Leagues.NameOf(1).En, "+80"), (player.Find<LevelupPopup>().LevelTxt.Shown, player.Find<LevelupPopup>().CoinsCount.Shown));
+
+        // Only the claim marks the league as paid.
+        Assert.Equal(0, DataBase.Instance.LeaguesPassed[1]);
         player.Tap("Claim");
         player.Wait(0.1f);
         Assert.Equal(131, player.Coins);
@@ -114,6 +121,36 @@ public sealed class KeptProgressTests
         player.Wait(0.1f);
         player.Kill();
         Assert.Equal((league, 1), (DataBase.Instance.CurrentLeague, DataBase.Instance.LeaguesPassed[1]));
+    }
+
+    /// <summary>
+    /// Flags are kept under the keys that earlier runs wrote them with, so that a profile carries over from one version to the next.
+    /// </summary>
+    [Fact]
+    public void FlagsAreReadAndWrittenUnderTheKeysThatEarlierRunsUsed()
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Given = () => DataBase.Instance.LevelsStackPuzzle = 400,
+        });
+        SaveStore.Save("CompletedStackPuzzle", true, DataBase.Instance.EncKey);
+        GameNames[] taught =
+            [GameNames.BlockPuzzle, GameNames.OneLine, GameNames.UnblockBall, GameNames.StackPuzzle, GameNames.HexPipes, GameNames.Sudoku,
+                GameNames.PipesConnect];
+        foreach (var game in taught)
+            new Tutorials(game, new TutorialPage("", (_, _) => { })).FinishTutorial();
+        player.Restart();
+        player.Wait(0.1f);
+        Assert.Equal(400, GameCatalog.Of(GameNames.StackPuzzle).Completed);
+        var store = DataBase.Instance;
+        Assert.DoesNotContain(false, new[]
+        {
+            store.TutorialBlockPuzzle, store.TutorialOneLine, store.TutorialUnblockBall, store.TutorialStackPuzzle, store.TutorialHexPipes,
+            store.TutorialSudoku, store.TutorialPipeConnect,
+        });
+
+        // The first run settles the language and says so in the profile.
+        Assert.False(SaveStore.LoadOr("Collection_CheckLang", true));
     }
 
     [Fact]

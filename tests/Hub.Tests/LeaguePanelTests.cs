@@ -26,6 +26,27 @@ public sealed class LeaguePanelTests
         Assert.Equal(prizeLeague, popup?.LevelTxt.Shown);
     }
 
+    /// <summary>
+    /// A document may start the first league past 0. With a league after it, the first league's share counts from no levels at
+    /// all; as the only league, it is the last one, whose share counts from where it starts.
+    /// </summary>
+    [Theory]
+    [InlineData("10, 60, 200, 500, 1000, 1800, 3000, 4500", "30 / 60")]
+    [InlineData("10", "20 / 4990")]
+    public void TheFirstLeaguesShareFollowsWhereTheDocumentStartsIt(string thresholds, string progress)
+    {
+        using var server = new LoopbackServer(_ => $$$"""{"Config": {"ProgressLevels": [{{{thresholds}}}]}}""");
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Settings = server.Settings,
+            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku) = (0, 30),
+        });
+        player.Open(HubSetup.MenuScene);
+        player.Wait(0.5f);
+        var panel = player.Find<LeagueProgress>();
+        Assert.Equal(("Rookie League", progress), (panel.CurrentLeagueText.Shown, panel.ProgressValue.Shown));
+    }
+
     [Fact]
     public void EveryLeagueHasANameOfItsOwnInBothLanguages()
     {

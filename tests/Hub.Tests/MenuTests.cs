@@ -67,6 +67,35 @@ public sealed class MenuTests
             player.Analytics.Where(sent => sent.Kind != "advertising").Select(sent => sent.ToString()));
     }
 
+    /// <summary>
+    /// Each win shows a word of praise in the player's language, the next one each time, and after 52 wins the same ones again.
+    /// </summary>
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void EveryWinShowsTheNextWordOfPraiseAndTheWordsComeRound(string language)
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Language = language,
+            Scene = TestGame.PlayScene,
+        });
+        player.FrameSeconds = 0.05f;
+        var titles = new List<string>();
+        for (var win = 0; win < 53; win++)
+        {
+            player.Tap("Win");
+            player.Wait(0.5f);
+            var title = player.Find<WinPanel>().Title;
+            Assert.Contains(title, player.Visible);
+            titles.Add(title.Shown);
+            player.Tap("Next level");
+            player.Wait(0.5f);
+        }
+
+        Assert.All(titles, title => Assert.True(language == "fa" ? TextLayout.IsRightToLeft(title) : title.Any(char.IsAsciiLetter), title));
+        Assert.Equal(titles[0], titles[52]);
+        Assert.NotEqual(titles[0], titles[1]);
+    }
+
     [Theory]
     [InlineData(0, 600, 560, "100 / 500")]
     [InlineData(2, 1000, 820, "0 / 800")]

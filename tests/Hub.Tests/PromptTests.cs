@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mirvanta.Hub.Tests;
 
 public sealed class PromptTests
@@ -18,10 +20,14 @@ public sealed class PromptTests
         Assert.True(DataBase.Instance.IsRated);
     }
 
-    [Fact]
-    public void ThreeStarsOnTheWayOutLeadToFeedbackAndTheNextBackQuits()
+    /// <summary>The first message does not get through, and the player is told so; the second does.</summary>
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void ThreeStarsOnTheWayOutLeadToFeedbackAndTheNextBackQuits(string language)
     {
-        using var player = Start(3);
+        using var server = new ServedStandIn();
+        var refused = true;
+        server.Tamper = (request, reply) => refused && request.Body.StartsWith("feedback=", StringComparison.Ordinal) ? "No-" : reply;
+        using var player = Start(3, server.Setup.Settings, language);
         player.Back();
         player.TapAll("Star3", "Submit");
         player.Fill("Message", "خیلی سخت است");
@@ -29,12 +35,40 @@ public sealed class PromptTests
         player.Type("مرحله ۳");
         player.Tap("Send");
         player.Wait(0.5f);
-        Assert.Contains(
-            "\"feedback\":\"خیلی سخت است\\nمرحله ۳\"", File.ReadAllText(Path.Combine(player.DataFolder, LocalServer.FeedbackFile)));
-        Assert.True(player.Sees("Your message is sent!") && !player.App.QuitRequested);
+        var notSent = Told("Please check your Internet");
+        refused = false;
+        player.Tap("Send");
+        player.Wait(0.5f);
+        var kept = File.ReadAllText(Path.Combine(server.Folder, LocalServer.FeedbackFile));
+        Assert.Contains("\"username\":\"\",\"feedback\":\"خیلی سخت است\\nمرحله ۳\"", kept);
+        Assert.Contains($"\"deviceModelAndName\":\"{RuntimeInformation.RuntimeIdentifier}-{Environment.MachineName}\"", kept);
+        Assert.NotEqual(notSent, Told("Your message is sent!"));
+        Assert.False(player.App.QuitRequested);
         Assert.Equal("", CoreManager.Instance.RatingPopup.FeedbackPopup.InputFeedback.Text);
         player.Back();
         Assert.True(player.App.QuitRequested);
+
+        string Told(string english)
+        {
+            var told = CoreManager.Instance.ToastTxt.Shown;
+            Assert.True((language == "fa" ? TextLayout.IsRightToLeft(told) : told == english) && player.Sees(told), told);
+            return told;
+        }
+    }
+
+    /// <summary>A player who has never rated is asked at the first level that the configuration names, the third.</summary>
+    [Fact]
+    public void ANewPlayerIsAskedForARatingAtTheThirdLevel()
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Interruptions = true,
+            Scene = TestGame.PlayScene,
+            Given = () => (DataBase.Instance.FirstLunch, DataBase.Instance.LevelsSudoku) = (false, 2),
+        });
+        player.Tap("Win");
+        player.Wait(1.5f);
+        Assert.True(CoreManager.Instance.RatingPopup.IsOpen);
     }
 
     [Fact]
@@ -113,8 +147,9 @@ public sealed class PromptTests
         }
     }
 
-    private static Player Start(int completed, BuildSettings? settings = null) => Player.Start(TestGame.Setup with
+    private static Player Start(int completed, BuildSettings? settings = null, string language = "en") => Player.Start(TestGame.Setup with
     {
+        Language = language,
         Settings = settings ?? BuildSettings.Empty,
         Given = () => (DataBase.Instance.IsRated, DataBase.Instance.LevelsSudoku) = (false, completed),
     });

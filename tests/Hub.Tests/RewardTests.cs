@@ -48,6 +48,54 @@ public sealed class RewardTests
         }
     }
 
+    /// <summary>
+    /// The video button waits for the advertising to be ready, and a device clock far ahead is told in the player's language.
+    /// </summary>
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void TheDailyRewardWaitsForItsVideoAndTellsAWrongClockInThePlayersLanguage(string language)
+    {
+        using var server = new ServedStandIn();
+        using var player =
+            Player.Start((server.Setup with { Language = language, Given = () => DataBase.Instance.FirstEntrance = false }).Lively());
+        Assert.Equal(0, Paid(player, () =>
+        {
+            player.Tap("Double");
+            player.Wait(0.2f);
+            Assert.False(CoreManager.Instance.WaitingPopup.IsOpen);
+        }));
+
+        player.Open(HubSetup.MenuScene);
+        player.Clock.Advance(TimeSpan.FromHours(13));
+        Assert.Equal(0, Paid(player, () =>
+        {
+            player.Tap("Collect");
+            player.Wait(0.3f);
+            var told = CoreManager.Instance.ToastTxt.Shown;
+            Assert.True(language == "fa" ? TextLayout.IsRightToLeft(told) : told == "Your device time is not accurate", told);
+            Assert.False(DailyRewardManager.Instance.DailyRewardPopup.IsOpen);
+        }));
+    }
+
+    /// <summary>The days show what they pay, also when the configuration comes in after the popup has opened.</summary>
+    [Fact]
+    public void TheDaysShowTheConfiguredAmountsOnceTheConfigurationComesIn()
+    {
+        var slow = false;
+        using var server = new LoopbackServer(_ =>
+        {
+            if (slow)
+                Thread.Sleep(1000);
+            return """{"Config": {"DailyReward": [11, 12, 13, 14, 15, 16, 17]}}""";
+        });
+        using var player = Player.Start(
+            (TestGame.Setup with { Settings = server.Settings, Given = () => DataBase.Instance.FirstEntrance = false }).Lively());
+        (slow, player.NetworkPatience) = (true, TimeSpan.FromSeconds(0.05));
+        player.Restart();
+        player.WaitUntil(() => ConfigLoader.isConfigFetched);
+        player.Wait(0.2f);
+        Assert.Equal(["11", "12", "13", "14", "15", "16", "17"], player.All<DayTile>().Select(tile => tile.Amount.Shown));
+    }
+
     [Theory, MemberData(nameof(ServedServer.Kinds), MemberType = typeof(ServedServer))]
     public void AGiftCodePaysOnce(string kind)
     {
