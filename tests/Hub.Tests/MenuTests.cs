@@ -16,6 +16,27 @@ public sealed class MenuTests
         Assert.Equal((60, Tunes.Menu), (player.App.TargetFrameRate, player.App.Mixer.Music));
     }
 
+    /// <summary>
+    /// A Google build turns to English when the language chooser is closed without a choice on the first run only; on a later run
+    /// the player's Persian stays.
+    /// </summary>
+    [Theory, InlineData(true, false), InlineData(false, true)]
+    public void AGoogleBuildTurnsToEnglishOnlyWhenTheFirstRunsChooserIsClosedWithoutAChoice(bool firstRun, bool staysPersian)
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Language = "fa",
+            Settings = BuildSettings.Empty.With("Market", "Google"),
+            Given = () => DataBase.Instance.CheckLang = firstRun,
+        });
+        player.Wait(1);
+        CoreManager.Instance.LanguagePopup.Open();
+        player.Wait(0.5f);
+        player.Back();
+        player.Wait(0.5f);
+        Assert.Equal((false, staysPersian), (CoreManager.Instance.LanguagePopup.IsOpen, LanguageChecker.IsPersian()));
+    }
+
     [Fact]
     public void TilesStandMostPlayedFirstAndThenInTheConfiguredOrder()
     {
