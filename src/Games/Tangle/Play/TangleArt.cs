@@ -143,7 +143,7 @@ public static class TangleArt
         }
 
         // Pieces of one rope that come one after another are drawn together, which puts them in the same order.
-        var over = Misplaced(ropes, crossings, order).OrderBy(piece => Height(piece.Rope, piece.Segment)).ToList();
+        var over = Misplaced(crossings, order).OrderBy(piece => Height(ropes, piece.Rope, piece.Segment)).ToList();
         for (var first = 0; first < over.Count;)
         {
             var rope = over[first].Rope;
@@ -167,10 +167,11 @@ public static class TangleArt
         Vector2[] Trace(int rope, Func<Vector3, Vector3> place) =>
             [.. Enumerable.Range(0, RopeSolver.Points).Select(k => Camera.Project(place(ropes[rope, k])))];
 
-        float Height(int rope, int segment) => ropes[rope, segment].Y + ropes[rope, segment + 1].Y;
-
         float Width(int point) => RopeSolver.Thickness * Camera.ScaleAt(ropes[0, point] with { Y = 0 });
     }
+
+    /// <summary>How high a segment of a rope lies, as the sum of its ends' heights, which orders segments as well as their middle does.</summary>
+    private static float Height(RopeSolver ropes, int rope, int segment) => ropes[rope, segment].Y + ropes[rope, segment + 1].Y;
 
     /// <summary>Where one rope lies over another close enough to touch it.</summary>
     private readonly record struct Crossing(int Upper, int Lower, int Segment);
@@ -184,12 +185,11 @@ public static class TangleArt
             {
                 for (var other = 0; other < ropes.Count; other++)
                 {
-                    if (other != rope && Height(other) < Height(rope) && ropes.Overlaps(rope, other, segment, 1.8f * RopeSolver.Thickness))
+                    if (other != rope && Height(ropes, other, segment) < Height(ropes, rope, segment)
+                        && ropes.Overlaps(rope, other, segment, 1.8f * RopeSolver.Thickness))
                         found.Add(new Crossing(rope, other, segment));
                 }
             }
-
-            float Height(int rope) => ropes[rope, segment].Y + ropes[rope, segment + 1].Y;
         }
 
         return found;
@@ -223,9 +223,9 @@ public static class TangleArt
     /// drawn again covers what lies over it there too, every piece above those, in the same segment or the ones beside it, which a
     /// piece's ends reach into.
     /// </summary>
-    private static HashSet<(int Rope, int Segment)> Misplaced(RopeSolver ropes, List<Crossing> crossings, List<int> order)
+    private static HashSet<(int Rope, int Segment)> Misplaced(List<Crossing> crossings, List<int> order)
     {
-        var place = new int[ropes.Count];
+        var place = new int[order.Count];
         for (var at = 0; at < order.Count; at++)
             place[order[at]] = at;
         var pieces = crossings.Where(crossing => place[crossing.Lower] > place[crossing.Upper])
