@@ -80,7 +80,8 @@ public sealed class PlayTests
             .SelectMany(label => label.texts.Select(text => (Step: Invariant.Int(text), label.WorldPosition))).OrderBy(stop => stop.Step);
         player.Drag([.. numbered.Select(stop => stop.WorldPosition)]);
         board.revertConnection();
-        Assert.Equal((true, 1000 - 30 * ((board.Level.Solution.Count + 2) / 3)), (board.CheckForWins(), player.Coins));
+        // Every hint paid for, and the win's coin paid with the winning stroke.
+        Assert.Equal((true, 1000 - 30 * ((board.Level.Solution.Count + 2) / 3) + 1), (board.CheckForWins(), player.Coins));
     }
 
     /// <summary>A free hint is taken from the stored stock at once, so a program killed just after does not give it back.</summary>
@@ -95,13 +96,15 @@ public sealed class PlayTests
         Assert.Equal((1, 100), (PlayerData.instance.NumberOfHints, player.Coins));
     }
 
+    /// <summary>Level 67's fourth step goes over its segment from the segment's end to its start.</summary>
     [Theory]
-    [InlineData(0, 0, 1, 70)]
-    [InlineData(3, 0, 4, 70)]
-    [InlineData(5, 1, 6, 100)]
-    public void AHintNumbersTheStepsAfterTheStrokeDrawnAlready(int drawn, int freeHints, int first, int coins)
+    [InlineData(291, 0, 0, 1, 70)]
+    [InlineData(291, 3, 0, 4, 70)]
+    [InlineData(291, 5, 1, 6, 100)]
+    [InlineData(67, 5, 0, 6, 70)]
+    public void AHintNumbersTheStepsAfterTheStrokeDrawnAlready(int level, int drawn, int freeHints, int first, int coins)
     {
-        using var player = Player.Start(AtLevel(291, coins: 100));
+        using var player = Player.Start(AtLevel(level, coins: 100));
         PlayerData.instance.NumberOfHints = freeHints;
         if (drawn > 0)
             player.Draw(player.Stops()[..(drawn + 1)]);
