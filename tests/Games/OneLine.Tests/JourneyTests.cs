@@ -69,6 +69,7 @@ public sealed class JourneyTests
         player.Tap("Level 16");
         player.Tap("Hint");
         player.Solve();
+        Assert.False(player.Sees("free hints"));
         Assert.Equal((66, 51, 1), (Counter, player.Coins, PlayerData.instance.NumberOfHints));
     }
 

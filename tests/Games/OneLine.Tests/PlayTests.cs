@@ -48,6 +48,32 @@ public sealed class PlayTests
         }
     }
 
+    /// <summary>
+    /// The win is counted and paid with the winning stroke; then every dot pulses, as read from the screen's pixels beside each one,
+    /// and only 1.3 s later does the panel open, to the win sound.
+    /// </summary>
+    [Fact]
+    public void TheDotsPulseAWhileBeforeThePanelOpensToTheWinSound()
+    {
+        using var player = Player.Start(AtLevel(1));
+        var (board, stops) = player.Board();
+        player.Draw(stops);
+        Assert.Equal((1, 51), (Counter, player.Coins));
+        var stage = player.App.Stage;
+        using var early = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        player.Wait(0.3f);
+        using var later = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        Assert.All(board.Level.Dots, dot =>
+        {
+            var pixel = (board.PointOf(dot) + new Vector2(0, 1.2f * FigureArt.DotRadius)) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2;
+            Assert.NotEqual(early.GetPixel((int)pixel.X, (int)pixel.Y), later.GetPixel((int)pixel.X, (int)pixel.Y));
+        });
+        player.Wait(0.85f);
+        Assert.False(player.All<WinPanel>().Any() || player.Heard.Contains(Sounds.Win));
+        player.Wait(0.2f);
+        Assert.True(player.All<WinPanel>().Any() && player.Heard.Contains(Sounds.Win) && player.Sees("+1"));
+    }
+
     /// <summary>A pointer that crosses a dot between two frames still makes the pass to it.</summary>
     [Fact]
     public void APointerThatJumpsOverADotInOneFramePassesThroughIt()
