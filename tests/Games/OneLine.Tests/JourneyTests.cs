@@ -111,6 +111,17 @@ public sealed class JourneyTests
         Assert.Equal(Math.Min(completed + 1, 300), Counter);
     }
 
+    /// <summary>
+    /// Adverts begin with the counter at four: the banner while the fifth level is played, and an interstitial once the panel of a
+    /// win that brings the counter to a multiple of three has opened, fifty seconds after the last.
+    /// </summary>
+    [Theory, InlineData(4, false, false), InlineData(5, true, false), InlineData(6, true, true)]
+    public void TheBannerAndTheInterstitialsFollowTheLevelsDone(int level, bool banner, bool interstitial)
+    {
+        using var player = Player.Start(AtLevel(level) with { Scene = OneLineModule.SelectionScene });
+        Assert.Equal((banner, interstitial), player.AroundALevel(() => player.Tap("Continue"), player.Solve));
+    }
+
     /// <summary>Files that do not parse, and one that parses into two separate segments, which no stroke can draw.</summary>
     [Theory, InlineData(null), InlineData("{}"), InlineData("="), InlineData(TwoSeparateSegments)]
     public void ABrokenLevelLeadsBackToTheListWithAMessage(string? content)
