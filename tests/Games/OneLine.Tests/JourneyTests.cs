@@ -5,6 +5,10 @@ namespace Mirvanta.Games.OneLine.Tests;
 /// <summary>What every game must show, from its tile to its last level.</summary>
 public sealed class JourneyTests
 {
+    private const string TwoSeparateSegments =
+        """{"startingGridPosition":12,"endGridPositon":13,"solutionPosition":1,"pathTag":1,"direction":1,"solutions":""}="""
+        + """{"startingGridPosition":45,"endGridPositon":46,"solutionPosition":2,"pathTag":1,"direction":1,"solutions":""}""";
+
     [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
     public void FromTheTileThroughEveryScreenAndBack(string language)
     {
@@ -65,7 +69,29 @@ public sealed class JourneyTests
         player.Tap("Level 16");
         player.Tap("Hint");
         player.Solve();
+        Assert.False(player.Sees("free hints"));
         Assert.Equal((66, 51, 1), (Counter, player.Coins, PlayerData.instance.NumberOfHints));
+    }
+
+    /// <summary>
+    /// A win is kept from the frame of its winning stroke, while the dots still glow and before the panel opens: the program killed,
+    /// or closed, at once comes back with the level crossed, its free hints, the hub's counter and the coins.
+    /// </summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void AWinIsKeptFromItsWinningStrokeThroughAKillOrAClose(bool killed)
+    {
+        using var player = Player.Start(AtLevel(66));
+        var (board, stops) = player.Board();
+        player.Draw(stops);
+        Assert.True(board.CheckForWins() && !player.All<WinPanel>().Any());
+        if (killed)
+            player.Kill(OneLineModule.SelectionScene);
+        else
+            player.Restart(OneLineModule.SelectionScene);
+        Assert.True(player.Sees("66/300"));
+        player.Tap("Taurus");
+        Assert.True(player.Sees("16/50"));
+        Assert.Equal((66, 51, 2), (Counter, player.Coins, PlayerData.instance.NumberOfHints));
     }
 
     [Theory, InlineData(0), InlineData(57), InlineData(100), InlineData(300)]
@@ -85,7 +111,19 @@ public sealed class JourneyTests
         Assert.Equal(Math.Min(completed + 1, 300), Counter);
     }
 
-    [Theory, InlineData(null), InlineData("{}"), InlineData("=")]
+    /// <summary>
+    /// Adverts begin with the counter at four: the banner while the fifth level is played, and an interstitial once the panel of a
+    /// win that brings the counter to a multiple of three has opened, fifty seconds after the last.
+    /// </summary>
+    [Theory, InlineData(4, false, false), InlineData(5, true, false), InlineData(6, true, true)]
+    public void TheBannerAndTheInterstitialsFollowTheLevelsDone(int level, bool banner, bool interstitial)
+    {
+        using var player = Player.Start(AtLevel(level) with { Scene = OneLineModule.SelectionScene });
+        Assert.Equal((banner, interstitial), player.AroundALevel(() => player.Tap("Continue"), player.Solve));
+    }
+
+    /// <summary>Files that do not parse, and one that parses into two separate segments, which no stroke can draw.</summary>
+    [Theory, InlineData(null), InlineData("{}"), InlineData("="), InlineData(TwoSeparateSegments)]
     public void ABrokenLevelLeadsBackToTheListWithAMessage(string? content)
     {
         using var player = Player.Start(AtLevel(1) with { OwnAssets = ["levels/one-line"] });

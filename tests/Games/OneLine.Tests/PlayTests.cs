@@ -48,6 +48,32 @@ public sealed class PlayTests
         }
     }
 
+    /// <summary>
+    /// The win is counted and paid with the winning stroke; then every dot pulses, as read from the screen's pixels beside each one,
+    /// and only 1.3 s later does the panel open, to the win sound.
+    /// </summary>
+    [Fact]
+    public void TheDotsPulseAWhileBeforeThePanelOpensToTheWinSound()
+    {
+        using var player = Player.Start(AtLevel(1));
+        var (board, stops) = player.Board();
+        player.Draw(stops);
+        Assert.Equal((1, 51), (Counter, player.Coins));
+        var stage = player.App.Stage;
+        using var early = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        player.Wait(0.3f);
+        using var later = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        Assert.All(board.Level.Dots, dot =>
+        {
+            var pixel = (board.PointOf(dot) + new Vector2(0, 1.2f * FigureArt.DotRadius)) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2;
+            Assert.NotEqual(early.GetPixel((int)pixel.X, (int)pixel.Y), later.GetPixel((int)pixel.X, (int)pixel.Y));
+        });
+        player.Wait(0.85f);
+        Assert.False(player.All<WinPanel>().Any() || player.Heard.Contains(Sounds.Win));
+        player.Wait(0.2f);
+        Assert.True(player.All<WinPanel>().Any() && player.Heard.Contains(Sounds.Win) && player.Sees("+1"));
+    }
+
     /// <summary>A pointer that crosses a dot between two frames still makes the pass to it.</summary>
     [Fact]
     public void APointerThatJumpsOverADotInOneFramePassesThroughIt()
@@ -80,7 +106,8 @@ public sealed class PlayTests
             .SelectMany(label => label.texts.Select(text => (Step: Invariant.Int(text), label.WorldPosition))).OrderBy(stop => stop.Step);
         player.Drag([.. numbered.Select(stop => stop.WorldPosition)]);
         board.revertConnection();
-        Assert.Equal((true, 1000 - 30 * ((board.Level.Solution.Count + 2) / 3)), (board.CheckForWins(), player.Coins));
+        // Every hint paid for, and the win's coin paid with the winning stroke.
+        Assert.Equal((true, 1000 - 30 * ((board.Level.Solution.Count + 2) / 3) + 1), (board.CheckForWins(), player.Coins));
     }
 
     /// <summary>A free hint is taken from the stored stock at once, so a program killed just after does not give it back.</summary>
@@ -95,13 +122,15 @@ public sealed class PlayTests
         Assert.Equal((1, 100), (PlayerData.instance.NumberOfHints, player.Coins));
     }
 
+    /// <summary>Level 67's fourth step goes over its segment from the segment's end to its start.</summary>
     [Theory]
-    [InlineData(0, 0, 1, 70)]
-    [InlineData(3, 0, 4, 70)]
-    [InlineData(5, 1, 6, 100)]
-    public void AHintNumbersTheStepsAfterTheStrokeDrawnAlready(int drawn, int freeHints, int first, int coins)
+    [InlineData(291, 0, 0, 1, 70)]
+    [InlineData(291, 3, 0, 4, 70)]
+    [InlineData(291, 5, 1, 6, 100)]
+    [InlineData(67, 5, 0, 6, 70)]
+    public void AHintNumbersTheStepsAfterTheStrokeDrawnAlready(int level, int drawn, int freeHints, int first, int coins)
     {
-        using var player = Player.Start(AtLevel(291, coins: 100));
+        using var player = Player.Start(AtLevel(level, coins: 100));
         PlayerData.instance.NumberOfHints = freeHints;
         if (drawn > 0)
             player.Draw(player.Stops()[..(drawn + 1)]);

@@ -77,6 +77,7 @@ public sealed class UIControllerForGame : BaseController
         board.Completed += () =>
         {
             (Back, Body.Touchable) = (null, false);
+            RecordWin();
             After(CelebrationSeconds, () =>
             {
                 Array.ForEach([.. board.FindAll<DotAnimation>()], pulse => pulse.Active = false);
@@ -95,18 +96,27 @@ public sealed class UIControllerForGame : BaseController
             tutorial.Active = store.TutorialOneLine = true;
     }
 
-    private void ShowWinUi()
+    /// <summary>
+    /// Keeps the win in the frame of the winning stroke, while the dots still glow: the free hints of a first crossing, the crossed
+    /// level, the hub's counter and the coins are on disk before the celebration, so a program that dies during it loses nothing.
+    /// </summary>
+    private void RecordWin()
     {
         var (progress, store) = (PlayerData.instance, DataBase.Instance);
         var gain = progress.IsLevelCrossed(worldSelected, levelSelected) ? 0 : HintGain(worldSelected, levelSelected);
         progress.NumberOfHints += gain;
         (_hintReward.Text, _hintReward.Active) = (OneLineTexts.HintReward.Format(gain), gain > 0);
-        VorsAudioManager.Play(SFXType.Win);
         progress.SetLevelCrossed(worldSelected, levelSelected);
         var isNew = store.LevelsOneLine < progress.GetTotalLevelCrossed();
         store.LevelsOneLine = progress.GetTotalLevelCrossed();
         HubRules.RecordWin(isNew);
+    }
+
+    /// <summary>The panel, once the celebration is over, with what the win paid; then the hub's rating and advertising rules.</summary>
+    private void ShowWinUi()
+    {
+        VorsAudioManager.Play(SFXType.Win);
         _wonUi.Open(Number);
-        HubRules.AfterWin(store.LevelsOneLine);
+        HubRules.AfterWin(DataBase.Instance.LevelsOneLine);
     }
 }
