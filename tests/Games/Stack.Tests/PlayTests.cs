@@ -224,10 +224,7 @@ public sealed class PlayTests
     public void AWinCelebratesForTwoAndAHalfSecondsBeforeItsBoardAndTakesAwayTheLevelsTools()
     {
         using var player = Player.Start(AtLevel(9));
-        var solution = Manager.Template!.solution;
-        player.Swipe(solution[..^1]);
-        var from = player.Reach(player.Find<swipe2>(handle => handle.Stack.Index == solution[^1].stack));
-        player.Drag(from, from + StackBoard.Step(solution[^1].direction).ToVector() * new Vector2(50, -50));
+        player.MakeWinningSwipe();
         player.Back();
         Assert.False(player.Find<CanvasHolder>().PausePanel.IsOpen || Board.IsAtRest);
         player.Heard.Clear();
@@ -246,7 +243,10 @@ public sealed class PlayTests
         Assert.True(canvas.Winboard.IsOpen && player.Heard.Contains(Sounds.Win));
     }
 
-    /// <summary>Once a stack is boxed in the level is lost, and the board takes no more swipes though another stack could still move.</summary>
+    /// <summary>
+    /// Once a stack is boxed in the level is lost, and the board takes no more swipes though another stack could still move. A pause
+    /// opened while the losing swipe slides gives way to the loss.
+    /// </summary>
     [Fact]
     public void ALostBoardTakesNoMoreSwipes()
     {
@@ -266,8 +266,15 @@ public sealed class PlayTests
                 losing = tried;
         });
 
-        player.Swipe(losing!);
-        Assert.True(Board.IsLost);
+        player.Swipe(losing![..^1]);
+        var (last, canvas) = (losing[^1], player.Find<CanvasHolder>());
+        var at = player.Reach(player.Find<swipe2>(handle => handle.Stack.Index == last.stack));
+        player.Drag(at, at + StackBoard.Step(last.direction).ToVector() * new Vector2(50, -50));
+        player.Back();
+        Assert.True(canvas.PausePanel.IsOpen && !Board.IsAtRest);
+        player.WaitUntil(() => Board.IsAtRest);
+        player.Frames();
+        Assert.True(Board.IsLost && !canvas.PausePanel.IsOpen);
         var free = Board.Stacks.SelectMany(stack => StackBoard.Directions, (stack, direction) => new Swipe(stack.Index, direction))
             .First(swipe => Board.CanSlide(Board.Stacks[swipe.stack], swipe.direction));
         var laid = Board.Laid.Count;

@@ -26,11 +26,10 @@ public sealed class Winlogic(BoardView view, int level, CanvasHolder canvas) : C
         When(() => view.Board.IsWon || view.Board.IsLost, Wincase);
     }
 
+    /// <summary>Every stack is empty or sliding now, so no swipe can come between the win and its board.</summary>
     private void RecordWin()
     {
-        if (isWin)
-            return;
-        (isWin, view.Touchable, _counterBefore) = (true, false, DataBase.Instance.LevelsStackPuzzle);
+        (isWin, _counterBefore) = (true, DataBase.Instance.LevelsStackPuzzle);
         HubRules.RecordWin(StackProgress.Pass(level));
     }
 
@@ -49,7 +48,6 @@ public sealed class Winlogic(BoardView view, int level, CanvasHolder canvas) : C
 
     private IEnumerator Win()
     {
-        RecordWin();
         canvas.RetryPanel.Active = false;
         view.Add(new Confetti());
         Sfx.Play(Sfx.animate);
