@@ -38,8 +38,8 @@ public static class Kills
                 player.Kill();
             Assert.True(
                 (counter(), own(), player.Coins) == (before + 1, ownBefore + 1, balance + reward),
-                $"{(closed ? "Closed" : "Killed")} {after:0.00} s after the win: counter {before}→{counter()}, own {ownBefore}→{own()}, "
-                + $"coins {balance}→{player.Coins} with a reward of {reward}.");
+                $"{(closed ? "Closed" : "Killed")} {after:0.00} s after the win: counter {before}→{counter()}, "
+                + $"own {ownBefore}→{own()}, coins {balance}→{player.Coins} with a reward of {reward}.");
             restarted?.Invoke();
         }
     }

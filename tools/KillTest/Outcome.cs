@@ -76,7 +76,8 @@ internal sealed record Outcome(string Game, int Trial, Recording Recording, Run 
 
     public string Line => string.Create(
         CultureInfo.InvariantCulture,
-        $"{Game} {Trial}: killed {Run.KilledAfter:0.00} s after the win (due from {Recording.DueAfter:0.00} s, counted at {Recording.CountedAfter:0.00} s, panel at " +
+        $"{Game} {Trial}: killed {Run.KilledAfter:0.00} s after the win (due from {Recording.DueAfter:0.00} s, " +
+        $"counted at {Recording.CountedAfter:0.00} s, panel at " +
         $"{Recording.PanelAfter:0.00} s, paid at {Recording.PaidAfter:0.00} s): counter {Before.Counter}→{After.Counter}, coins {Before.Coins}→{After.Coins}, own " +
         $"{Own(Before)}→{Own(After)}{Stars}{LeagueNote}{(Run.LoggedWin ? "" : ", no win logged")}: {Verdict}");
 

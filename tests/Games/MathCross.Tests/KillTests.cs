@@ -9,6 +9,7 @@ public sealed class KillTests
     public void AWinKilledOrClosedAtAnyMomentAfterTheWinningDropIsKeptWhole()
     {
         using var player = Player.Start(AtLevel(6, coins: 100));
-        player.KeepsEachWinWholeWhenKilled(() => DataBase.Instance.LevelsMathCross, () => MathProgress.CompletedLevel, player.MakeWinningMove);
+        player.KeepsEachWinWholeWhenKilled(
+            () => DataBase.Instance.LevelsMathCross, () => MathProgress.CompletedLevel, player.MakeWinningMove);
     }
 }

@@ -9,7 +9,8 @@ public sealed class KillTests
     public void AWinKilledOrClosedAtAnyMomentAfterTheWinningMoveIsKeptWhole()
     {
         using var player = Player.Start(AtLevel(6, coins: 100));
-        player.KeepsEachWinWholeWhenKilled(() => Counter, () => LevelGroups.Default.Sum(group => ResourceManager.GetCompletedLevel(group.id)), () =>
+        var completed = () => LevelGroups.Default.Sum(group => ResourceManager.GetCompletedLevel(group.id));
+        player.KeepsEachWinWholeWhenKilled(() => Counter, completed, () =>
         {
             player.Reach(Manager.Board);
             foreach (var path in Manager.Level.paths)

@@ -89,9 +89,8 @@ public sealed class LevelManagerMath(GameControllerMath controller) : SceneSingl
 
     protected override void Start()
     {
-        // A tile that lands and completes the board was foreseen when it was sent; the landing decides only what was not.
+        // Every tile reaches a box through the transporter, so the board is never completed by a landing that was not foreseen.
         controller.Solved += ControllerOnSolved;
-        controller.Completed += ControllerOnSolved;
         LoadLevel(MathProgress.LevelToPlay);
     }
 
