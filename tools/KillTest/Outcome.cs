@@ -71,8 +71,8 @@ internal sealed record Outcome(string Game, int Trial, Recording Recording, Run 
 
     public bool IsReplayed => !Verdict.StartsWith("replay", StringComparison.Ordinal);
 
-    public bool IsFault => Verdict is "lost after the winning move" or "counted, coins lost" or "counted, stars lost" or "league prize lost"
-        or "league prize paid twice" or "disagree";
+    public bool IsFault => Verdict is "lost after the winning move" or "counted, coins lost" or "counted, stars lost"
+        or "league prize lost" or "league prize paid twice" or "disagree";
 
     public string Line => string.Create(
         CultureInfo.InvariantCulture,
