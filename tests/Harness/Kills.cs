@@ -2,33 +2,45 @@ using Xunit;
 
 namespace Mirvanta.Harness;
 
-/// <summary>Kills the program at random moments after a winning move, for the games whose win panel comes a while after it.</summary>
+/// <summary>Ends the program at moments after a winning move, and sees that the win was kept whole.</summary>
 public static class Kills
 {
+    private const int Rounds = 6;
+    private const float LatestEnd = 3;
+
     /// <summary>
-    /// Wins a level, lets up to 3 s pass, kills the program and restarts it, six times over. The program must die before the win
-    /// is counted, or after it with its coins; never in between, and never lose a win whose panel had been shown.
+    /// Wins a new level and ends the program six times over: killed, or closed as a player closes it, at once after the move that
+    /// decides the win and at moments up to 3 s later, whatever is still moving on the board or yet to be shown. Each restart must
+    /// find the win whole: the hub's counter one more, the win's coins paid, and the game's own progress one more.
     /// </summary>
     /// <param name="counter">The hub's counter for the game.</param>
-    /// <param name="win">Wins the level that is open.</param>
+    /// <param name="own">The game's own stored progress, which a new level raises by one.</param>
+    /// <param name="win">Wins the level that is open, and returns as soon as the winning move has been made.</param>
+    /// <param name="decided">
+    /// For a game whose win is decided a while after its last move, when the board has come to a quiet rest: whether it has.
+    /// </param>
     /// <param name="restarted">Takes the restarted program back to the level to win next, where its start scene does not.</param>
-    public static void KeepsEachWinWholeWhenKilled(this Player player, Func<int> counter, Action win, Action? restarted = null)
+    public static void KeepsEachWinWholeWhenKilled(
+        this Player player, Func<int> counter, Func<int> own, Action win, Func<bool>? decided = null, Action? restarted = null)
     {
         var random = new Random(21);
-        var counted = 0;
-        for (var kill = 0; kill < 6; kill++)
+        for (var round = 0; round < Rounds; round++)
         {
-            var (before, balance) = (counter(), player.Coins);
+            var (before, ownBefore, balance, reward) = (counter(), own(), player.Coins, Math.Max(0, ConfigLoader.Tuning.WinReward));
             win();
-            player.Wait((float)random.NextDouble() * 3);
-            var shown = player.All<WinPanel>().Any();
-            player.Kill();
-            var (levels, coins) = (counter() - before, player.Coins - balance);
-            Assert.True(levels == coins && levels is 0 or 1 && (levels == 1 || !shown), $"{levels} levels, {coins} coins");
-            counted += levels;
+            if (decided != null)
+                player.WaitUntil(decided);
+            var (after, closed) = (round < 2 ? 0 : (float)random.NextDouble() * LatestEnd, round % 2 == 1);
+            player.Wait(after);
+            if (closed)
+                player.Restart();
+            else
+                player.Kill();
+            Assert.True(
+                (counter(), own(), player.Coins) == (before + 1, ownBefore + 1, balance + reward),
+                $"{(closed ? "Closed" : "Killed")} {after:0.00} s after the win: counter {before}→{counter()}, "
+                + $"own {ownBefore}→{own()}, coins {balance}→{player.Coins} with a reward of {reward}.");
             restarted?.Invoke();
         }
-
-        Assert.True(counted > 0);
     }
 }

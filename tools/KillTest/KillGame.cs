@@ -23,6 +23,18 @@ internal sealed record KillGame(string Name, GameNames Game, string[] Taps, Acti
     /// <summary>For a game that lays out its pieces in a random order, where they lie; empty when none are in sight.</summary>
     public Func<IReadOnlyList<Piece>>? Dealt { get; init; }
 
+    /// <summary>
+    /// For a game whose win is decided a while after its last move, when the board has come to a quiet rest: whether it has, in the
+    /// headless run. Every other game's win is due from its winning move.
+    /// </summary>
+    public Func<bool>? Decided { get; init; }
+
+    /// <summary>
+    /// How much later than in the headless run the real program may come to that moment: its board settles on frames of its own,
+    /// after steps that arrived a little apart from the recorded ones.
+    /// </summary>
+    public double Settles { get; init; }
+
     /// <summary>For a game that rates its levels with stars: how many of its done levels hold none, which a win never leaves.</summary>
     public Func<string, int>? Starless { get; init; }
 
@@ -45,7 +57,11 @@ internal sealed record KillGame(string Name, GameNames Game, string[] Taps, Acti
         new("pipes", GameNames.PipesConnect, ["Play"], Games.Pipes.Tests.PipesPlayer.Solve,
             _ => Games.Pipes.LevelGroups.Default.Sum(group => Games.Pipes.ResourceManager.GetCompletedLevel(group.id))),
         new("words", GameNames.WordStacks, ["Play"], player => Games.Words.Tests.WordsPlayer.Solve(player)) { Opening = ["Play"] },
-        new("tangle", GameNames.ZodoziRorude, ["Play"], Games.Tangle.Tests.TanglePlayer.Solve, _ => TangleProgress.Frontier),
+        new("tangle", GameNames.ZodoziRorude, ["Play"], Games.Tangle.Tests.TanglePlayer.Solve, _ => TangleProgress.Frontier)
+        {
+            Decided = TangleDecided,
+            Settles = TangleSettles,
+        },
         new("hex", GameNames.HexPipes, ["Continue"], player => Games.Hex.Tests.HexPlayer.Solve(player),
             _ => HexProgress.CompletedCount),
         new("math-cross", GameNames.MathCross, ["Play"], Games.MathCross.Tests.MathPlayer.Solve, _ => MathProgress.CompletedLevel)
@@ -75,6 +91,11 @@ internal sealed record KillGame(string Name, GameNames Game, string[] Taps, Acti
         foreach (var game in HubSetup.Games)
             game.RestoreProgress();
     }
+
+    private const double TangleSettles = 0.5;
+
+    // Tangle decides its win when no rope has touched another for a moment with every plug at rest.
+    private static bool TangleDecided() => App.Current.Stage.FindAll<decider>().Any(decider => decider.IsRunning && decider.isSaved);
 
     private static IReadOnlyList<Piece> MathPool() =>
         Scenes.Active == MathCrossModule.PlayScene && LevelManagerMath.Instance.Controller?.Pool is { IsRunning: true } pool

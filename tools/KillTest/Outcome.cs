@@ -6,9 +6,6 @@ namespace Mirvanta.KillTest;
 /// <summary>One win and kill, judged by what the restart found against what was there before it.</summary>
 internal sealed record Outcome(string Game, int Trial, Recording Recording, Run Run, Stored Before, Stored After)
 {
-    /// <summary>Seconds after the win panel should have opened by which it is taken to have been seen.</summary>
-    private const double SeenMargin = 0.3;
-
     /// <summary>The level title that the game opened next, after this restart; null until the next trial has recorded it.</summary>
     public string? NextShown { get; init; }
 
@@ -28,8 +25,20 @@ internal sealed record Outcome(string Game, int Trial, Recording Recording, Run 
     public bool? TitleMoved => NextShown == null || Recording.Shown == NextShown && !Recording.Shown.Any(char.IsDigit)
         ? null : NextShown != Recording.Shown;
 
-    /// <summary>The win panel had been open for a moment when the program was killed.</summary>
-    public bool WasShown => Run.Replayed && Recording.PanelAfter is { } panel && Run.KilledAfter >= panel + SeenMargin;
+    /// <summary>
+    /// For a kill that found the level not won though the win was due: whether the same steps, replayed on a copy of the data and
+    /// left alone, won it. That tells a win that the kill lost from a replay that missed it; null when it was not tried.
+    /// </summary>
+    public bool? WonWhenLeftAlone { get; init; }
+
+    /// <summary>
+    /// The win was due when the program was killed: the winning move had been made, or, in a game decided by a quiet moment after
+    /// it, that moment had come. A player's win is theirs from then on, whatever is still moving or yet to be shown.
+    /// </summary>
+    public bool WasDue => Run.Replayed && Run.KilledAfter >= Recording.DueAfter;
+
+    /// <summary>Only the same steps left alone can tell whether the kill lost the win or the replay missed it.</summary>
+    public bool NeedsCheck => WasDue && CounterRise == 0 && CoinRise == 0 && !Run.LoggedWin;
 
     public string Verdict => Kept switch
     {
@@ -52,8 +61,8 @@ internal sealed record Outcome(string Game, int Trial, Recording Recording, Run 
             return (CounterRise, CoinRise) switch
             {
                 (1, var coins) when coins == Recording.Paid && ownAgrees && titleAgrees => "kept and paid",
-                (0, 0) when ownAgrees && titleAgrees => !WasShown ? "not yet won"
-                    : Run.LoggedWin ? "shown, then lost" : "replay missed the win",
+                (0, 0) when ownAgrees && titleAgrees => !WasDue ? "not yet won"
+                    : Run.LoggedWin || WonWhenLeftAlone != false ? "lost after the winning move" : "replay missed the win",
                 (1, 0) when ownAgrees => "counted, coins lost",
                 _ => "disagree",
             };
@@ -62,12 +71,13 @@ internal sealed record Outcome(string Game, int Trial, Recording Recording, Run 
 
     public bool IsReplayed => !Verdict.StartsWith("replay", StringComparison.Ordinal);
 
-    public bool IsFault => Verdict is "shown, then lost" or "counted, coins lost" or "counted, stars lost" or "league prize lost"
-        or "league prize paid twice" or "disagree";
+    public bool IsFault => Verdict is "lost after the winning move" or "counted, coins lost" or "counted, stars lost"
+        or "league prize lost" or "league prize paid twice" or "disagree";
 
     public string Line => string.Create(
         CultureInfo.InvariantCulture,
-        $"{Game} {Trial}: killed {Run.KilledAfter:0.00} s after the win (counted at {Recording.CountedAfter:0.00} s, panel at " +
+        $"{Game} {Trial}: killed {Run.KilledAfter:0.00} s after the win (due from {Recording.DueAfter:0.00} s, " +
+        $"counted at {Recording.CountedAfter:0.00} s, panel at " +
         $"{Recording.PanelAfter:0.00} s, paid at {Recording.PaidAfter:0.00} s): counter {Before.Counter}→{After.Counter}, coins {Before.Coins}→{After.Coins}, own " +
         $"{Own(Before)}→{Own(After)}{Stars}{LeagueNote}{(Run.LoggedWin ? "" : ", no win logged")}: {Verdict}");
 
@@ -94,18 +104,19 @@ internal static class Report
         text.AppendLine(CultureInfo.InvariantCulture, $"Program: {options.Program}; seed {options.Seed}; {options.Trials} kills a game.");
         text.AppendLine();
         text.AppendLine("| game | kills | kept and paid | not yet won | counted, coins lost | stars lost | league prize lost "
-            + "| league prize paid twice | shown, then lost | disagree | replay failed | counted / panel / paid / league, after the winning move |");
+            + "| league prize paid twice | lost after the winning move | disagree | replay failed "
+            + "| decided / counted / panel / paid / league, after the winning move |");
         text.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (var game in results.GroupBy(outcome => outcome.Game).Concat(results.GroupBy(_ => "all")))
         {
             int Count(string verdict) => game.Count(outcome => outcome.Verdict.StartsWith(verdict, StringComparison.Ordinal));
             var first = game.First().Recording;
             var timing = game.Key == "all" ? ""
-                : Invariant.Format("{0:0.00} / {1:0.00} / {2:0.00}{3} s", first.CountedAfter, first.PanelAfter, first.PaidAfter,
-                    first.LeagueAfter is { } league ? Invariant.Format(" / {0:0.00}", league) : "");
+                : Invariant.Format("{0:0.00} / {1:0.00} / {2:0.00} / {3:0.00}{4} s", first.DecidedAfter, first.CountedAfter,
+                    first.PanelAfter, first.PaidAfter, first.LeagueAfter is { } league ? Invariant.Format(" / {0:0.00}", league) : "");
             text.AppendLine(CultureInfo.InvariantCulture,
                 $"| {game.Key} | {game.Count() - Count("replay")} | {Count("kept")} | {Count("not yet")} | {Count("counted, coins")} | " +
-                $"{Count("counted, stars")} | {Count("league prize lost")} | {Count("league prize paid")} | {Count("shown")} | " +
+                $"{Count("counted, stars")} | {Count("league prize lost")} | {Count("league prize paid")} | {Count("lost after")} | " +
                 $"{Count("disagree")} | {Count("replay")} | {timing} |");
         }
         foreach (var stop in stops)

@@ -77,10 +77,11 @@ void KillRepeatedly(KillGame game, RealProgram program)
         program.Shots = options.Shots ? Path.Combine(output, game.Name, $"killed-{trial}.png") : null;
         var run = program.Play(data, recording, killAfter);
         var after = recorder.Import(data);
-        var outcome = new Outcome(game.Name, trial, recording, run, before, after)
-        {
-            League = game.ReachesLeague ? recorder.SettleLeague(data) : null,
-        };
+        var outcome = new Outcome(game.Name, trial, recording, run, before, after);
+        if (outcome.NeedsCheck)
+            outcome = outcome with { WonWhenLeftAlone = WinsWhenLeftAlone(game, program, recorder, data, recording, before) };
+        if (game.ReachesLeague)
+            outcome = outcome with { League = recorder.SettleLeague(data) };
         results.Add(outcome);
         kills += outcome.IsReplayed ? 1 : 0;
         Console.WriteLine(outcome.Line);
@@ -88,9 +89,24 @@ void KillRepeatedly(KillGame game, RealProgram program)
     }
 }
 
+// Replays the same steps on a copy of the data and lets the program run on until it closes, to see whether they win the level.
+bool WinsWhenLeftAlone(KillGame game, RealProgram program, Recorder recorder, string data, Recording recording, Stored before)
+{
+    var copy = Path.Combine(output, game.Name, "left-alone");
+    Folders.Clear(copy);
+    Folders.Copy(data, copy);
+    var run = program.Close(copy, recording, LeftAloneFor);
+    var won = run.Replayed && recorder.Import(copy).Counter > before.Counter;
+    recorder.Import(data);
+    return won;
+}
+
 internal static partial class Program
 {
     private const int MissesAllowed = 10;
+
+    /// <summary>Longer than any game takes from its winning move to its win panel.</summary>
+    private const double LeftAloneFor = 4;
 }
 
 /// <summary>The command line.</summary>

@@ -57,9 +57,9 @@ internal sealed class RealProgram(string program, Display display)
     public Run Play(string data, Recording recording, double killAfter) => Play(data, recording, (double?)killAfter);
 
     /// <summary>Replays the steps, lets the screen settle, and closes the program as the system would at shut-down.</summary>
-    public Run Close(string data, Recording recording) => Play(data, recording, null);
+    public Run Close(string data, Recording recording, double after = ClosesAfter) => Play(data, recording, null, after);
 
-    private Run Play(string data, Recording recording, double? killAfter)
+    private Run Play(string data, Recording recording, double? killAfter, double closeAfter = ClosesAfter)
     {
         var log = Path.Combine(data, Desktop.Launcher.LogFile);
         var logStart = File.Exists(log) ? new FileInfo(log).Length : 0;
@@ -116,7 +116,7 @@ internal sealed class RealProgram(string program, Display display)
                 Run("import", "-window", "root", Shots);
             }
 
-            SleepUntil(clock, won + (killAfter ?? ClosesAfter));
+            SleepUntil(clock, won + (killAfter ?? closeAfter));
             killedAfter = clock.Elapsed.TotalSeconds - won;
             if (killAfter == null)
             {

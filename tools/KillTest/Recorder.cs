@@ -21,6 +21,8 @@ internal sealed record Recording(
     double? CountedAfter,
     double? PanelAfter,
     double? PaidAfter,
+    double DecidedAfter,
+    double DueAfter,
     Deal? Deal,
     double? LeagueAfter = null,
     int? LeaguePrize = null);
@@ -32,6 +34,9 @@ internal sealed record Recording(
 internal sealed class Recorder : IDisposable
 {
     private const float SecondsAfterWin = 4;
+
+    /// <summary>Seconds in which the real program may not yet have taken the last step, which xdotool has only just sent.</summary>
+    private const double MoveTakes = 0.1;
 
     /// <summary>The menu offers an owed prize once its loading bar and its own delay are over; this leaves a margin beyond both.</summary>
     private const float LeagueOfferWithin = 8;
@@ -47,7 +52,7 @@ internal sealed class Recorder : IDisposable
     private string _scene = "";
     private bool _recording;
     private Stored _before = new(0, 0, null);
-    private double? _counted, _panel, _paid, _league;
+    private double? _counted, _panel, _paid, _league, _decided;
     private Deal? _deal;
     private string _shown = "";
 
@@ -78,6 +83,7 @@ internal sealed class Recorder : IDisposable
             _paid ??= _player.Coins > _before.Coins ? Seconds : null;
             _panel ??= _player.All<WinPanel>().Any(panel => panel.IsOpen) ? Seconds : null;
             _league ??= OfferedPrize() != null ? Seconds : null;
+            _decided ??= _game.Decided?.Invoke() == true ? Seconds : null;
         };
     }
 
@@ -159,8 +165,8 @@ internal sealed class Recorder : IDisposable
         _steps.Clear();
         _sceneStarts.Clear();
         _sceneStarts[_scene = Scenes.Active] = 0;
-        (_before, _counted, _panel, _paid, _league, _deal, _shown) =
-            (new Stored(_game.Counter, _player.Coins, null), null, null, null, null, null, "");
+        (_before, _counted, _panel, _paid, _league, _decided, _deal, _shown) =
+            (new Stored(_game.Counter, _player.Coins, null), null, null, null, null, null, null, "");
         _player.OpenGame(_game.Game);
         _player.TapAll(taps);
         _player.Frames();
@@ -173,8 +179,10 @@ internal sealed class Recorder : IDisposable
         _recording = false;
         var won = steps.Last(step => step.Input.Kind == InputKind.Release).At;
         var scenes = new Dictionary<string, double>(_sceneStarts);
-        return new Recording(
-            steps, scenes, shown, _player.Coins - _before.Coins, _counted - won, _panel - won, _paid - won, _deal, _league - won, prize);
+        // A game decided by its winning move is due from it; one that waits for a quiet moment, from that moment.
+        var decided = _game.Decided == null ? 0 : (_decided ?? double.PositiveInfinity) - won;
+        return new Recording(steps, scenes, shown, _player.Coins - _before.Coins, _counted - won, _panel - won, _paid - won, decided,
+            decided + _game.Settles + MoveTakes, _deal, _league - won, prize);
     }
 
     public void Dispose() => _player.Dispose();

@@ -24,7 +24,8 @@ internal static class MathPlayer
         },
     };
 
-    public static void Place(this Player player, string value, Vector2Int at, bool byDrag = true)
+    /// <param name="land">Whether to wait for the tile to land; otherwise the player returns as it sets off.</param>
+    public static void Place(this Player player, string value, Vector2Int at, bool byDrag = true, bool land = true)
     {
         var table = player.Find<GameControllerMath>();
         var (slot, tile) = (table.Grid[at], table.Pool.Cells.First(cell => cell.Value == value));
@@ -38,14 +39,22 @@ internal static class MathPlayer
             player.Tap(tile);
         }
 
-        player.WaitUntil(() => table.IsAtRest);
+        if (land)
+            player.WaitUntil(() => table.IsAtRest);
+    }
+
+    /// <summary>Fills the empty boxes, by drag and by tap in turn, and returns as the last tile sets off.</summary>
+    public static void MakeWinningMove(this Player player)
+    {
+        var empty = Boxes.Where(box => Table.Grid[box.coordinate].Item == null).ToList();
+        foreach (var (i, box) in empty.Index())
+            player.Place(box.value, box.coordinate, byDrag: i % 2 == 0, land: i < empty.Count - 1);
     }
 
     /// <summary>Fills the empty boxes, by drag and by tap in turn, and waits for the win panel.</summary>
     public static void Solve(this Player player)
     {
-        foreach (var (i, box) in Boxes.Where(box => Table.Grid[box.coordinate].Item == null).ToList().Index())
-            player.Place(box.value, box.coordinate, byDrag: i % 2 == 0);
+        player.MakeWinningMove();
         player.Find<WinPanel>();
         player.Wait(0.2f);
     }

@@ -53,6 +53,23 @@ public sealed class PlayTests
         Assert.Equal((tiles[1], count - 1), (slot.Item, Table.Pool.Cells.Count()));
     }
 
+    /// <summary>A tile taken back out of its box is gone from it: filling the last box then leaves the level unsolved.</summary>
+    [Fact]
+    public void ATileTakenOutOfItsBoxNoLongerCountsTowardsTheWin()
+    {
+        using var player = Player.Start(AtLevel(1));
+        var (first, last) = (Boxes.First(), Boxes.Last());
+        player.Place(first.value, first.coordinate);
+        player.Drag(Table.Grid[first.coordinate].WorldPosition, Table.Pool.WorldPosition);
+        player.WaitUntil(() => Table.IsAtRest);
+        player.Place(last.value, last.coordinate);
+        player.Wait(1);
+        Assert.Equal((0, LevelManagerMath.State.Playing), (DataBase.Instance.LevelsMathCross, LevelManagerMath.Instance.CurrentState));
+        player.Place(first.value, first.coordinate);
+        player.Find<WinPanel>();
+        Assert.Equal(1, DataBase.Instance.LevelsMathCross);
+    }
+
     [Fact]
     public void NothingDoneDuringTheWinSequenceCountsOrCosts()
     {

@@ -4,12 +4,13 @@ namespace Mirvanta.Games.Pipes.Tests;
 
 public sealed class KillTests
 {
-    /// <summary>The program dies before the win is counted, or after it with its coins; never in between.</summary>
+    /// <summary>From the stroke that joins the last pair on, the win is kept, however the program ends.</summary>
     [Fact]
-    public void AWinKilledAtAnyMomentAfterTheWinningMoveKeepsItsCounterAndCoinsTogether()
+    public void AWinKilledOrClosedAtAnyMomentAfterTheWinningMoveIsKeptWhole()
     {
         using var player = Player.Start(AtLevel(6, coins: 100));
-        player.KeepsEachWinWholeWhenKilled(() => Counter, () =>
+        var completed = () => LevelGroups.Default.Sum(group => ResourceManager.GetCompletedLevel(group.id));
+        player.KeepsEachWinWholeWhenKilled(() => Counter, completed, () =>
         {
             player.Reach(Manager.Board);
             foreach (var path in Manager.Level.paths)

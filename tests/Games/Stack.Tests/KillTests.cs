@@ -4,11 +4,11 @@ namespace Mirvanta.Games.Stack.Tests;
 
 public sealed class KillTests
 {
-    /// <summary>The program dies before the win is counted, or after it with its coins; never in between.</summary>
+    /// <summary>From the swipe that empties the last stack on, while it still slides, the win is kept, however the program ends.</summary>
     [Fact]
-    public void AWinKilledAtAnyMomentAfterTheWinningMoveKeepsItsCounterAndCoinsTogether()
+    public void AWinKilledOrClosedAtAnyMomentAfterTheWinningSwipeIsKeptWhole()
     {
         using var player = Player.Start(AtLevel(6, coins: 100));
-        player.KeepsEachWinWholeWhenKilled(() => Counter, () => player.Swipe(Manager.Template!.solution));
+        player.KeepsEachWinWholeWhenKilled(() => Counter, () => StackProgress.Frontier, player.MakeWinningSwipe);
     }
 }

@@ -22,6 +22,29 @@ public sealed class PlayTests
         Assert.Equal([(new Vector2Int(3, 0), 4), (new Vector2Int(4, 0), 3)], board.Stacks.Select(stack => (stack.Cell, stack.BlocksLeft)));
     }
 
+    /// <summary>
+    /// Two stacks that each fill half of a corridor: the first swipe decides nothing while the other stack is full, the second, made
+    /// while the first still slides, decides the win before either has stopped, and looking ahead leaves the board as it was.
+    /// </summary>
+    [Fact]
+    public void AWinIsKnownFromTheSwipeThatMakesItWhileTheStacksStillSlide()
+    {
+        var walls = new Vector2Int(10, 3).Cells().Select(cell => cell - new Vector2Int(1, 1)).Where(cell => !cell.IsInside(new(8, 1)));
+        var board = new StackBoard([new(new(0, 0), 2), new(new(7, 0), 2)], walls);
+        var laid = 0;
+        board.BlockLaid += (_, _) => laid++;
+        Assert.True(board.TrySlide(board.Stacks[0], Direction.right));
+        Assert.False(board.IsWonOnceAtRest);
+        board.Advance(0.05f);
+        Assert.True(board.TrySlide(board.Stacks[1], Direction.left));
+        var (places, count) = (board.Stacks.Select(stack => (stack.Place, stack.BlocksLeft)).ToList(), laid);
+        Assert.True(board.IsWonOnceAtRest && !board.IsWon);
+        Assert.Equal(places, board.Stacks.Select(stack => (stack.Place, stack.BlocksLeft)));
+        Assert.Equal(count, laid);
+        Bounded.Repeat(100, () => board.IsAtRest, () => board.Advance(1 / 60f));
+        Assert.True(board.IsWon && board.IsWonOnceAtRest);
+    }
+
     [Theory, InlineData(10, 5, Direction.right), InlineData(-10, -4, Direction.left), InlineData(-3, -10, Direction.forward),
         InlineData(4, 10, Direction.backward), InlineData(10, 10, Direction.none), InlineData(10, -10, Direction.none),
         InlineData(-10, 10, Direction.none), InlineData(-10, -10, Direction.none), InlineData(0, 0, Direction.none)]
@@ -196,17 +219,14 @@ public sealed class PlayTests
         Assert.Empty(player.All<LosePanel>());
     }
 
-    /// <summary>A pause opened on the winning slide is closed by the win, and no pause opens while the blocks celebrate.</summary>
+    /// <summary>No pause opens from the winning swipe on, while the stack slides and while the blocks celebrate.</summary>
     [Fact]
     public void AWinCelebratesForTwoAndAHalfSecondsBeforeItsBoardAndTakesAwayTheLevelsTools()
     {
         using var player = Player.Start(AtLevel(9));
-        var solution = Manager.Template!.solution;
-        player.Swipe(solution[..^1]);
-        var from = player.Reach(player.Find<swipe2>(handle => handle.Stack.Index == solution[^1].stack));
-        player.Drag(from, from + StackBoard.Step(solution[^1].direction).ToVector() * new Vector2(50, -50));
+        player.MakeWinningSwipe();
         player.Back();
-        Assert.True(player.Find<PausePanel>().IsOpen);
+        Assert.False(player.Find<CanvasHolder>().PausePanel.IsOpen || Board.IsAtRest);
         player.Heard.Clear();
         player.WaitUntil(() => Board.IsWon);
         player.Frames();
@@ -223,7 +243,10 @@ public sealed class PlayTests
         Assert.True(canvas.Winboard.IsOpen && player.Heard.Contains(Sounds.Win));
     }
 
-    /// <summary>Once a stack is boxed in the level is lost, and the board takes no more swipes though another stack could still move.</summary>
+    /// <summary>
+    /// Once a stack is boxed in the level is lost, and the board takes no more swipes though another stack could still move. A pause
+    /// opened while the losing swipe slides gives way to the loss.
+    /// </summary>
     [Fact]
     public void ALostBoardTakesNoMoreSwipes()
     {
@@ -243,8 +266,15 @@ public sealed class PlayTests
                 losing = tried;
         });
 
-        player.Swipe(losing!);
-        Assert.True(Board.IsLost);
+        player.Swipe(losing![..^1]);
+        var (last, canvas) = (losing[^1], player.Find<CanvasHolder>());
+        var at = player.Reach(player.Find<swipe2>(handle => handle.Stack.Index == last.stack));
+        player.Drag(at, at + StackBoard.Step(last.direction).ToVector() * new Vector2(50, -50));
+        player.Back();
+        Assert.True(canvas.PausePanel.IsOpen && !Board.IsAtRest);
+        player.WaitUntil(() => Board.IsAtRest);
+        player.Frames();
+        Assert.True(Board.IsLost && !canvas.PausePanel.IsOpen);
         var free = Board.Stacks.SelectMany(stack => StackBoard.Directions, (stack, direction) => new Swipe(stack.Index, direction))
             .First(swipe => Board.CanSlide(Board.Stacks[swipe.stack], swipe.direction));
         var laid = Board.Laid.Count;

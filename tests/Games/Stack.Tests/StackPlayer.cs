@@ -33,6 +33,15 @@ internal static class StackPlayer
         }
     }
 
+    /// <summary>Plays the level's solution and returns as soon as the last swipe has been made, with its stack still sliding.</summary>
+    public static void MakeWinningSwipe(this Player player)
+    {
+        var solution = Manager.Template!.solution;
+        player.Swipe(solution[..^1]);
+        var from = player.Reach(player.Find<swipe2>(handle => handle.Stack.Index == solution[^1].stack));
+        player.Drag(from, from + StackBoard.Step(solution[^1].direction).ToVector() * new Vector2(50, -50));
+    }
+
     public static void Solve(this Player player)
     {
         player.Swipe(Manager.Template!.solution);

@@ -12,9 +12,14 @@ public sealed class CrossGridHintController(CrossGridController controller, Cell
 
     private IEnumerable<CellHolder> Slots => controller.Grid.Tiles.Where(slot => slot.IsOpen);
 
+    /// <summary>
+    /// Leaves the board as it is, for a level that has been won: a hint knows one solution only, and would take apart another.
+    /// </summary>
+    public void Stop() => _hint?.Stop();
+
     public void SetUp(IEnumerable<HolderInfo> holders)
     {
-        _hint?.Stop();
+        Stop();
         _expected = holders.ToDictionary(holder => holder.coordinate, holder => holder.value);
     }
 

@@ -28,7 +28,15 @@ public sealed class GameControllerMath : Node
             HintController = new CrossGridHintController(GridController, Pool, _transporter),
             _detector,
             _transporter).With(_handlers);
+        _transporter.Sent += () =>
+        {
+            if (EquationController.IsSolvedWith(_transporter.Arriving))
+                Solved?.Invoke();
+        };
     }
+
+    /// <summary>A tile has been sent that solves the puzzle once it lands: the move that makes the win, a moment before it shows.</summary>
+    public event Action? Solved;
 
     public event Action? Completed
     {
@@ -52,7 +60,7 @@ public sealed class GameControllerMath : Node
     /// <summary>Replaces the puzzle. Whatever was held, flying or being hinted goes with the old one.</summary>
     public void StartGame(PuzzleInfo info)
     {
-        _transporter.StopRoutines();
+        _transporter.ResetObject();
         _handlers.ForEach(handler => handler.ResetObject());
         _loose.DestroyChildren();
         GridController.SetUp(info.gridSize,

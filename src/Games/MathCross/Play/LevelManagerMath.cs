@@ -1,12 +1,20 @@
 namespace Mirvanta.Games.MathCross;
 
-/// <summary>Chooses the level, puts it on the table and records its completion, once.</summary>
+/// <summary>
+/// Chooses the level, puts it on the table and records its completion, once: in the frame of the move that solves it, while the
+/// last tile is still in flight, and celebrates it once everything has landed.
+/// </summary>
 public sealed class LevelManagerMath(GameControllerMath controller) : SceneSingleton<LevelManagerMath>
 {
     private readonly PresetValue<AudioClip?> _completeClip = new("COMPLETE");
+    private Routine? _landing;
 
     public event Action? LevelLoaded;
 
+    /// <summary>The level is won, by a move or a skip, and its progress stored. The board may not show it yet.</summary>
+    public event Action? LevelWon;
+
+    /// <summary>The board shows the won level: time to celebrate.</summary>
     public event Action? LevelCompleted;
 
     /// <summary>A level beyond the last was asked for; the last is loaded in its place.</summary>
@@ -16,6 +24,9 @@ public sealed class LevelManagerMath(GameControllerMath controller) : SceneSingl
     {
         None,
         Playing,
+
+        /// <summary>Won, with a tile still on its way.</summary>
+        Won,
         Over,
     }
 
@@ -37,6 +48,7 @@ public sealed class LevelManagerMath(GameControllerMath controller) : SceneSingl
 
     public void LoadLevel(int level)
     {
+        _landing?.Stop();
         CurrentState = State.None;
         Level = level;
         if (!HasLevelExist)
@@ -71,23 +83,36 @@ public sealed class LevelManagerMath(GameControllerMath controller) : SceneSingl
     {
         if (Level == MathProgress.CompletedLevel + 1)
             MathProgress.CompletedLevel = Level;
+        Win();
         Finish();
     }
 
     protected override void Start()
     {
-        controller.Completed += ControllerOnCompleted;
+        // Every tile reaches a box through the transporter, so the board is never completed by a landing that was not foreseen.
+        controller.Solved += ControllerOnSolved;
         LoadLevel(MathProgress.LevelToPlay);
     }
 
-    private void ControllerOnCompleted()
+    private void ControllerOnSolved()
     {
         if (CurrentState != State.Playing)
             return;
         MathProgress.SelectedLevel = null;
         MathProgress.CompletedLevel = Math.Max(MathProgress.CompletedLevel, Level);
-        AudioSettings.PlayClipIfCan(_completeClip);
-        Finish();
+        controller.HintController.Stop();
+        Win();
+        _landing = When(() => controller.IsAtRest, () =>
+        {
+            AudioSettings.PlayClipIfCan(_completeClip);
+            Finish();
+        });
+    }
+
+    private void Win()
+    {
+        CurrentState = State.Won;
+        LevelWon?.Invoke();
     }
 
     private void Finish()

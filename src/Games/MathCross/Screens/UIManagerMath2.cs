@@ -20,6 +20,7 @@ public sealed class UIManagerMath2 : GameScreen
         this.With(_manager, new SharedUIManagerMath(), _pausePanel.CreateDialog(), _levelCompletePanel.CreateDialog());
         Back = ShowPause;
         _manager.LevelLoaded += () => Title.Text = CommonTexts.Level.Format(_manager.Level);
+        _manager.LevelWon += RecordWin;
         _manager.LevelCompleted += () => StartRoutine(WinSequence());
         _manager.LevelDidntExist += LevelManagerOnLevelDidntExist;
     }
@@ -27,20 +28,26 @@ public sealed class UIManagerMath2 : GameScreen
     private void LevelManagerOnLevelDidntExist() =>
         After(NoticeDelay, () => SharedUIManagerMath.PopUpPanel.ShowAsInfo(MathTexts.AllDoneTitle, MathTexts.AllDone));
 
-    /// <summary>Not during the win sequence, since leaving then would lose the reward.</summary>
+    /// <summary>Not once the level is won: its celebration is under way.</summary>
     private void ShowPause()
     {
         if (_manager.CurrentState == LevelManagerMath.State.Playing && !_pausePanel.Showing)
             _pausePanel.Show();
     }
 
-    private IEnumerator WinSequence()
+    /// <summary>Counts and pays the win, and stores it all, in the frame that decided it.</summary>
+    private static void RecordWin()
     {
-        var (store, completed, board) = (DataBase.Instance, MathProgress.CompletedLevel, _manager.Controller.Grid);
-        VorsAudioManager.Play(SFXType.Win);
+        var (store, completed) = (DataBase.Instance, MathProgress.CompletedLevel);
         var isNew = store.LevelsMathCross < completed;
         store.LevelsMathCross = completed;
         HubRules.RecordWin(isNew);
+    }
+
+    private IEnumerator WinSequence()
+    {
+        var (completed, board) = (MathProgress.CompletedLevel, _manager.Controller.Grid);
+        VorsAudioManager.Play(SFXType.Win);
         board.Parent!.Add(new Sparks { Position = board.Position }.With(
             new TowColorParticleColorPreset(), new DelayDestroyer(DelayDestroyer.Type.Particle)));
         yield return Wait.Seconds(AdmireSeconds);

@@ -1,15 +1,37 @@
 namespace Mirvanta.Games.Stack;
 
-/// <summary>Watches a board for its one outcome. It sits on the level, so starting again cancels whatever it was about to show.</summary>
+/// <summary>
+/// Watches a board for its one outcome. A win is recorded in the frame of the swipe that makes it, and celebrated once the stacks
+/// have come to rest; a loss is judged at rest. It sits on the level, so starting again cancels whatever it was about to show.
+/// </summary>
 public sealed class Winlogic(BoardView view, int level, CanvasHolder canvas) : Component
 {
     private const float JumpDelay = 0.5f;
     private const float WinDelay = 2.5f;
     private const float LoseDelay = 0.5f;
 
+    /// <summary>The rating and interstitial checks count the frontier as it stood before this win.</summary>
+    private int _counterBefore;
+
+    /// <summary>The level is won, from the winning swipe on.</summary>
     public bool isWin { get; private set; }
 
-    protected override void Start() => When(() => view.Board.IsWon || view.Board.IsLost, Wincase);
+    protected override void Start()
+    {
+        view.Board.SetOff += _ =>
+        {
+            if (view.Board.IsWonOnceAtRest)
+                RecordWin();
+        };
+        When(() => view.Board.IsWon || view.Board.IsLost, Wincase);
+    }
+
+    /// <summary>Every stack is empty or sliding now, so no swipe can come between the win and its board.</summary>
+    private void RecordWin()
+    {
+        (isWin, _counterBefore) = (true, DataBase.Instance.LevelsStackPuzzle);
+        HubRules.RecordWin(StackProgress.Pass(level));
+    }
 
     /// <summary>Plays the board's outcome, once it has one.</summary>
     private void Wincase()
@@ -26,11 +48,6 @@ public sealed class Winlogic(BoardView view, int level, CanvasHolder canvas) : C
 
     private IEnumerator Win()
     {
-        isWin = true;
-
-        // The rating and interstitial checks count the frontier as it stood before this win.
-        var counter = DataBase.Instance.LevelsStackPuzzle;
-        HubRules.RecordWin(StackProgress.Pass(level));
         canvas.RetryPanel.Active = false;
         view.Add(new Confetti());
         Sfx.Play(Sfx.animate);
@@ -38,6 +55,6 @@ public sealed class Winlogic(BoardView view, int level, CanvasHolder canvas) : C
         yield return Wait.Seconds(WinDelay);
         VorsAudioManager.Play(SFXType.Win);
         canvas.Winboard.Open(level);
-        HubRules.AfterWin(counter);
+        HubRules.AfterWin(_counterBefore);
     }
 }

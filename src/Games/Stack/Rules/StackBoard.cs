@@ -20,6 +20,8 @@ public sealed class BlockStack(int index, StackInfo info)
     public Vector2 Place => Cell.ToVector() - StackBoard.Step(Heading).ToVector() * TicksLeft / StackBoard.TicksPerCell;
 
     internal int TicksLeft { get; set; }
+
+    internal BlockStack Copy() => new(index, info) { Cell = Cell, BlocksLeft = BlocksLeft, Heading = Heading, TicksLeft = TicksLeft };
 }
 
 /// <summary>
@@ -60,10 +62,21 @@ public sealed class StackBoard
             throw new InvalidDataException("The blocks do not fill the floor.");
     }
 
+    /// <summary>The board as it is, to play on apart from it.</summary>
+    private StackBoard(StackBoard board)
+    {
+        Stacks = [.. board.Stacks.Select(stack => stack.Copy())];
+        (Walls, _floor) = (board.Walls, board._floor);
+        _laid = board._laid.ToDictionary(laid => laid.Key, laid => Stacks[laid.Value.Index]);
+    }
+
     /// <summary>A stack has left its bottom block on a cell.</summary>
     public event Action<BlockStack, Vector2Int>? BlockLaid;
 
     public event Action<BlockStack>? Stopped;
+
+    /// <summary>A stack has been sent sliding.</summary>
+    public event Action<BlockStack>? SetOff;
 
     public static IReadOnlyList<Direction> Directions { get; } = [Direction.right, Direction.left, Direction.forward, Direction.backward];
 
@@ -78,6 +91,21 @@ public sealed class StackBoard
     public bool IsAtRest => !Stacks.Any(stack => stack.IsSliding);
 
     public bool IsWon => IsAtRest && Stacks.All(stack => stack.IsEmpty);
+
+    /// <summary>
+    /// Whether the board is won once the stacks that slide now have stopped. Then every stack is empty or sliding, so no swipe can
+    /// come between: a swipe's outcome is known as it is made.
+    /// </summary>
+    public bool IsWonOnceAtRest
+    {
+        get
+        {
+            var settled = new StackBoard(this);
+            while (!settled.IsAtRest)
+                settled.Tick();
+            return settled.IsWon;
+        }
+    }
 
     /// <summary>Judged only at rest, so that it can never hold together with a win.</summary>
     public bool IsLost => IsAtRest && Stacks.Any(IsEnclosed);
@@ -113,20 +141,14 @@ public sealed class StackBoard
             return false;
         stack.Heading = direction;
         LayAndGo(stack);
+        SetOff?.Invoke(stack);
         return true;
     }
 
     public void Advance(float seconds)
     {
         for (_tickDebt += seconds; _tickDebt >= TickSeconds && !IsAtRest; _tickDebt -= TickSeconds)
-        {
-            foreach (var stack in Stacks)
-            {
-                if (stack.IsSliding && --stack.TicksLeft == 0)
-                    Arrive(stack);
-            }
-        }
-
+            Tick();
         if (IsAtRest)
             _tickDebt = 0;
     }
@@ -139,6 +161,15 @@ public sealed class StackBoard
         while (stack.IsSliding)
             Arrive(stack);
         return moved;
+    }
+
+    private void Tick()
+    {
+        foreach (var stack in Stacks)
+        {
+            if (stack.IsSliding && --stack.TicksLeft == 0)
+                Arrive(stack);
+        }
     }
 
     private void Arrive(BlockStack stack)

@@ -31,16 +31,23 @@ public sealed class CrossGridEquationController(CrossGridController controller) 
         _equationsStates.Clear();
     }
 
-    public EquationState GetState(Equation equation)
-    {
-        var members = equation.Coordinates.Select(at => Grid[at].Value).ToArray();
-        return members.Contains(null) ? EquationState.NotFill : BoardRules.Holds(members!) ? EquationState.Right : EquationState.Wrong;
-    }
+    public EquationState GetState(Equation equation) => GetState(equation, at => Grid[at].Value);
+
+    /// <summary>Whether every equation is right once the tiles in flight have landed where they are bound.</summary>
+    public bool IsSolvedWith(IReadOnlyDictionary<Vector2Int, Cell> arriving) =>
+        _equationsStates.Keys.All(equation => GetState(equation, at =>
+            arriving.TryGetValue(at, out var cell) ? (cell as MemberCell)?.Value : Grid[at].Value) == EquationState.Right);
 
     protected override void Awake()
     {
         controller.AddedCell += _ => ProcessEquations();
         controller.RemovedCell += (_, _) => ProcessEquations();
+    }
+
+    private static EquationState GetState(Equation equation, Func<Vector2Int, string?> valueAt)
+    {
+        var members = equation.Coordinates.Select(valueAt).ToArray();
+        return members.Contains(null) ? EquationState.NotFill : BoardRules.Holds(members!) ? EquationState.Right : EquationState.Wrong;
     }
 
     private static string LookOf(CellHolder slot, List<EquationState> states) => (slot.FixedItem, states.Max()) switch

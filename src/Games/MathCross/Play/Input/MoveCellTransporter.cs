@@ -19,20 +19,42 @@ public abstract class CellTransporter : Component, ICellTransporter
     public abstract Routine Return(Cell cell);
 }
 
-/// <summary>Flies tiles along the preset curves, and hands each over only when it lands.</summary>
+/// <summary>
+/// Flies tiles along the preset curves, and hands each over only when it lands. Where each is bound is known from the moment it
+/// is sent, so that a move's outcome can be judged before the board shows it.
+/// </summary>
 public sealed class MoveCellTransporter(CrossGridController controller, CellPool pool) : CellTransporter
 {
     private const float ResizeSpeed = 6;
+
+    /// <summary>The tile last sent to each slot: the last to land is the one that stays.</summary>
+    private readonly Dictionary<Vector2Int, Cell> _arriving = [];
 
     private readonly PresetValue<TweenInfo> _addToTweenInfo = new("CELL_ADD_TO");
     private readonly PresetValue<TweenInfo> _returnTweenInfo = new("CELL_RETURN");
     private readonly PresetValue<AudioClip?> _addClip = new("CELL_ADD");
 
+    /// <summary>A tile has been sent to a slot.</summary>
+    public event Action? Sent;
+
+    /// <summary>What a slot will hold once every tile in flight has landed, where one is flying to it.</summary>
+    public IReadOnlyDictionary<Vector2Int, Cell> Arriving => _arriving;
+
     public override Routine AddTo(Cell cell, Vector2Int to, ICellTransporter.AddConfig config)
     {
         if (config.sound)
             AudioSettings.PlayClipIfCan(_addClip);
-        return StartRoutine(FlyIn(cell, controller.Grid[to]));
+        _arriving[to] = cell;
+        var flight = StartRoutine(FlyIn(cell, controller.Grid[to]));
+        Sent?.Invoke();
+        return flight;
+    }
+
+    /// <summary>Drops whatever is in flight, with the board it was bound for.</summary>
+    public void ResetObject()
+    {
+        StopRoutines();
+        _arriving.Clear();
     }
 
     public override Routine Return(Cell cell) => StartRoutine(FlyHome(cell));
@@ -49,6 +71,8 @@ public sealed class MoveCellTransporter(CrossGridController controller, CellPool
         if (controller.Unlink(slot) is { } earlier)
             Return(earlier);
         cell.WorldPosition = slot.WorldPosition;
+        if (_arriving.GetValueOrDefault(slot.Coordinate) == cell)
+            _arriving.Remove(slot.Coordinate);
         controller.AddCell(cell, slot.Coordinate);
     }
 
