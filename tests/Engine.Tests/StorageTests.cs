@@ -105,7 +105,7 @@ public sealed class StorageTests
         DataBase.Instance.Coins = 77;
         player.Restart();
         Assert.Equal(77, player.Coins);
-        Assert.Equal((what == "folder", what != "folder"), (Directory.Exists(file + ".damaged"), SafeFile.IsLink(file + ".damaged")));
+        Assert.Equal((what == "folder", what != "folder"), (Directory.Exists(file + ".damaged"), new FileInfo(file + ".damaged").LinkTarget != null));
         Assert.Equal(before, File.ReadAllBytes(elsewhere));
         Assert.Equal(Loose, File.GetUnixFileMode(elsewhere));
     }
@@ -157,7 +157,7 @@ public sealed class StorageTests
         new RollingFile(DataFiles.PathOf("test.log")).Append("line");
 
         Assert.Equal("the player's", File.ReadAllText(Path.Combine(outside, "far.json")));
-        Assert.True(SafeFile.IsLink(Path.Combine(player.DataFolder, "SaveFiles.damaged")));
+        Assert.True(new FileInfo(Path.Combine(player.DataFolder, "SaveFiles.damaged")).LinkTarget != null);
         var modes = Everything(player).ToDictionary(entry => Path.GetRelativePath(player.DataFolder, entry.FullName), entry => entry.UnixFileMode);
         Assert.All(["notes.txt", "sub/deep.txt", "linked/far.txt"], name => Assert.Equal((name, Loose), (name, modes[name])));
         Assert.Equal(Loose | (UnixFileMode)0b001_001_001, modes["sub"]);
