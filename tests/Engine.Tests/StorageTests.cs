@@ -145,6 +145,7 @@ public sealed class StorageTests
             foreach (var name in (string[])["notes.txt", "sub/deep.txt", "linked/far.txt", "linked/far.json", "test.log"])
                 File.WriteAllText(Path.Combine(player.DataFolder, name), "the player's");
             File.SetUnixFileMode(Path.Combine(player.DataFolder, "settings.db"), Loose);
+            File.CreateSymbolicLink(Path.Combine(player.DataFolder, "torn.json.tmp"), Path.Combine(outside, "far.txt"));
             foreach (var entry in Everything(player))
                 File.SetUnixFileMode(entry.FullName, entry is DirectoryInfo ? Loose | (UnixFileMode)0b001_001_001 : Loose);
             File.SetUnixFileMode(outside, Loose | (UnixFileMode)0b001_001_001);
@@ -156,7 +157,7 @@ public sealed class StorageTests
         Assert.Null(DataFiles.Load("torn.json", Json.Parse<int[]>));
         new RollingFile(DataFiles.PathOf("test.log")).Append("line");
 
-        Assert.Equal("the player's", File.ReadAllText(Path.Combine(outside, "far.json")));
+        Assert.All(["far.json", "far.txt"], name => Assert.Equal("the player's", File.ReadAllText(Path.Combine(outside, name))));
         Assert.True(new FileInfo(Path.Combine(player.DataFolder, "SaveFiles.damaged")).LinkTarget != null);
         var modes = Everything(player).ToDictionary(entry => Path.GetRelativePath(player.DataFolder, entry.FullName), entry => entry.UnixFileMode);
         Assert.All(["notes.txt", "sub/deep.txt", "linked/far.txt"], name => Assert.Equal((name, Loose), (name, modes[name])));

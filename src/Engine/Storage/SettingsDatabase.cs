@@ -173,6 +173,9 @@ internal sealed class SettingsDatabase : IDisposable
     {
         try
         {
+            // SQLite makes the shared-memory file of a database in WAL mode to read it, a write that a disk may refuse.
+            if (!File.Exists(path + "-shm"))
+                Disk.Check();
             _connection = Connect(path, SqliteOpenMode.ReadWrite);
             ReadFrom(_connection);
         }
