@@ -22,6 +22,7 @@ public sealed class StorageTests
             (0.1f, 7, date), (StoredSettings.GetFloat("float"), StoredSettings.GetInt("float", 7), SaveStore.Load<DateTime>("date")));
         Assert.Equal([1, -2], SaveStore.Load<int[]>("list"));
         SaveStore.DeleteFile();
+        player.Restart();
         Assert.Throws<KeyNotFoundException>(() => SaveStore.Load<DateTime>("date"));
         Assert.Equal(("سارا secret", true), (SaveStore.Load<string>("name", Password), StoredSettings.HasKey("float")));
     }
@@ -114,7 +115,9 @@ public sealed class StorageTests
     public void BadFilesAreReportedAndNoNameLeadsOutOfTheFolder()
     {
         using var player = Player.Showing(() => new Node());
-        DataFiles.Write("/save.json", "{ torn");
+        // What a write that was cut short leaves behind takes nothing from the next one.
+        File.WriteAllText(DataFiles.PathOf("save.json.tmp"), "{ cut short");
+        Assert.True(DataFiles.Write("/save.json", "{ torn"));
         Assert.Null(DataFiles.Load("/save.json", Json.Parse<int[]>));
         Assert.True(DataFiles.Exists("save.json.damaged") && !DataFiles.Exists("save.json"));
         Assert.False(DataFiles.Write("save.json.damaged/inside", "text"));
@@ -163,7 +166,7 @@ public sealed class StorageTests
         Assert.All(["notes.txt", "sub/deep.txt", "linked/far.txt"], name => Assert.Equal((name, Loose), (name, modes[name])));
         Assert.Equal(Loose | (UnixFileMode)0b001_001_001, modes["sub"]);
         Assert.Equal(Loose | (UnixFileMode)0b001_001_001, File.GetUnixFileMode(outside));
-        Assert.All(["settings.db", "settings.db-wal", "SaveFiles/far.json", "torn.json.damaged", "test.log"],
+        Assert.All(["settings.db", "settings.db-wal", "settings.db-shm", "SaveFiles/far.json", "torn.json.damaged", "test.log"],
             name => Assert.Equal((name, Private), (name, modes[name])));
         Assert.Equal((UnixFileMode)0b111_000_000, modes["."]);
     }

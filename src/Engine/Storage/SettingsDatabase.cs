@@ -126,6 +126,7 @@ internal sealed class SettingsDatabase : IDisposable
         var exists = File.Exists(path);
         if (exists && new FileInfo(path).Length == 0)
             return "It is empty.";
+        _unread = false;
         try
         {
             if (!exists)
@@ -152,7 +153,6 @@ internal sealed class SettingsDatabase : IDisposable
             if (exception is InvalidDataException or SqliteException { SqliteErrorCode: GenericError or Corrupt or NotADatabase })
             {
                 Values.Clear();
-                _unread = false;
                 return exception.Message;
             }
 
