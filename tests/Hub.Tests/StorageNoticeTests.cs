@@ -36,6 +36,23 @@ public sealed class StorageNoticeTests
     }
 
     [Fact]
+    public void ANewPlayersFirstRunOnAFullDiskIsWrittenOnceTheDiskTakesWrites()
+    {
+        using var player = Player.Start(TestGame.Setup with { Language = "en" });
+        player.Restart(whileClosed: () =>
+        {
+            Array.ForEach(Directory.GetFiles(player.DataFolder, "settings.db*"), File.Delete);
+            player.DiskRefuses = DiskRefusal.NoSpace;
+        });
+        Assert.Equal(DiskRefusal.NoSpace, DataFiles.Trouble.WriteRefusal);
+        DataBase.Instance.Coins = 70;
+        player.Wait(1);
+        player.DiskRefuses = DiskRefusal.None;
+        player.Restart();
+        Assert.Equal(70, player.Coins);
+    }
+
+    [Fact]
     public void ANoticeStaysUntilItIsDismissedAndTheNextWaitsForThat()
     {
         using var player = Player.Start(TestGame.Setup with { Language = "en" });

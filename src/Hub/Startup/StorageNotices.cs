@@ -41,9 +41,6 @@ public sealed class StorageNotices : Component
         _ => Setting,
     };
 
-    /// <summary>The notice on screen, if any.</summary>
-    public Notice? Shown => _shown is { IsOpen: true } ? _shown : null;
-
     /// <summary>Both languages in one text. It runs right to left once it holds Persian, so each English line is kept left to right.</summary>
     private static Phrase Both(Phrase text)
     {
