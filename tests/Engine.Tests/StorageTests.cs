@@ -22,6 +22,7 @@ public sealed class StorageTests
             (0.1f, 7, date), (StoredSettings.GetFloat("float"), StoredSettings.GetInt("float", 7), SaveStore.Load<DateTime>("date")));
         Assert.Equal([1, -2], SaveStore.Load<int[]>("list"));
         SaveStore.DeleteFile();
+        player.Restart();
         Assert.Throws<KeyNotFoundException>(() => SaveStore.Load<DateTime>("date"));
         Assert.Equal(("سارا secret", true), (SaveStore.Load<string>("name", Password), StoredSettings.HasKey("float")));
     }
@@ -34,12 +35,13 @@ public sealed class StorageTests
         ["no table"] = "DROP TABLE settings; CREATE TABLE other (key, value);",
         ["extra column"] = "ALTER TABLE settings ADD COLUMN extra;",
         ["blob value"] = "UPDATE settings SET value = CAST(value AS BLOB);",
-        ["extra index"] = "CREATE INDEX byValue ON settings (value);",
+        ["unique index"] = "CREATE UNIQUE INDEX byValue ON settings (value) WHERE key = 'Collection_Coins';",
+        ["trigger"] = "CREATE TRIGGER forget AFTER INSERT ON settings BEGIN DELETE FROM settings; END;",
     };
 
     [Theory, InlineData("header kept"), InlineData("scrambled"), InlineData("emptied")]
     [InlineData("null key"), InlineData("typed columns"), InlineData("no table"), InlineData("extra column"), InlineData("blob value")]
-    [InlineData("extra index")]
+    [InlineData("unique index"), InlineData("trigger")]
     public void ADamagedDatabaseIsSetAsideAndThePlayerIsTold(string damage)
     {
         using var player = Player.Showing(() => new Node());
@@ -62,11 +64,60 @@ public sealed class StorageTests
         Assert.Equal(77, player.Coins);
     }
 
+    /// <summary>What SQLite, or a later version of the program, may keep beside a sound table changes nothing that is read or written.</summary>
+    [Theory, InlineData("CREATE INDEX byValue ON settings (value);"), InlineData("ANALYZE;"), InlineData("CREATE TABLE later (x);")]
+    public void WhatIsKeptBesideASoundTableIsTaken(string sql)
+    {
+        using var player = Player.Showing(() => new Node());
+        DataBase.Instance.Coins = 33;
+        player.Restart(whileClosed: () => SettingsFile.Run(player, sql));
+        Assert.Equal(33, player.Coins);
+        DataBase.Instance.Coins = 34;
+        player.Restart();
+        Assert.Equal((34, false), (player.Coins, File.Exists(Path.Combine(player.DataFolder, "settings.db.damaged"))));
+        Assert.Empty(DataFiles.Trouble.SetAside);
+    }
+
+    /// <summary>
+    /// What stands where the settings belong but is no database of the program's is set aside as it is, and the next run keeps what
+    /// this one earns. A link's target, elsewhere, is neither opened nor changed. The notice is in both languages, for the language
+    /// went with the settings.
+    /// </summary>
+    [Theory, InlineData("folder"), InlineData("dangling link"), InlineData("link"), SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
+    public void WhatIsNoDatabaseWhereTheSettingsBelongIsSetAside(string what)
+    {
+        using var player = Player.Showing(() => new Node());
+        var (file, elsewhere) = (Path.Combine(player.DataFolder, "settings.db"), Path.Combine(player.DataFolder, "..", "elsewhere.db"));
+        DataBase.Instance.Coins = 33;
+        byte[] before = [];
+        player.Restart(whileClosed: () =>
+        {
+            File.Move(file, elsewhere);
+            File.SetUnixFileMode(elsewhere, Loose);
+            before = File.ReadAllBytes(elsewhere);
+            if (what == "folder")
+                Directory.CreateDirectory(file);
+            else
+                File.CreateSymbolicLink(file, what == "link" ? elsewhere : elsewhere + ".gone");
+        });
+        Assert.Equal(50, player.Coins);
+        player.Wait(0.5f);
+        Assert.True(player.Sees("A damaged save was set aside") && player.Sees("یک ذخیره خراب بود و کنار گذاشته شد"));
+        DataBase.Instance.Coins = 77;
+        player.Restart();
+        Assert.Equal(77, player.Coins);
+        Assert.Equal((what == "folder", what != "folder"), (Directory.Exists(file + ".damaged"), new FileInfo(file + ".damaged").LinkTarget != null));
+        Assert.Equal(before, File.ReadAllBytes(elsewhere));
+        Assert.Equal(Loose, File.GetUnixFileMode(elsewhere));
+    }
+
     [Fact]
     public void BadFilesAreReportedAndNoNameLeadsOutOfTheFolder()
     {
         using var player = Player.Showing(() => new Node());
-        DataFiles.Write("/save.json", "{ torn");
+        // What a write that was cut short leaves behind takes nothing from the next one.
+        File.WriteAllText(DataFiles.PathOf("save.json.tmp"), "{ cut short");
+        Assert.True(DataFiles.Write("/save.json", "{ torn"));
         Assert.Null(DataFiles.Load("/save.json", Json.Parse<int[]>));
         Assert.True(DataFiles.Exists("save.json.damaged") && !DataFiles.Exists("save.json"));
         Assert.False(DataFiles.Write("save.json.damaged/inside", "text"));
@@ -74,32 +125,50 @@ public sealed class StorageTests
         Assert.Throws<ArgumentException>(() => DataFiles.Write("../outside", "text"));
     }
 
+    private const UnixFileMode Loose = (UnixFileMode)0b110_110_100;
+    private const UnixFileMode Private = (UnixFileMode)0b110_000_000;
+
+    /// <summary>
+    /// The data folder that the player named holds the player's own files, a folder and a link to a folder outside: none of them, and
+    /// nothing outside, is changed. The folder itself and what the program writes there, also a file it wrote loose before, are private,
+    /// and nothing of the program's is written through a link.
+    /// </summary>
     /// <remarks>Windows gives a user's profile folder to that user alone already.</remarks>
     [Fact, SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
-    public void NoOtherUserCanReadTheDataFolderEvenOneMadeLooseBefore()
+    public void OnlyTheFolderAndWhatTheProgramWritesThereAreMadePrivate()
     {
         using var player = Player.Showing(() => new Node());
-        DataBase.Instance.Password = "secret";
-        DataFiles.Write("SaveFiles/game/old.json", "{}");
-        const UnixFileMode loose = (UnixFileMode)0b111_101_101;
+        var outside = Path.Combine(player.DataFolder, "..", "outside");
         player.Restart(whileClosed: () =>
         {
+            Directory.CreateDirectory(Path.Combine(player.DataFolder, "sub"));
+            Directory.CreateDirectory(outside);
+            File.CreateSymbolicLink(Path.Combine(player.DataFolder, "linked"), outside);
+            File.CreateSymbolicLink(Path.Combine(player.DataFolder, "SaveFiles"), outside);
+            foreach (var name in (string[])["notes.txt", "sub/deep.txt", "linked/far.txt", "linked/far.json", "test.log"])
+                File.WriteAllText(Path.Combine(player.DataFolder, name), "the player's");
+            File.SetUnixFileMode(Path.Combine(player.DataFolder, "settings.db"), Loose);
+            File.CreateSymbolicLink(Path.Combine(player.DataFolder, "torn.json.tmp"), Path.Combine(outside, "far.txt"));
             foreach (var entry in Everything(player))
-                entry.UnixFileMode = loose;
-            File.WriteAllText(Path.Combine(player.DataFolder, "screenshot.png"), "");
+                File.SetUnixFileMode(entry.FullName, entry is DirectoryInfo ? Loose | (UnixFileMode)0b001_001_001 : Loose);
+            File.SetUnixFileMode(outside, Loose | (UnixFileMode)0b001_001_001);
         });
         DataBase.Instance.Coins = 34;
         StoredSettings.Flush();
-        DataFiles.Write("SaveFiles/new/save.json", "{}");
+        DataFiles.Write("SaveFiles/far.json", "{}");
         DataFiles.Write("torn.json", "{ torn");
         Assert.Null(DataFiles.Load("torn.json", Json.Parse<int[]>));
         new RollingFile(DataFiles.PathOf("test.log")).Append("line");
 
-        var entries = Everything(player);
-        Assert.Contains(entries, entry => entry.Name == "settings.db-wal");
-        Assert.Contains(entries, entry => entry.Name == "torn.json.damaged");
-        Assert.All(entries, entry => Assert.Equal(
-            (entry.Name, entry is DirectoryInfo ? (UnixFileMode)0b111_000_000 : (UnixFileMode)0b110_000_000), (entry.Name, entry.UnixFileMode)));
+        Assert.All(["far.json", "far.txt"], name => Assert.Equal("the player's", File.ReadAllText(Path.Combine(outside, name))));
+        Assert.True(new FileInfo(Path.Combine(player.DataFolder, "SaveFiles.damaged")).LinkTarget != null);
+        var modes = Everything(player).ToDictionary(entry => Path.GetRelativePath(player.DataFolder, entry.FullName), entry => entry.UnixFileMode);
+        Assert.All(["notes.txt", "sub/deep.txt", "linked/far.txt"], name => Assert.Equal((name, Loose), (name, modes[name])));
+        Assert.Equal(Loose | (UnixFileMode)0b001_001_001, modes["sub"]);
+        Assert.Equal(Loose | (UnixFileMode)0b001_001_001, File.GetUnixFileMode(outside));
+        Assert.All(["settings.db", "settings.db-wal", "settings.db-shm", "SaveFiles/far.json", "torn.json.damaged", "test.log"],
+            name => Assert.Equal((name, Private), (name, modes[name])));
+        Assert.Equal((UnixFileMode)0b111_000_000, modes["."]);
     }
 
     private static List<FileSystemInfo> Everything(Player player) =>

@@ -39,6 +39,9 @@ public sealed partial class Player : IDisposable
 
     public float FrameSeconds { get; set; } = 1f / 60;
 
+    /// <summary>What the disk under the data folder refuses, from the next write on: a full disk, or one that is read-only.</summary>
+    public DiskRefusal DiskRefuses { get; set; }
+
     /// <summary>How long a frame waits, in real time, for a reply before it lets the manual clock run on without it.</summary>
     public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(10);
 
@@ -148,6 +151,7 @@ public sealed partial class Player : IDisposable
             Seed = _setup.Seed,
             Network = _setup.Network ?? (_setup.Settings.Text(ProductServer.UrlSetting) == "" ? new LoopbackOnly() : null),
             Log = Log.Add,
+            DiskRefuses = () => DiskRefuses,
             IsAuthoring = _setup.Games.SelectMany(game => game.EditorScenes).Any(editor => editor.Name == scene),
         });
         App.Mixer.Started += Heard.Add;

@@ -183,6 +183,7 @@ public sealed class AccountTests
         using var player = Player.Start(server.Setup with { Given = () => (DataBase.Instance.Coins, DataBase.Instance.LevelsSudoku) = (700, 4) });
         var sent = DamageTheCoinsWhileLoginsFail(server, player);
         Assert.True(player.Sees("your coins") && !player.Sees("Collection"));
+        player.ClosePopups();
         player.WinAndGoHome();
         Assert.Equal(["login", "login"], sent);
 
@@ -262,6 +263,10 @@ public sealed class AccountTests
         player.Picture("hub-settings-set-aside", settleSeconds: 0.3f);
         Assert.Equal([50, .. new int[13]], player.Profile());
 
+        // The notice stays until it is closed, and the first run's greeting comes over it.
+        player.Wait(5);
+        player.ClosePopups();
+
         player.LogIn(Name, Secret);
         player.Tap("Continue");
         player.Wait(1);
@@ -287,6 +292,7 @@ public sealed class AccountTests
         player.Wait(1);
         player.Open(HubSetup.MenuScene);
         player.Wait(1);
+        player.ClosePopups();
         player.OpenGame(GameNames.Sudoku);
         logins.Answer();
         Assert.Equal((1, 0), (logins.Count, DataBase.Instance.LevelsSudoku));

@@ -21,6 +21,9 @@ public sealed record AppOptions
 
     public Action<LogEntry>? Log { get; init; }
 
+    /// <summary>Stands in for the disk in a test: while it gives a refusal, every write to the data folder fails as that disk's would.</summary>
+    public Func<DiskRefusal>? DiskRefuses { get; init; }
+
     /// <summary>The program was started on an editor's scene.</summary>
     public bool IsAuthoring { get; init; }
 }

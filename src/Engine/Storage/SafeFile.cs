@@ -4,7 +4,8 @@ namespace Mirvanta.Engine;
 
 /// <summary>
 /// Writes a file so that a crash at any moment leaves either the old content or the new. What the program writes holds the player's
-/// account, so on Linux and macOS its files can be read by their owner only, and its folders entered by their owner only.
+/// account, so on Linux and macOS its files can be read by their owner only, and its folders entered by their owner only. Nothing is
+/// written, or made private, through a symbolic link: a link stands for a file or folder that is not the program's own.
 /// </summary>
 public static class SafeFile
 {
@@ -17,7 +18,10 @@ public static class SafeFile
     {
         CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
-        using (var stream = Open(temporary, FileMode.Create))
+
+        // A new file, never one that a link at its name points to: a link is removed, and what it points to is left as it is.
+        File.Delete(temporary);
+        using (var stream = Open(temporary, FileMode.CreateNew))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
@@ -26,13 +30,30 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Opens a file for writing; one that it creates is private.</summary>
+    /// <summary>
+    /// Opens a file of the program's own for writing, and makes it private. A link at its name is not followed but moved aside, to
+    /// the name with ".damaged" added.
+    /// </summary>
     public static FileStream Open(string path, FileMode mode, FileShare share = FileShare.Read)
     {
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = PrivateFile;
-        return new FileStream(path, options);
+        if (OperatingSystem.IsWindows())
+            return new FileStream(path, options);
+        options.UnixCreateMode = PrivateFile;
+        if (IsLink(path))
+            File.Move(path, path + ".damaged", overwrite: true);
+        var stream = new FileStream(path, options);
+        try
+        {
+            if (File.GetUnixFileMode(stream.SafeFileHandle) != PrivateFile)
+                File.SetUnixFileMode(stream.SafeFileHandle, PrivateFile);
+            return stream;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Makes a folder, and any above it that are missing, private.</summary>
@@ -44,24 +65,22 @@ public static class SafeFile
             Directory.CreateDirectory(path, PrivateFolder);
     }
 
-    /// <summary>Takes a file or folder, and what a folder holds, away from everyone but its owner. Windows keeps its own rights.</summary>
+    /// <summary>
+    /// Takes one file or folder that the program owns away from everyone but its owner. What a folder holds is left alone, for a
+    /// folder that the player named may hold the player's own files, and a link is never followed. Windows keeps its own rights.
+    /// </summary>
     public static void MakePrivate(string path)
     {
-        if (OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows() || IsLink(path))
             return;
-        if (!Directory.Exists(path))
-        {
+        if (Directory.Exists(path))
+            File.SetUnixFileMode(path, PrivateFolder);
+        else if (File.Exists(path))
             File.SetUnixFileMode(path, PrivateFile);
-            return;
-        }
-
-        File.SetUnixFileMode(path, PrivateFolder);
-        foreach (var entry in new DirectoryInfo(path).EnumerateFileSystemInfos("*", SearchOption.AllDirectories))
-        {
-            if (entry.LinkTarget == null)
-                entry.UnixFileMode = entry is DirectoryInfo ? PrivateFolder : PrivateFile;
-        }
     }
+
+    /// <summary>Whether a symbolic link stands at this path, whether or not what it points to is there.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget != null;
 
     /// <summary>The full path of a name inside a folder. A name that would lead out of the folder is an error.</summary>
     public static string Inside(string folder, string name)

@@ -295,6 +295,12 @@ public sealed class PlayTests
         using var player = Player.Start(After(34) with { Scene = HubSetup.MenuScene });
         DataFiles.Write("lv2_5.txt", opening + File.ReadAllText(Resources.PathOf(MapHandler.AssetPath(2, 4)))[1..]);
         player.OpenGame(GameNames.HexPipes);
+        if (moves == 0)
+        {
+            player.WaitUntil(() => player.Sees("A damaged save was set aside"), seconds: 2);
+            player.Tap("OK");
+        }
+
         player.Tap("Level 5");
         player.Find<BoardView>();
         Assert.Equal((moves, moves == 0), (player.Find<GameScript>().rotateCount, player.HasLogged("lv2_5.txt is damaged")));

@@ -174,6 +174,8 @@ public sealed class JourneyTests
         player.Restart(SudokuModule.MainScene, () =>
             File.WriteAllText(file, File.ReadAllText(file).Replace(text, damage, StringComparison.Ordinal)));
         Assert.True(Game.ActivePuzzleData == null && File.Exists(file + ".damaged"));
+        player.WaitUntil(() => player.Sees("A damaged save was set aside"), seconds: 2);
+        player.Tap("OK");
         player.Tap("Easy");
         player.Solve();
     }

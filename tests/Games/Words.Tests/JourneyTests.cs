@@ -181,6 +181,8 @@ public sealed class JourneyTests
         Assert.Equal((damaged == "theme_manager" ? 0 : 1, 70),
             (ThemeManager.Instance.ActiveThemeIndex, onDisk["game_manager_ws"]!["num_coins"]!.GetValue<int>()));
         Assert.Single(Directory.GetFiles(player.DataFolder, "save.json.*.damaged", SearchOption.AllDirectories));
+        player.WaitUntil(() => player.Sees("A damaged save was set aside"), seconds: 2);
+        player.Tap("OK");
         player.Tap("Play");
         player.AwaitBoard();
         Assert.Equal(damaged == "theme_manager" ? 2 : 0, Game.activeLevelSaveData.foundLevelWords.Count);

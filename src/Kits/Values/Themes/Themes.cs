@@ -7,8 +7,13 @@ public readonly record struct Theme(string name, string id, List<Presets>? prese
 [DashboardResourceItem(tabPath: "Games/Themes", displayName: "Themes")]
 public sealed class Themes(params IReadOnlyList<Theme> themes) : IEnumerable<Theme>
 {
-    /// <summary>An id that would lead out of the themes' folder is an error.</summary>
-    public static string DirectoryForTheme(Theme theme) => SafeFile.Inside(DataFiles.PathOf("Resources/Themes"), "Theme_" + theme.id);
+    /// <summary>An id that would lead out of the themes' folder is an error; a link at its name is set aside like any in the data folder.</summary>
+    public static string DirectoryForTheme(Theme theme)
+    {
+        const string folder = "Resources/Themes";
+        SafeFile.Inside(DataFiles.PathOf(folder), "Theme_" + theme.id);
+        return DataFiles.PathOf(folder + "/Theme_" + theme.id);
+    }
 
     public static void LoadTheme(Theme theme)
     {
