@@ -15,6 +15,9 @@ public sealed class StorageNoticeTests
         player.Restart(whileClosed: () => player.DiskRefuses = refusal);
         Assert.Equal((33, 12, false), (player.Coins, DataBase.Instance.LevelsSudoku, CoreManager.Instance.LanguagePopup.IsOpen));
         player.WaitUntil(() => player.Sees(told), seconds: 5, what: "the notice");
+
+        // The menu's tiles come in behind the notice; the picture waits for them.
+        player.Wait(1.5f);
         player.Picture("hub-storage-refused");
 
         // A gift while the disk refuses, written as soon as it takes writes again.
