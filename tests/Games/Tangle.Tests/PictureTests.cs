@@ -96,6 +96,24 @@ public sealed class PictureTests
         return s is >= 0 and < 1 && t is >= 0 and < 1 ? (s, t) : null;
     }
 
+    /// <summary>What a large window took for the ropes' own pixels is given back when it is made smaller, and the ropes still show.</summary>
+    [Fact]
+    public void TheRopesPixelsShrinkWithTheWindow()
+    {
+        using var player = Player.Start(AtLevel(36));
+        var (table, stage) = (player.Find<selecter>(), player.App.Stage);
+        player.Wait(1);
+        stage.SetWindowSize(3000, 3000);
+        stage.Capture();
+        var large = table.Layers.PixelSizes.Max(size => size.Height);
+        stage.SetWindowSize(540, 960);
+        using var picture = Capture(player);
+        Assert.True(large > 1200, $"The ropes took {large} rows at 3000.");
+        Assert.All(table.Layers.PixelSizes, size => Assert.True(size.Width <= 600 && size.Height <= 1010, $"{size} at 540×960"));
+        Assert.All(table.Board.Plugs, plug => Assert.Contains(plug.Rope,
+            Enumerable.Range(6, RopeSolver.Points - 12).Select(k => Seen(player, picture, table.Board.Ropes[plug.Rope, k]))));
+    }
+
     private static SKBitmap Capture(Player player) => SKBitmap.Decode(player.App.Stage.Capture());
 
     /// <summary>The rope whose colour shows at a point, told by hue so that a lit or shaded face counts, or -1 for
