@@ -358,6 +358,21 @@ public sealed class PlayTests
         Assert.NotEmpty(player.Heard);
     }
 
+    /// <summary>The authors' jump, which no button offers: 28 levels on within the section, and to the map once that passes its last.</summary>
+    [Fact]
+    public void TheAuthorsJumpGoesTwentyEightLevelsOnOrToTheMap()
+    {
+        using var player = Player.Start(After(1));
+        player.CloseLessons();
+        GameScript.Next20Level();
+        player.Wait(0.5f);
+        Assert.Equal(HexModule.PlayScene, Scenes.Active);
+        Assert.True(player.Sees(CommonTexts.Level.Format("1-30")));
+        GameScript.Next20Level();
+        player.Wait(0.5f);
+        Assert.Equal(HexModule.LevelScene, Scenes.Active);
+    }
+
     /// <summary>Level 1-1 as a column of three tiles whose middle one needs a tap, and a pipe aside to spend moves on.</summary>
     private static Player OneTurnShort(int turn = 0, int time = 0, Action? given = null)
     {
