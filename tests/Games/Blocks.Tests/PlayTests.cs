@@ -78,6 +78,10 @@ public sealed class PlayTests
         var area = player.Find<GameArea>();
         var tray = area.shapeObjects.OrderBy(piece => MathF.Round(piece.WorldPosition.Y)).ThenBy(piece => piece.WorldPosition.X);
         Assert.Equal(area.shapeObjects, tray);
+        player.Wait(0.5f);
+        var stage = player.App.Stage;
+        using (var shot = SkiaSharp.SKBitmap.Decode(stage.Capture()))
+            Assert.All(area.shapeObjects, piece => Assert.True(InItsColour(stage, shot, piece) > 0.2f, $"Piece {piece.Shape.index} is not drawn."));
 
         // A wrong piece on the hinted piece's place must not hide the hint that was paid for.
         player.Tap("Hint");
@@ -86,6 +90,19 @@ public sealed class PlayTests
         player.Drag(other.WorldPosition, area.ReleasePoint(other, SolutionInFile(Manager.ActiveLevelData)[hinted.Shape.index][0]));
         var drawn = player.Visible.OfType<ShapeObject>().ToList();
         Assert.All(area.shapeObjects, piece => Assert.True(drawn.IndexOf(piece) < drawn.FindLastIndex(shape => shape.Shape == hinted.Shape)));
+    }
+
+    /// <summary>How much of a piece's rectangle on screen shows its colour, on its face or its panels.</summary>
+    private static float InItsColour(Stage stage, SkiaSharp.SKBitmap shot, ShapeObject piece)
+    {
+        var color = ShapeObject.ColorOf(piece.Shape.index);
+        var points = (from x in Enumerable.Range(0, 20) from y in Enumerable.Range(0, 20)
+            select piece.WorldBounds.At((x + 0.5f) / 20, (y + 0.5f) / 20) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2).ToList();
+        return points.Count(point => shot.GetPixel((int)point.X, (int)point.Y) is var pixel
+            && (Near(pixel, color) || Near(pixel, color.Lighter(0.26f)))) / (float)points.Count;
+
+        static bool Near(SkiaSharp.SKColor seen, SkiaSharp.SKColor meant) =>
+            Math.Abs(seen.Red - meant.Red) + Math.Abs(seen.Green - meant.Green) + Math.Abs(seen.Blue - meant.Blue) < 30;
     }
 
     [Fact]
