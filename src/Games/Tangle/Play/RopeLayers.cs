@@ -23,8 +23,8 @@ public sealed class RopeLayers : IDisposable
         _pens = [.. Enumerable.Range(0, ropes).Select(_ => new SKPaint())];
     }
 
-    /// <summary>The size of each rope's pixels, as they are kept between frames.</summary>
-    public IEnumerable<SKSizeI> PixelSizes => _pixels.OfType<SKBitmap>().Select(pixels => new SKSizeI(pixels.Width, pixels.Height));
+    /// <summary>Each rope's pixels, as they are kept between frames; none for a rope not yet drawn.</summary>
+    public IReadOnlyList<SKBitmap?> Pixels => _pixels;
 
     /// <param name="lines">Each rope's points on the canvas.</param>
     /// <param name="reach">How far the drawing of a rope may stand off its points, in canvas units.</param>
