@@ -90,15 +90,17 @@ public sealed class SelectionTests
         using var shot = SKBitmap.Decode(stage.Capture());
         return [.. slots.Select(slot =>
         {
-            var pixels = (from x in Enumerable.Range(3, 15) from y in Enumerable.Range(3, 15)
-                let point = slot.WorldBounds.At(x / 20f, y / 20f) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2
-                select shot.GetPixel((int)point.X, (int)point.Y)).ToList();
+            var pixels = (from x in Enumerable.Range(3, 15) from y in Enumerable.Range(3, 15) select At(slot.WorldBounds.At(x / 20f, y / 20f))).ToList();
             return Covers(themes.ColorOf("selected_bkg"), 0.3f) && Covers(Palette.White, 0.04f) ? "found"
                 : Covers(Palette.Cream, 0.3f) && Covers(Palette.Ink, 0.04f) ? "hint"
-                : "blank";
+                : Apart(At(slot.WorldBounds.At(0.5f, 0.5f)), At(slot.WorldBounds.At(0.5f, 0) - new Vector2(0, 3))) > 15 ? "blank"
+                : "nothing";
 
             bool Covers(Color color, float share) => pixels.Count(pixel => Apart(pixel, color) < 40) >= share * pixels.Count;
         })];
+
+        SKColor At(Vector2 point) => shot.GetPixel(
+            (int)(point.X * stage.PixelsPerUnit + stage.WindowSize.X / 2f), (int)(point.Y * stage.PixelsPerUnit + stage.WindowSize.Y / 2f));
 
         static int Apart(SKColor pixel, SKColor color) =>
             Math.Abs(pixel.Red - color.Red) + Math.Abs(pixel.Green - color.Green) + Math.Abs(pixel.Blue - color.Blue);
