@@ -86,6 +86,10 @@ public sealed class PlayTests
         // A wrong piece on the hinted piece's place must not hide the hint that was paid for.
         player.Tap("Hint");
         var hinted = area.shapeObjects[Assert.Single(Manager.ActiveLevelSaveData.hintsPlaced)];
+        player.Wait(0.5f);
+        var hint = player.All<ShapeObject>().Single(piece => piece.Shape == hinted.Shape && piece != hinted);
+        using (var shot = SkiaSharp.SKBitmap.Decode(stage.Capture()))
+            Assert.True(InItsHue(stage, shot, hint) > 0.2f, $"The hint is not drawn: {InItsHue(stage, shot, hint)}.");
         var other = area.shapeObjects.First(piece => piece != hinted);
         player.Drag(other.WorldPosition, area.ReleasePoint(other, SolutionInFile(Manager.ActiveLevelData)[hinted.Shape.index][0]));
         var drawn = player.Visible.OfType<ShapeObject>().ToList();
@@ -103,6 +107,19 @@ public sealed class PlayTests
 
         static bool Near(SkiaSharp.SKColor seen, SkiaSharp.SKColor meant) =>
             Math.Abs(seen.Red - meant.Red) + Math.Abs(seen.Green - meant.Green) + Math.Abs(seen.Blue - meant.Blue) < 30;
+    }
+
+    /// <summary>How much of a piece's rectangle on screen shows its colour's hue, as a see-through hint over the board does.</summary>
+    private static float InItsHue(Stage stage, SkiaSharp.SKBitmap shot, ShapeObject piece)
+    {
+        ((SkiaSharp.SKColor)ShapeObject.ColorOf(piece.Shape.index)).ToHsv(out var hue, out _, out _);
+        var points = (from x in Enumerable.Range(0, 20) from y in Enumerable.Range(0, 20)
+            select piece.WorldBounds.At((x + 0.5f) / 20, (y + 0.5f) / 20) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2).ToList();
+        return points.Count(point =>
+        {
+            shot.GetPixel((int)point.X, (int)point.Y).ToHsv(out var seen, out var saturation, out var brightness);
+            return saturation > 25 && brightness > 25 && Math.Min(Math.Abs(seen - hue), 360 - Math.Abs(seen - hue)) < 12;
+        }) / (float)points.Count;
     }
 
     [Fact]
