@@ -73,7 +73,7 @@ public sealed class PlayTests
         player.Reach(board);
         foreach (var finished in new[] { 0, 1 })
         {
-            var held = paths[finished];
+            var held = paths.Skip(finished).First(path => path.points.Length > 3);
             if (finished > 0)
                 player.Draw(paths[0].points);
             player.Wait(1);
@@ -87,6 +87,15 @@ public sealed class PlayTests
                 var dots = paths.SelectMany(path => new[] { (At: path.points[0], Color: path.color), (At: path.points[^1], Color: path.color) });
                 Assert.All(dots, dot => Assert.True(
                     Near(At(shot, board.PointOf(dot.At) + new Vector2(0.3f * pitch, 0)), ColorGroup.Default[dot.Color]), $"{dot} is not drawn."));
+
+                // A finished path's cells are tinted in its colour; every other cell shows empty, those being dragged through too, all
+                // but the one under the finger, which is ringed.
+                Assert.All(new Vector2Int(Manager.Level.grid, Manager.Level.grid).Cells().Where(cell => cell != held.points[2]), cell =>
+                {
+                    var joined = paths.Take(finished).Where(path => path.points.Contains(cell)).Select(path => (int?)path.color).SingleOrDefault();
+                    var tint = joined is { } color ? Palette.Ink.Mix(ColorGroup.Default[color], 0.3f) : Palette.Ink.Lighter(0.08f);
+                    Assert.True(Near(At(shot, board.PointOf(cell) + new Vector2(0.35f * pitch)), tint), $"{cell} is not tinted as {tint}.");
+                });
             }
 
             player.Release(board.PointOf(held.points[2]));
