@@ -89,7 +89,7 @@ public sealed class PlayTests
         player.Wait(0.5f);
         var hint = player.All<ShapeObject>().Single(piece => piece.Shape == hinted.Shape && piece != hinted);
         using (var shot = SkiaSharp.SKBitmap.Decode(stage.Capture()))
-            Assert.True(InItsHue(stage, shot, hint) > 0.2f, $"The hint is not drawn: {InItsHue(stage, shot, hint)}.");
+            Assert.True(InItsHue(stage, shot, hint) > 0.2f, "The hint is not drawn.");
         var other = area.shapeObjects.First(piece => piece != hinted);
         player.Drag(other.WorldPosition, area.ReleasePoint(other, SolutionInFile(Manager.ActiveLevelData)[hinted.Shape.index][0]));
         var drawn = player.Visible.OfType<ShapeObject>().ToList();
@@ -100,10 +100,7 @@ public sealed class PlayTests
     private static float InItsColour(Stage stage, SkiaSharp.SKBitmap shot, ShapeObject piece)
     {
         var color = ShapeObject.ColorOf(piece.Shape.index);
-        var points = (from x in Enumerable.Range(0, 20) from y in Enumerable.Range(0, 20)
-            select piece.WorldBounds.At((x + 0.5f) / 20, (y + 0.5f) / 20) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2).ToList();
-        return points.Count(point => shot.GetPixel((int)point.X, (int)point.Y) is var pixel
-            && (Near(pixel, color) || Near(pixel, color.Lighter(0.26f)))) / (float)points.Count;
+        return ShareOf(stage, shot, piece, pixel => Near(pixel, color) || Near(pixel, color.Lighter(0.26f)));
 
         static bool Near(SkiaSharp.SKColor seen, SkiaSharp.SKColor meant) =>
             Math.Abs(seen.Red - meant.Red) + Math.Abs(seen.Green - meant.Green) + Math.Abs(seen.Blue - meant.Blue) < 30;
@@ -113,13 +110,18 @@ public sealed class PlayTests
     private static float InItsHue(Stage stage, SkiaSharp.SKBitmap shot, ShapeObject piece)
     {
         ((SkiaSharp.SKColor)ShapeObject.ColorOf(piece.Shape.index)).ToHsv(out var hue, out _, out _);
-        var points = (from x in Enumerable.Range(0, 20) from y in Enumerable.Range(0, 20)
-            select piece.WorldBounds.At((x + 0.5f) / 20, (y + 0.5f) / 20) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2).ToList();
-        return points.Count(point =>
+        return ShareOf(stage, shot, piece, pixel =>
         {
-            shot.GetPixel((int)point.X, (int)point.Y).ToHsv(out var seen, out var saturation, out var brightness);
+            pixel.ToHsv(out var seen, out var saturation, out var brightness);
             return saturation > 25 && brightness > 25 && Math.Min(Math.Abs(seen - hue), 360 - Math.Abs(seen - hue)) < 12;
-        }) / (float)points.Count;
+        });
+    }
+
+    private static float ShareOf(Stage stage, SkiaSharp.SKBitmap shot, ShapeObject piece, Func<SkiaSharp.SKColor, bool> shows)
+    {
+        var points = Enumerable.Range(0, 400)
+            .Select(i => piece.WorldBounds.At((i % 20 + 0.5f) / 20, (i / 20 + 0.5f) / 20) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2);
+        return points.Count(point => shows(shot.GetPixel((int)point.X, (int)point.Y))) / 400f;
     }
 
     [Fact]

@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Mirvanta.Kits.Screens;
+using SkiaSharp;
 using static Mirvanta.Games.Words.Tests.WordsPlayer;
 
 namespace Mirvanta.Games.Words.Tests;
