@@ -78,14 +78,50 @@ public sealed class PlayTests
         var area = player.Find<GameArea>();
         var tray = area.shapeObjects.OrderBy(piece => MathF.Round(piece.WorldPosition.Y)).ThenBy(piece => piece.WorldPosition.X);
         Assert.Equal(area.shapeObjects, tray);
+        player.Wait(0.5f);
+        var stage = player.App.Stage;
+        using (var shot = SkiaSharp.SKBitmap.Decode(stage.Capture()))
+            Assert.All(area.shapeObjects, piece => Assert.True(InItsColour(stage, shot, piece) > 0.2f, $"Piece {piece.Shape.index} is not drawn."));
 
         // A wrong piece on the hinted piece's place must not hide the hint that was paid for.
         player.Tap("Hint");
         var hinted = area.shapeObjects[Assert.Single(Manager.ActiveLevelSaveData.hintsPlaced)];
+        player.Wait(0.5f);
+        var hint = player.All<ShapeObject>().Single(piece => piece.Shape == hinted.Shape && piece != hinted);
+        using (var shot = SkiaSharp.SKBitmap.Decode(stage.Capture()))
+            Assert.True(InItsHue(stage, shot, hint) > 0.2f, "The hint is not drawn.");
         var other = area.shapeObjects.First(piece => piece != hinted);
         player.Drag(other.WorldPosition, area.ReleasePoint(other, SolutionInFile(Manager.ActiveLevelData)[hinted.Shape.index][0]));
         var drawn = player.Visible.OfType<ShapeObject>().ToList();
         Assert.All(area.shapeObjects, piece => Assert.True(drawn.IndexOf(piece) < drawn.FindLastIndex(shape => shape.Shape == hinted.Shape)));
+    }
+
+    /// <summary>How much of a piece's rectangle on screen shows its colour, on its face or its panels.</summary>
+    private static float InItsColour(Stage stage, SkiaSharp.SKBitmap shot, ShapeObject piece)
+    {
+        var color = ShapeObject.ColorOf(piece.Shape.index);
+        return ShareOf(stage, shot, piece, pixel => Near(pixel, color) || Near(pixel, color.Lighter(0.26f)));
+
+        static bool Near(SkiaSharp.SKColor seen, SkiaSharp.SKColor meant) =>
+            Math.Abs(seen.Red - meant.Red) + Math.Abs(seen.Green - meant.Green) + Math.Abs(seen.Blue - meant.Blue) < 30;
+    }
+
+    /// <summary>How much of a piece's rectangle on screen shows its colour's hue, as a see-through hint over the board does.</summary>
+    private static float InItsHue(Stage stage, SkiaSharp.SKBitmap shot, ShapeObject piece)
+    {
+        ((SkiaSharp.SKColor)ShapeObject.ColorOf(piece.Shape.index)).ToHsv(out var hue, out _, out _);
+        return ShareOf(stage, shot, piece, pixel =>
+        {
+            pixel.ToHsv(out var seen, out var saturation, out var brightness);
+            return saturation > 25 && brightness > 25 && Math.Min(Math.Abs(seen - hue), 360 - Math.Abs(seen - hue)) < 12;
+        });
+    }
+
+    private static float ShareOf(Stage stage, SkiaSharp.SKBitmap shot, ShapeObject piece, Func<SkiaSharp.SKColor, bool> shows)
+    {
+        var points = Enumerable.Range(0, 400)
+            .Select(i => piece.WorldBounds.At((i % 20 + 0.5f) / 20, (i / 20 + 0.5f) / 20) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2);
+        return points.Count(point => shows(shot.GetPixel((int)point.X, (int)point.Y))) / 400f;
     }
 
     [Fact]

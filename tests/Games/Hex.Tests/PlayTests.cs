@@ -364,6 +364,19 @@ public sealed class PlayTests
         Assert.NotEmpty(player.Heard);
     }
 
+    /// <summary>The authors' jump, which no button offers: 28 levels on within the section, and to the map once that passes its last.</summary>
+    [Theory, InlineData(1, "1-30"), InlineData(2, null)]
+    public void TheAuthorsJumpGoesTwentyEightLevelsOnOrToTheMap(int completed, string? level)
+    {
+        using var player = Player.Start(After(completed));
+        player.CloseLessons();
+        GameScript.Next20Level();
+        player.Wait(0.5f);
+        Assert.Equal(level == null ? HexModule.LevelScene : HexModule.PlayScene, Scenes.Active);
+        Assert.True(level == null || player.Sees(CommonTexts.Level.Format(level)));
+        Assert.False(player.Sees("That level couldn't be opened."));
+    }
+
     /// <summary>Level 1-1 as a column of three tiles whose middle one needs a tap, and a pipe aside to spend moves on.</summary>
     private static Player OneTurnShort(int turn = 0, int time = 0, Action? given = null)
     {

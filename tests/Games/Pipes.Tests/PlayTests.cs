@@ -60,6 +60,54 @@ public sealed class PlayTests
         Assert.Equal(expected.Select(clip => clip.Name), player.Heard.Select(clip => clip.Name));
     }
 
+    /// <summary>
+    /// A frame drawn in the middle of a drag shows the path so far and every dot in its colour, read from the screen's pixels: the
+    /// first drag on an empty board, and one beside a finished path.
+    /// </summary>
+    [Fact]
+    public void AFrameDrawnMidDragShowsThePathSoFarAndEveryDot()
+    {
+        using var player = Player.Start(AtLevel(3));
+        var (board, paths, stage) = (Manager.Board, Manager.Level.paths, player.App.Stage);
+        var pitch = Vector2.Distance(board.PointOf(new(0, 0)), board.PointOf(new(1, 0)));
+        player.Reach(board);
+        foreach (var finished in new[] { 0, 1 })
+        {
+            var held = paths.Skip(finished).First(path => path.points.Length > 3);
+            if (finished > 0)
+                player.Draw(paths[0].points);
+            player.Wait(1);
+            player.Press(board.PointOf(held.points[0]));
+            player.MoveTo(board.PointOf(held.points[1]));
+            player.MoveTo(board.PointOf(held.points[2]));
+            using (var shot = SkiaSharp.SKBitmap.Decode(stage.Capture()))
+            {
+                var drawn = Steps(held, 2).Concat(paths.Take(finished).SelectMany(path => Steps(path, path.points.Length - 1)));
+                Assert.All(drawn, step => Assert.True(Near(At(shot, step.Between), ColorGroup.Default[step.Color]), $"{step} is not drawn."));
+                var dots = paths.SelectMany(path => new[] { (At: path.points[0], Color: path.color), (At: path.points[^1], Color: path.color) });
+                Assert.All(dots, dot => Assert.True(
+                    Near(At(shot, board.PointOf(dot.At) + new Vector2(0.3f * pitch, 0)), ColorGroup.Default[dot.Color]), $"{dot} is not drawn."));
+
+                // A finished path's cells are tinted in its colour; every other cell shows empty, those being dragged through too, all
+                // but the one under the finger, which is ringed.
+                Assert.All(new Vector2Int(Manager.Level.grid, Manager.Level.grid).Cells().Where(cell => cell != held.points[2]), cell =>
+                {
+                    var joined = paths.Take(finished).Where(path => path.points.Contains(cell)).Select(path => (int?)path.color).SingleOrDefault();
+                    var tint = joined is { } color ? Palette.Ink.Mix(ColorGroup.Default[color], 0.3f) : Palette.Ink.Lighter(0.08f);
+                    Assert.True(Near(At(shot, board.PointOf(cell) + new Vector2(0.35f * pitch)), tint), $"{cell} is not tinted as {tint}.");
+                });
+            }
+
+            player.Release(board.PointOf(held.points[2]));
+        }
+
+        IEnumerable<(int Color, Vector2 Between)> Steps(PathData path, int count) =>
+            Enumerable.Range(0, count).Select(k => (path.color, (board.PointOf(path.points[k]) + board.PointOf(path.points[k + 1])) / 2));
+
+        SkiaSharp.SKColor At(SkiaSharp.SKBitmap shot, Vector2 point) =>
+            shot.GetPixel((int)(point.X * stage.PixelsPerUnit + stage.WindowSize.X / 2f), (int)(point.Y * stage.PixelsPerUnit + stage.WindowSize.Y / 2f));
+    }
+
     [Fact]
     public void WithAllJoinedButCellsEmptyAHintRedrawsAndOnAWonBoardItIsFree()
     {
@@ -125,4 +173,7 @@ public sealed class PlayTests
             player.Draw([path[0], corner, path[^1]]);
         }
     }
+
+    private static bool Near(SkiaSharp.SKColor seen, SkiaSharp.SKColor meant) =>
+        Math.Abs(seen.Red - meant.Red) + Math.Abs(seen.Green - meant.Green) + Math.Abs(seen.Blue - meant.Blue) < 30;
 }

@@ -160,11 +160,27 @@ public sealed class BoardTests
         static List<TextStyle> Digits() => [.. Board.numberButtons.Select(button => button.FindAll<Label>().Single().Style)];
     }
 
+    /// <summary>Past the last timed save, each number and note comes back with the time played up to it.</summary>
     [Fact]
-    public void AHintAndAWinAreKeptEvenWhenTheGameIsKilledJustAfter()
+    public void EachMoveAHintAndAWinAreKeptEvenWhenTheGameIsKilledJustAfter()
     {
         using var player = Playing("Easy");
-        var (cell, hints) = (Open[0], FreeHints);
+        player.Wait(21);
+        var (right, wrong, noted, cell) = (Open[0], Open[1], Open[2], Open[3]);
+        player.Enter(right, Right(right));
+        player.Enter(wrong, Wrong(wrong));
+        player.Tap("Notes");
+        player.Enter(noted, 1, 2);
+        player.Tap("Notes");
+        var (shown, time) = (Shown(), Puzzle.elapsedTime);
+        player.Kill(SudokuModule.MainScene);
+        player.Tap("Continue");
+        Assert.Equal((shown, 1), (Shown(), Board.mistakesCount));
+        Assert.InRange(Puzzle.elapsedTime, time - 0.5f, time + 0.5f);
+        Assert.True(player.Sees(Game.ActivePuzzleTimeStr));
+
+        var hints = FreeHints;
+        player.Reach(Board.CellAt(cell));
         player.Enter(cell);
         player.Tap("Hint");
         player.Kill(SudokuModule.MainScene);

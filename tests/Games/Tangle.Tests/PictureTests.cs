@@ -96,6 +96,38 @@ public sealed class PictureTests
         return s is >= 0 and < 1 && t is >= 0 and < 1 ? (s, t) : null;
     }
 
+    /// <summary>
+    /// The ropes' own pixels follow the window both ways: what a large window took is given back when it is made smaller, as much as
+    /// that size took to begin with, and a window made large again shows every rope whole. At one size they are kept from frame to
+    /// frame.
+    /// </summary>
+    [Fact]
+    public void TheRopesPixelsFollowTheWindowBothWays()
+    {
+        using var player = Player.Start(AtLevel(36));
+        var (table, stage) = (player.Find<selecter>(), player.App.Stage);
+        player.Wait(1);
+        var sizes = new[] { (540, 960), (3000, 3000), (540, 960), (3000, 3000) }.Select(window =>
+        {
+            stage.SetWindowSize(window.Item1, window.Item2);
+            using var picture = Capture(player);
+            Assert.All(table.Board.Plugs, plug => Assert.InRange(
+                Enumerable.Range(6, RopeSolver.Points - 12).Count(k => Seen(player, picture, table.Board.Ropes[plug.Rope, k]) == plug.Rope),
+                (RopeSolver.Points - 12) * 3 / 5, RopeSolver.Points));
+            return table.Layers.Pixels.Select(pixels => (pixels!.Width, pixels.Height)).ToList();
+        }).ToList();
+        Assert.True(sizes[1].Max(size => size.Height) > 1200, "The ropes took no more at 3000 than at 960.");
+        Assert.Equal(sizes[0], sizes[2]);
+        Assert.Equal(sizes[1], sizes[3]);
+        Assert.All(sizes[0], size => Assert.True(size.Width < 540 && size.Height < 960, $"A rope takes {size} of the window's pixels."));
+
+        var kept = table.Layers.Pixels.ToList();
+        player.TapAt(table.PointOf(table.Board.Plugs[0].Socket));
+        player.Wait(0.1f);
+        stage.Capture();
+        Assert.All(kept.Zip(table.Layers.Pixels), pair => Assert.Same(pair.First, pair.Second));
+    }
+
     private static SKBitmap Capture(Player player) => SKBitmap.Decode(player.App.Stage.Capture());
 
     /// <summary>The rope whose colour shows at a point, told by hue so that a lit or shaded face counts, or -1 for

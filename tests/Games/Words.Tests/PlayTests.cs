@@ -194,4 +194,21 @@ public sealed class PlayTests
             Assert.Equal(theme.UnlockLevel > 0, player.All<Decoration>().Any());
         }
     }
+
+    /// <summary>
+    /// The authors' jump, which no button offers, takes the last level completed 200 on and goes on after it: here past the last
+    /// level, to the start page, which stays so after a restart.
+    /// </summary>
+    [Fact]
+    public void TheAuthorsJumpTakesTheLastLevelCompletedTwoHundredOn()
+    {
+        using var player = Player.Start(Having(5));
+        player.Tap("Play");
+        player.AwaitBoard();
+        GameController.Next20Level();
+        player.Wait(1);
+        Assert.Equal((205, true), (GameManager.Instance.LastCompletedLevel, player.Sees("You have finished every level!")));
+        player.Restart();
+        Assert.True(player.Sees("You have finished every level!"));
+    }
 }

@@ -1,4 +1,5 @@
 using Mirvanta.Kits.Screens;
+using SkiaSharp;
 using static Mirvanta.Games.Words.Tests.WordsPlayer;
 
 namespace Mirvanta.Games.Words.Tests;
@@ -46,6 +47,7 @@ public sealed class SelectionTests
         // A tile hint marks a word's first letter on the stack, and a letter hint its first slot in the list; the next letter hint
         // goes to the word with fewer letters shown.
         var slots = player.All<WordLetterTile>().ToList();
+        Assert.Equal(Enumerable.Repeat("blank", 6), Drawn(player, slots));
         player.Tap(GameManager.Tile);
         var hinted = Hinted().ToList();
         Assert.Single(hinted);
@@ -56,6 +58,7 @@ public sealed class SelectionTests
         Assert.Equal([true, false, false], slots[firstSlot..(firstSlot + 3)].Select(slot => slot.shownAsHint));
         player.Tap(GameManager.Letter);
         Assert.Equal([true, false, false, true, false, false], slots.Select(slot => slot.shownAsHint));
+        Assert.Equal(["hint", "blank", "blank", "hint", "blank", "blank"], Drawn(player, slots));
 
         // A second tile hint goes to the word whose tiles show fewer hints, whatever the letter hints have shown.
         player.Tap(GameManager.Tile);
@@ -69,11 +72,38 @@ public sealed class SelectionTests
         player.AwaitBoard();
         Assert.Equal(["jqk"], Game.activeLevelSaveData.foundLevelWords);
         player.AssertShowsBoard();
-        Assert.Equal([true, true, true, false, false, false], slots.Select(slot => slot.IsShown));
+        Assert.Equal(["found", "found", "found", "hint", "blank", "blank"], Drawn(player, slots));
         player.Drag(Game.Grid.PointOf(new(2, 0)), Game.Grid.PointOf(new(0, 0)));
         player.Find<WinPanel>(panel => panel.IsOpen);
 
         IEnumerable<char> Hinted() => player.All<GridLetterTile>().Where(tile => tile.isHintDisplayed).Select(tile => tile.Letter);
+    }
+
+    /// <summary>
+    /// What each slot of the list shows on screen: its letter on the found ground, its letter on the hint's ground, or no letter at
+    /// all.
+    /// </summary>
+    private static List<string> Drawn(Player player, IEnumerable<WordLetterTile> slots)
+    {
+        player.Wait(1.5f);
+        var (stage, themes) = (player.App.Stage, ThemeManager.Instance);
+        using var shot = SKBitmap.Decode(stage.Capture());
+        return [.. slots.Select(slot =>
+        {
+            var pixels = (from x in Enumerable.Range(3, 15) from y in Enumerable.Range(3, 15) select At(slot.WorldBounds.At(x / 20f, y / 20f))).ToList();
+            return Covers(themes.ColorOf("selected_bkg"), 0.3f) && Covers(Palette.White, 0.04f) ? "found"
+                : Covers(Palette.Cream, 0.3f) && Covers(Palette.Ink, 0.04f) ? "hint"
+                : Apart(At(slot.WorldBounds.At(0.5f, 0.5f)), At(slot.WorldBounds.At(0.5f, 0) - new Vector2(0, 3))) > 15 ? "blank"
+                : "nothing";
+
+            bool Covers(Color color, float share) => pixels.Count(pixel => Apart(pixel, color) < 40) >= share * pixels.Count;
+        })];
+
+        SKColor At(Vector2 point) => shot.GetPixel(
+            (int)(point.X * stage.PixelsPerUnit + stage.WindowSize.X / 2f), (int)(point.Y * stage.PixelsPerUnit + stage.WindowSize.Y / 2f));
+
+        static int Apart(SKColor pixel, SKColor color) =>
+            Math.Abs(pixel.Red - color.Red) + Math.Abs(pixel.Green - color.Green) + Math.Abs(pixel.Blue - color.Blue);
     }
 
     [Theory]

@@ -23,6 +23,17 @@ public sealed partial class GameScript
         replay();
     }
 
+    /// <summary>For authors: 28 levels on, or to the map past the section's last. No button is bound to it.</summary>
+    public static void Next20Level()
+    {
+        const int AuthorsLeap = 28;
+        selectedLevel += AuthorsLeap;
+        if (selectedLevel >= MapHandler.LevelsPerSection)
+            toLevelScreen();
+        else
+            replay();
+    }
+
     public void shareScreenShot() =>
         ScreenshotSharing.Share(ShareFile, $"{HexTexts.ShareMessage.Format(LevelName)}\n{DataFiles.PathOf(ShareFile)}");
 

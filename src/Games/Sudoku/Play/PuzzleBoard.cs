@@ -166,6 +166,11 @@ public sealed partial class PuzzleBoard : Node
         mistakesText.Text = SudokuTexts.Mistakes.Format(mistakesCount, maxMistakes);
         UpdateSelectedCells();
         CheckBoard();
+
+        // Each move is kept in the frame it is made, the time played with it, as a killed program saves nothing more. A won or
+        // lost puzzle has been saved on its way out.
+        if (IsInPlay)
+            SaveManager.Instance.Save(Game);
     }
 
     private void CheckBoard()

@@ -23,6 +23,9 @@ public sealed class RopeLayers : IDisposable
         _pens = [.. Enumerable.Range(0, ropes).Select(_ => new SKPaint())];
     }
 
+    /// <summary>Each rope's pixels, as they are kept between frames; none for a rope not yet drawn.</summary>
+    public IReadOnlyList<SKBitmap?> Pixels => _pixels;
+
     /// <param name="lines">Each rope's points on the canvas.</param>
     /// <param name="reach">How far the drawing of a rope may stand off its points, in canvas units.</param>
     /// <param name="draw">Draws one rope on the canvas and with the paint that it is given; it is called from several threads at once.</param>
@@ -49,7 +52,7 @@ public sealed class RopeLayers : IDisposable
             _boxes[rope] = box;
             if (box.IsEmpty)
                 return;
-            var layer = PixelsFor(rope, box);
+            var layer = PixelsFor(rope, box, bounds);
             using var layerCanvas = new SKCanvas(layer);
             layerCanvas.ClipRect(new SKRect(0, 0, box.Width, box.Height));
             layerCanvas.Clear(SKColors.Transparent);
@@ -187,14 +190,20 @@ public sealed class RopeLayers : IDisposable
         }
     }
 
-    private SKBitmap PixelsFor(int rope, SKRectI box)
+    /// <param name="bounds">What is drawn on, which no box is larger than.</param>
+    private SKBitmap PixelsFor(int rope, SKRectI box, SKRectI bounds)
     {
-        // Kept from frame to frame, and a little larger than asked for, since a moving rope's box changes a few pixels at a time.
+        // Kept from frame to frame, and a little larger than asked for, since a moving rope's box changes a few pixels at a time;
+        // but never much larger than what is drawn on, so that a window made smaller gives back what a larger one took.
         const int Slack = 48;
-        if (_pixels[rope] is { } kept && kept.Width >= box.Width && kept.Height >= box.Height)
+        var (mostWidth, mostHeight) = (bounds.Width + Slack, bounds.Height + Slack);
+        var kept = _pixels[rope];
+        var (keptWidth, keptHeight) = kept is { Width: var w, Height: var h } && w <= mostWidth && h <= mostHeight ? (w, h) : (0, 0);
+        if (kept != null && keptWidth >= box.Width && keptHeight >= box.Height)
             return kept;
-        var (width, height) = (Math.Max(box.Width, _pixels[rope]?.Width ?? 0), Math.Max(box.Height, _pixels[rope]?.Height ?? 0));
-        _pixels[rope]?.Dispose();
-        return _pixels[rope] = new SKBitmap(new SKImageInfo(width + Slack, height + Slack, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var (width, height) = (Math.Max(box.Width, keptWidth) + Slack, Math.Max(box.Height, keptHeight) + Slack);
+        kept?.Dispose();
+        return _pixels[rope] = new SKBitmap(
+            new SKImageInfo(Math.Min(width, mostWidth), Math.Min(height, mostHeight), SKColorType.Bgra8888, SKAlphaType.Premul));
     }
 }

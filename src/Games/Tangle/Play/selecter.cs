@@ -11,7 +11,6 @@ public sealed class selecter : Node
 
     private readonly Node _live;
     private readonly Node _devices;
-    private readonly RopeLayers _ropeLayers;
     private bool _isPressingPlug;
     private bool _wasHeldBefore;
     private bool _swiped;
@@ -20,7 +19,7 @@ public sealed class selecter : Node
     public selecter(TangleBoard board)
     {
         (Board, CatchesPointer) = (board, true);
-        _ropeLayers = new RopeLayers(board.Plugs.Count);
+        Layers = new RopeLayers(board.Plugs.Count);
         this.Sized(Stage.CanvasWidth, TangleArt.Camera.ViewHeight).With(
             Picture.Layer(painter => TangleArt.DrawTable(painter, board.Level), cached: true),
             _live = Picture.Layer(DrawPieces, cached: true),
@@ -29,6 +28,9 @@ public sealed class selecter : Node
     }
 
     public TangleBoard Board { get; }
+
+    /// <summary>Where the ropes are drawn side by side.</summary>
+    public RopeLayers Layers { get; }
 
     /// <summary>Where a socket, or the plug in it, is on the canvas.</summary>
     public Vector2 PointOf(int socket) => ToWorld(TangleArt.Camera.Project(TangleArt.SocketAt(Board.Level, socket)));
@@ -43,7 +45,7 @@ public sealed class selecter : Node
     public override void Destroy()
     {
         base.Destroy();
-        _ropeLayers.Dispose();
+        Layers.Dispose();
     }
 
     protected override void Update()
@@ -97,7 +99,7 @@ public sealed class selecter : Node
                 TangleArt.DrawInvitation(painter, Board.Level, socket, TangleArt.ColorOf(held.Rope));
         }
 
-        TangleArt.DrawRopes(painter, Board.Ropes, _ropeLayers);
+        TangleArt.DrawRopes(painter, Board.Ropes, Layers);
         foreach (var plug in Board.Plugs.OrderBy(plug => plug.Position.Y))
             TangleArt.DrawPlug(painter, plug);
     }

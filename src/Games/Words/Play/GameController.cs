@@ -68,6 +68,14 @@ public sealed class GameController : ScreenWS
             CreateBoard(Math.Max(level.Words.Count, level.MaxWordLength + 2), level.MaxWordLength);
     }
 
+    /// <summary>For authors: takes the last level completed 200 on, and goes on after it. No button is bound to it.</summary>
+    public static void Next20Level()
+    {
+        const int AuthorsLeap = 200;
+        GameManager.Instance.LastCompletedLevel += AuthorsLeap;
+        GameManager.Instance.StartNextLevel();
+    }
+
     public void ReplayLevel()
     {
         activeLevelSaveData.foundLevelWords.Clear();
