@@ -140,14 +140,13 @@ public sealed class AccountTests
         {
             Given = () =>
             {
-                var store = DataBase.Instance;
-                (store.LevelsSudoku, store.CurrentLeague, store.LeaguesPassed) = (600, 0, [1, 0, 0, 0, 0, 0, 0, 0]);
+                TestGame.Stands(0, 600);
                 CoreManager.ChangeMarks.Add(GameNames.Sudoku);
             },
         });
-        Assert.Equal([1, 2, 3], DataBase.Instance.LeaguesOwed);
+        Assert.Equal([1, 2, 3], Leagues.Owed);
         second.LogIn(Name, Secret);
-        Assert.Equal([], DataBase.Instance.LeaguesOwed);
+        Assert.Equal([], Leagues.Owed);
         Assert.Empty(CoreManager.ChangeMarks);
         second.Tap("Continue");
         second.Wait(5);
