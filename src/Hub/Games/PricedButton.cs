@@ -20,14 +20,33 @@ public class PricedButton : TextButton
             .Set(button => button.Price.Amount.Add(new SkipCostAmount()));
 }
 
-/// <summary>Writes the price of a hint into the label it sits on.</summary>
-public sealed class HintCostAmount : Component
+/// <summary>
+/// Writes a price of the configuration into the label it sits on, and again whenever a document arrives, so that the price shown is
+/// the price charged.
+/// </summary>
+public abstract class CostAmount : Component
 {
-    protected override void Start() => ((Label)Node).Text = ConfigLoader.Tuning.HintCost.Text();
+    protected abstract int Cost { get; }
+
+    protected override void OnEnable()
+    {
+        ConfigLoader.Instance.OnConfigFetched += Show;
+        Show();
+    }
+
+    protected override void OnDisable() => ConfigLoader.Existing?.OnConfigFetched -= Show;
+
+    private void Show() => ((Label)Node).Text = Cost.Text();
 }
 
-/// <summary>Writes the price of a skip into the label it sits on.</summary>
-public sealed class SkipCostAmount : Component
+/// <summary>Shows the price of a hint.</summary>
+public sealed class HintCostAmount : CostAmount
 {
-    protected override void Start() => ((Label)Node).Text = ConfigLoader.Tuning.SkipCost.Text();
+    protected override int Cost => ConfigLoader.Tuning.HintCost;
+}
+
+/// <summary>Shows the price of a skip.</summary>
+public sealed class SkipCostAmount : CostAmount
+{
+    protected override int Cost => ConfigLoader.Tuning.SkipCost;
 }
