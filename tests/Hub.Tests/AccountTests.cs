@@ -389,7 +389,8 @@ public sealed class AccountTests
     [InlineData("""{"coins":"70","sudoku":"4","username":null}""", true)]
     [InlineData("{}", false), InlineData("null", false), InlineData("""{"coins":7""", false)]
     [InlineData("""{"coins":70,"math":-1}""", false), InlineData("""{"coins":70,"math":2147483647}""", false)]
-    [InlineData("""{"coins":70,"math":100,"ropes":50}""", true), InlineData("""{"coins":70,"blocks_square":2000000}""", false)]
+    [InlineData("""{"coins":70,"math":100,"ropes":50}""", true)]
+    [InlineData("""{"coins":70,"blocks_square":850}""", true), InlineData("""{"coins":70,"blocks_square":851}""", false)]
     [InlineData("""{"coins":0}""", true, 0)]
     public void OnlyASoundProfileIsRestored(string json, bool restored, int coins = 70)
     {
