@@ -246,6 +246,27 @@ public sealed class AccountTests
         Assert.Empty(CoreManager.ChangeMarks);
     }
 
+    /// <summary>
+    /// The account says where the player stands, not which prizes went out: a recovery takes its leagues as paid, and the prizes of
+    /// the leagues reached here above them stay owed.
+    /// </summary>
+    [Fact]
+    public void ARecoveryKeepsOwedThePrizesOfTheLeaguesReachedHereAboveTheAccounts()
+    {
+        using var server = new ServedStandIn();
+        using var player = Registered(server, GiveHistory);
+        Leagues.Settle(3, alone: true);
+        DataBase.Instance.CurrentLeague = 5;
+        StoredSettings.SetString("secure:LevelsSudoku", "torn");
+        player.Restart();
+        player.WaitUntil(() => player.Sees("Your progress is back from your account."), seconds: 5, what: "the recovered profile");
+        player.Wait(4);
+        Assert.Equal(("Ruby League", "+1200"), (player.Find<LevelupPopup>().LevelTxt.Shown, player.Find<LevelupPopup>().CoinsCount.Shown));
+        player.Tap("Claim");
+        player.Wait(0.1f);
+        Assert.Equal((2100, 5), (player.Coins, DataBase.Instance.CurrentLeague));
+    }
+
     [Fact]
     public void ASettingsFileThatIsNotTheProgramsOwnIsSetAsideAndALoginBringsTheProgressBack()
     {
