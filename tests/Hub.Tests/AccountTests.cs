@@ -53,6 +53,9 @@ public sealed class AccountTests
         second.Restart();
         Assert.Equal([906, 3, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 13], second.Profile());
         Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0], DataBase.Instance.LeaguesPassed);
+
+        // The account's leagues count as paid; what this computer had paid above them goes with the profile it replaced.
+        Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0], DataBase.Instance.LeaguesPaid);
         Assert.Equal([13], game.Restored);
         Assert.False(first.HasLogged(Secret) || second.HasLogged(Secret));
         Assert.DoesNotContain("رمز", server.Kept);
@@ -247,24 +250,24 @@ public sealed class AccountTests
     }
 
     /// <summary>
-    /// The account says where the player stands, not which prizes went out: a recovery takes its leagues as paid, and the prizes of
-    /// the leagues reached here above them stay owed.
+    /// The account says where the player stands, not which prizes went out: a recovery takes its leagues, up to the Gold League, as
+    /// paid, and keeps what was paid here above them. The player stands in the Ruby League here.
     /// </summary>
-    [Fact]
-    public void ARecoveryKeepsOwedThePrizesOfTheLeaguesReachedHereAboveTheAccounts()
+    [Theory, InlineData(1, "+1200"), InlineData(4, "+700")]
+    public void ARecoveryTakesTheAccountsLeaguesAsPaidAndKeepsOwedThePrizesReachedHereAboveThem(int paidHere, string prize)
     {
         using var server = new ServedStandIn();
         using var player = Registered(server, GiveHistory);
-        Leagues.Settle(3, alone: true);
+        Leagues.Settle(paidHere, alone: true);
         DataBase.Instance.CurrentLeague = 5;
         StoredSettings.SetString("secure:LevelsSudoku", "torn");
         player.Restart();
         player.WaitUntil(() => player.Sees("Your progress is back from your account."), seconds: 5, what: "the recovered profile");
         player.Wait(4);
-        Assert.Equal(("Ruby League", "+1200"), (player.Find<LevelupPopup>().LevelTxt.Shown, player.Find<LevelupPopup>().CoinsCount.Shown));
+        Assert.Equal(("Ruby League", prize), (player.Find<LevelupPopup>().LevelTxt.Shown, player.Find<LevelupPopup>().CoinsCount.Shown));
         player.Tap("Claim");
         player.Wait(0.1f);
-        Assert.Equal((2100, 5), (player.Coins, DataBase.Instance.CurrentLeague));
+        Assert.Equal((900 + Invariant.Int(prize[1..]), 5), (player.Coins, DataBase.Instance.CurrentLeague));
     }
 
     [Fact]

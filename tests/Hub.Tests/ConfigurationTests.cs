@@ -41,14 +41,16 @@ public sealed class ConfigurationTests
     public void AGameScreenShowsThePricesThatItChargesAlsoWhenTheConfigurationArrivesWhileItIsOpen()
     {
         using var held = new ManualResetEventSlim(true);
+        const string Prices = """{"Config": {"HintCost": 40, "SkipCost": 70}}""";
         using var server = new LoopbackServer(request =>
-            request.Path == "/configs/config.json" && held.Wait(TimeSpan.FromSeconds(20)) ? """{"Config": {"HintCost": 40, "SkipCost": 70}}""" : "");
+            request.Path == "/configs/config.json" && held.Wait(TimeSpan.FromSeconds(20)) ? Prices : "");
         using var player = Player.Start(TestGame.Setup with { Settings = server.Settings, Given = () => DataBase.Instance.Coins = 200 });
         player.NetworkPatience = TimeSpan.FromSeconds(0.05);
         held.Reset();
         player.Restart(HubSetup.MenuScene);
         player.OpenGame(GameNames.Sudoku);
-        var (hint, skip) = (player.Find<PricedButton>(button => button.Name == "Hint"), player.Find<PricedButton>(button => button.Name == "Skip"));
+        var (hint, skip) =
+            (player.Find<PricedButton>(button => button.Name == "Hint"), player.Find<PricedButton>(button => button.Name == "Skip"));
         Assert.Equal(("30", "60"), (hint.Price.Amount.Shown, skip.Price.Amount.Shown));
 
         held.Set();

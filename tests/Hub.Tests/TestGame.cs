@@ -13,6 +13,7 @@ internal sealed class TestGame(GameNames game) : GameModule
     public static void Stands(int league, int solved)
     {
         (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku) = (league, solved);
+        DataBase.Instance.LeaguesPassed = [.. Enumerable.Range(0, DataBase.LeagueCount).Select(reached => reached <= league ? 1 : 0)];
         Leagues.Settle(league, alone: true);
     }
 

@@ -130,7 +130,8 @@ public sealed partial class CoreManager : PersistentSingleton<CoreManager>
         if (due.Count > 0)
         {
             Leagues.MarkPaid(due);
-            TopBarScript.Instance.IncreaseCoins(due.Count == _offeredLeagues.Count ? LeaguePrise : due.Sum(Leagues.PrizeOf), SourceSinkType.League);
+            var prize = due.Count == _offeredLeagues.Count ? LeaguePrise : due.Sum(Leagues.PrizeOf);
+            TopBarScript.Instance.IncreaseCoins(prize, SourceSinkType.League);
         }
 
         (LeaguePrise, _offeredLeagues) = (0, []);

@@ -24,10 +24,8 @@ public class PricedButton : TextButton
 /// Writes a price of the configuration into the label it sits on, and again whenever a document arrives, so that the price shown is
 /// the price charged.
 /// </summary>
-public abstract class CostAmount : Component
+public class CostAmount(Func<int> cost) : Component
 {
-    protected abstract int Cost { get; }
-
     protected override void OnEnable()
     {
         ConfigLoader.Instance.OnConfigFetched += Show;
@@ -36,17 +34,11 @@ public abstract class CostAmount : Component
 
     protected override void OnDisable() => ConfigLoader.Existing?.OnConfigFetched -= Show;
 
-    private void Show() => ((Label)Node).Text = Cost.Text();
+    private void Show() => ((Label)Node).Text = cost().Text();
 }
 
 /// <summary>Shows the price of a hint.</summary>
-public sealed class HintCostAmount : CostAmount
-{
-    protected override int Cost => ConfigLoader.Tuning.HintCost;
-}
+public sealed class HintCostAmount() : CostAmount(() => ConfigLoader.Tuning.HintCost);
 
 /// <summary>Shows the price of a skip.</summary>
-public sealed class SkipCostAmount : CostAmount
-{
-    protected override int Cost => ConfigLoader.Tuning.SkipCost;
-}
+public sealed class SkipCostAmount() : CostAmount(() => ConfigLoader.Tuning.SkipCost);

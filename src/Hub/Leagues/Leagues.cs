@@ -62,12 +62,11 @@ public static class Leagues
     /// Counts every league up to this one as reached and paid, as for an account's profile, which says where the player stands but not
     /// which prizes went out: wherever it got there, they were offered, so none is paid twice.
     /// </summary>
-    /// <param name="alone">Whether the leagues above are forgotten, for a profile that replaces this computer's whole.</param>
+    /// <param name="alone">Whether the prizes paid above it are forgotten, for a profile that replaces this computer's whole.</param>
     public static void Settle(int league, bool alone)
     {
-        var store = DataBase.Instance;
-        (store.LeaguesPassed, store.LeaguesPaid) =
-            (Marked(alone ? [] : store.LeaguesPassed, 0, league), Marked(alone ? [] : store.LeaguesPaid, 0, league));
+        MarkPassed(0, league);
+        DataBase.Instance.LeaguesPaid = Marked(alone ? [] : DataBase.Instance.LeaguesPaid, 0, league);
     }
 
     private static int[] Marked(int[] flags, int from, int to)

@@ -74,7 +74,8 @@ public static class GameCatalog
     private const int StackLevels = 400;
 
     private static CounterColumn Column(
-        string name, Func<DataBase, int> read, Action<DataBase, int> write, Func<DataBase, int>? solved = null) => new(name, read, write, solved);
+        string name, Func<DataBase, int> read, Action<DataBase, int> write, Func<DataBase, int>? solved = null) =>
+        new(name, read, write, solved);
 
     /// <summary>The stack puzzle's counter is its frontier: the levels passed plus one, or 0 before the first, and it stays at
     /// the last level once that is passed too.</summary>
