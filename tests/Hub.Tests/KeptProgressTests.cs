@@ -81,7 +81,8 @@ public sealed class KeptProgressTests
     [InlineData(true, 7, "3,3,3,7,7,7,7", 1, 0), InlineData(true, 7, "1,2,3,4,5,6,7", 42_858, 0)]
     [InlineData(true, 6, "3,3,3,7,7,7,7", 1, 1100), InlineData(true, 6, "", 1, 1100)]
     [InlineData(false, 7, "3,3,3,7,7,7,7", 1, 0), InlineData(false, 7, "1,2,3,4,5,6,7", 42_858, 0)]
-    [InlineData(false, 7, "6,7", 1, 2000), InlineData(false, 6, "", 1, 1100)]
+    [InlineData(false, 7, "6,7", 1, 2000), InlineData(false, 7, "1", 1, 80), InlineData(false, 7, "6,7,9", 1, 0)]
+    [InlineData(false, 6, "", 1, 1100)]
     public void OnlyALeagueReachedWhosePrizeWasNotPaidIsOfferedAndOnlyOnce(bool kept, int settled, string owed, int copies, int prize)
     {
         using var player = Player.Start(TestGame.Setup with
