@@ -135,7 +135,7 @@ public sealed partial class Player : IDisposable
     {
         var store = DataBase.Instance;
         (store.FirstLunch, store.IsRated, store.CurrentLeague) = (false, true, DataBase.LeagueCount - 1);
-        Leagues.MarkPassed(0, store.CurrentLeague);
+        Leagues.Settle(store.CurrentLeague, alone: true);
         store.LastDailyRewardDate = DateTime.MaxValue;
     }
 

@@ -53,6 +53,9 @@ public sealed class AccountTests
         second.Restart();
         Assert.Equal([906, 3, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 13], second.Profile());
         Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0], DataBase.Instance.LeaguesPassed);
+
+        // The account's leagues count as paid; what this computer had paid above them goes with the profile it replaced.
+        Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0], DataBase.Instance.LeaguesPaid);
         Assert.Equal([13], game.Restored);
         Assert.False(first.HasLogged(Secret) || second.HasLogged(Secret));
         Assert.DoesNotContain("رمز", server.Kept);
@@ -140,14 +143,13 @@ public sealed class AccountTests
         {
             Given = () =>
             {
-                var store = DataBase.Instance;
-                (store.LevelsSudoku, store.CurrentLeague, store.LeaguesPassed) = (600, 0, [1, 0, 0, 0, 0, 0, 0, 0]);
+                TestGame.Stands(0, 600);
                 CoreManager.ChangeMarks.Add(GameNames.Sudoku);
             },
         });
-        Assert.Equal([1, 2, 3], DataBase.Instance.LeaguesOwed);
+        Assert.Equal([1, 2, 3], Leagues.Owed);
         second.LogIn(Name, Secret);
-        Assert.Equal([], DataBase.Instance.LeaguesOwed);
+        Assert.Equal([], Leagues.Owed);
         Assert.Empty(CoreManager.ChangeMarks);
         second.Tap("Continue");
         second.Wait(5);
@@ -246,6 +248,27 @@ public sealed class AccountTests
         Assert.Contains($"\"sudoku\":{since[13]}", server.Kept);
         Assert.Contains($"\"stroke\":{since[7]}", server.Kept);
         Assert.Empty(CoreManager.ChangeMarks);
+    }
+
+    /// <summary>
+    /// The account says where the player stands, not which prizes went out: a recovery takes its leagues, up to the Gold League, as
+    /// paid, and keeps what was paid here above them. The player stands in the Ruby League here.
+    /// </summary>
+    [Theory, InlineData(1, "+1200"), InlineData(4, "+700")]
+    public void ARecoveryTakesTheAccountsLeaguesAsPaidAndKeepsOwedThePrizesReachedHereAboveThem(int paidHere, string prize)
+    {
+        using var server = new ServedStandIn();
+        using var player = Registered(server, GiveHistory);
+        Leagues.Settle(paidHere, alone: true);
+        DataBase.Instance.CurrentLeague = 5;
+        StoredSettings.SetString("secure:LevelsSudoku", "torn");
+        player.Restart();
+        player.WaitUntil(() => player.Sees("Your progress is back from your account."), seconds: 5, what: "the recovered profile");
+        player.Wait(4);
+        Assert.Equal(("Ruby League", prize), (player.Find<LevelupPopup>().LevelTxt.Shown, player.Find<LevelupPopup>().CoinsCount.Shown));
+        player.Tap("Claim");
+        player.Wait(0.1f);
+        Assert.Equal((900 + Invariant.Int(prize[1..]), 5), (player.Coins, DataBase.Instance.CurrentLeague));
     }
 
     [Fact]
@@ -396,7 +419,8 @@ public sealed class AccountTests
     [InlineData("""{"coins":"70","sudoku":"4","username":null}""", true)]
     [InlineData("{}", false), InlineData("null", false), InlineData("""{"coins":7""", false)]
     [InlineData("""{"coins":70,"math":-1}""", false), InlineData("""{"coins":70,"math":2147483647}""", false)]
-    [InlineData("""{"coins":70,"math":100,"ropes":50}""", true), InlineData("""{"coins":70,"blocks_square":2000000}""", false)]
+    [InlineData("""{"coins":70,"math":100,"ropes":50}""", true)]
+    [InlineData("""{"coins":70,"blocks_square":850}""", true), InlineData("""{"coins":70,"blocks_square":851}""", false)]
     [InlineData("""{"coins":0}""", true, 0)]
     public void OnlyASoundProfileIsRestored(string json, bool restored, int coins = 70)
     {

@@ -36,6 +36,33 @@ public sealed class ConfigurationTests
         }
     }
 
+    /// <summary>A game opened while the document is still on its way shows the built-in prices, then the ones it brings.</summary>
+    [Fact]
+    public void AGameScreenShowsThePricesThatItChargesAlsoWhenTheConfigurationArrivesWhileItIsOpen()
+    {
+        using var held = new ManualResetEventSlim(true);
+        const string Prices = """{"Config": {"HintCost": 40, "SkipCost": 70}}""";
+        using var server = new LoopbackServer(request =>
+            request.Path == "/configs/config.json" && held.Wait(TimeSpan.FromSeconds(20)) ? Prices : "");
+        using var player = Player.Start(TestGame.Setup with { Settings = server.Settings, Given = () => DataBase.Instance.Coins = 200 });
+        player.NetworkPatience = TimeSpan.FromSeconds(0.05);
+        held.Reset();
+        player.Restart(HubSetup.MenuScene);
+        player.OpenGame(GameNames.Sudoku);
+        var (hint, skip) =
+            (player.Find<PricedButton>(button => button.Name == "Hint"), player.Find<PricedButton>(button => button.Name == "Skip"));
+        Assert.Equal(("30", "60"), (hint.Price.Amount.Shown, skip.Price.Amount.Shown));
+
+        held.Set();
+        player.WaitUntil(() => ConfigLoader.isConfigFetched);
+        player.Wait(0.1f);
+        Assert.Equal(("40", "70"), (hint.Price.Amount.Shown, skip.Price.Amount.Shown));
+        player.Tap(hint);
+        Assert.Equal(160, player.Coins);
+        player.Tap(skip);
+        Assert.Equal(90, player.Coins);
+    }
+
     [Theory, InlineData("[]"), InlineData("[0]"), InlineData("[0, 1]"), InlineData("[0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11]")]
     public void ArraysOfAnyLengthCrashNothing(string array)
     {

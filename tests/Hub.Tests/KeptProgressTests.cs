@@ -29,11 +29,7 @@ public sealed class KeptProgressTests
     [Fact]
     public void ALeaguePrizeOfferedAfterACatchUpStaysOwedUntilItIsClaimedOnce()
     {
-        using var player = Player.Start(TestGame.Setup with
-        {
-            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku, DataBase.Instance.LeaguesPassed) =
-                (0, 600, [1, 0, 0, 0, 0, 0, 0, 0]),
-        });
+        using var player = Player.Start(TestGame.Setup with { Given = () => TestGame.Stands(0, 600) });
         player.Wait(5);
         Assert.True(player.Sees("+560"));
         player.Kill();
@@ -53,12 +49,7 @@ public sealed class KeptProgressTests
     [Theory, InlineData(true), InlineData(false)]
     public void ALeaguePrizeShownAtAWinIsOfferedAtTheNextStartUntilItIsClaimedAndPaidOnce(bool killed)
     {
-        using var player = Player.Start(TestGame.Setup with
-        {
-            Scene = TestGame.PlayScene,
-            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku, DataBase.Instance.LeaguesPassed) =
-                (0, 49, [1, 0, 0, 0, 0, 0, 0, 0]),
-        });
+        using var player = Player.Start(TestGame.Setup with { Scene = TestGame.PlayScene, Given = () => TestGame.Stands(0, 49) });
         player.Tap("Win");
         player.Wait(1.5f);
         Assert.True(player.Sees("New league!") && player.Sees("+80"));
@@ -71,7 +62,7 @@ public sealed class KeptProgressTests
         Assert.Equal((Leagues.NameOf(1).En, "+80"), (player.Find<LevelupPopup>().LevelTxt.Shown, player.Find<LevelupPopup>().CoinsCount.Shown));
 
         // Only the claim marks the league as paid.
-        Assert.Equal(0, DataBase.Instance.LeaguesPassed[1]);
+        Assert.Equal((1, 0), (DataBase.Instance.LeaguesPassed[1], DataBase.Instance.LeaguesPaid[1]));
         player.Tap("Claim");
         player.Wait(0.1f);
         Assert.Equal(131, player.Coins);
@@ -81,28 +72,49 @@ public sealed class KeptProgressTests
     }
 
     /// <summary>
-    /// The prizes owed are kept as plain text beside the encrypted league, so a damaged file can name a league twice, one not yet
-    /// reached, or none that exists. The player stands in the Bronze League, whose prize is 80.
+    /// Profiles once kept the prizes owed as a plain list beside the encrypted league, and a damaged or edited file can still hold one
+    /// that names a league twice, one paid long ago, or a great many. The player stands in the Legend League, with the leagues up to
+    /// <paramref name="settled"/> reached, and paid where the record of paid prizes is kept. Without that record, the profile is one
+    /// from before it, which believes the list only as the program wrote it.
     /// </summary>
-    [Theory, InlineData("1,1,99", 80), InlineData("7,7,7", 0), InlineData("0,-3", 0)]
-    public void OnlyAPrizeOwedForALeagueReachedIsOfferedAndOnlyOnce(string owed, int prize)
+    [Theory]
+    [InlineData(true, 7, "3,3,3,7,7,7,7", 1, 0), InlineData(true, 7, "1,2,3,4,5,6,7", 42_858, 0)]
+    [InlineData(true, 6, "3,3,3,7,7,7,7", 1, 1100), InlineData(true, 6, "", 1, 1100)]
+    [InlineData(false, 7, "3,3,3,7,7,7,7", 1, 0), InlineData(false, 7, "1,2,3,4,5,6,7", 42_858, 0)]
+    [InlineData(false, 7, "6,7", 1, 2000), InlineData(false, 7, "1", 1, 80), InlineData(false, 7, "6,7,9", 1, 0)]
+    [InlineData(false, 6, "", 1, 1100)]
+    public void OnlyALeagueReachedWhosePrizeWasNotPaidIsOfferedAndOnlyOnce(bool kept, int settled, string owed, int copies, int prize)
     {
         using var player = Player.Start(TestGame.Setup with
         {
-            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku, DataBase.Instance.LeaguesPassed,
-                DataBase.Instance.LeaguesOwed) = (1, 60, [1, 1, 0, 0, 0, 0, 0, 0], [.. owed.Split(',').Select(int.Parse)]),
-        });
-        player.Wait(5);
-        Assert.Equal(prize > 0, player.All<LevelupPopup>().Any());
-        if (prize > 0)
-        {
-            Assert.Equal((Leagues.NameOf(1).En, $"+{prize}"),
-                (player.Find<LevelupPopup>().LevelTxt.Shown, player.Find<LevelupPopup>().CoinsCount.Shown));
-            player.Tap("Claim");
-            player.Wait(0.1f);
-        }
+            Given = () =>
+            {
+                var store = DataBase.Instance;
+                if (kept)
+                {
+                    Leagues.Settle(settled, alone: true);
+                }
+                else
+                {
+                    store.LeaguesPassed = [.. Enumerable.Range(0, 8).Select(league => league <= settled ? 1 : 0)];
+                    SaveStore.DeleteKey("Collection_LeaguesPaid", store.EncKey);
+                }
 
-        Assert.Equal(50 + prize, player.Coins);
+                (store.CurrentLeague, store.LevelsSudoku) = (7, 4600);
+                SaveStore.Save("Collection_LeaguesOwed", string.Join(',', Enumerable.Repeat(owed, copies)));
+            },
+        });
+        for (var start = 0; start < 2; start++)
+        {
+            player.Wait(5);
+            var shown = player.All<LevelupPopup>().Where(popup => popup.IsOpen).Select(popup => popup.CoinsCount.Shown).ToList();
+            Assert.Equal(start == 0 && prize > 0 ? [$"+{prize}"] : [], shown);
+            if (shown.Count > 0)
+                player.Tap("Claim");
+            player.Wait(0.1f);
+            Assert.Equal(50 + prize, player.Coins);
+            player.Kill(HubSetup.MenuScene);
+        }
     }
 
     [Theory, InlineData(0, 1), InlineData(5, 5)]
@@ -111,8 +123,11 @@ public sealed class KeptProgressTests
         using var player = Player.Start(TestGame.Setup with
         {
             Scene = TestGame.PlayScene,
-            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku, DataBase.Instance.LeaguesPassed) =
-                (stored, 49, [1, 0, 0, 0, 0, 0, 0, 0]),
+            Given = () =>
+            {
+                TestGame.Stands(0, 49);
+                DataBase.Instance.CurrentLeague = stored;
+            },
         });
         player.Tap("Win");
         player.Wait(1.5f);

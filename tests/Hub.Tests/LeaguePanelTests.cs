@@ -13,7 +13,7 @@ public sealed class LeaguePanelTests
     {
         using var player = Player.Start(TestGame.Setup with
         {
-            Given = () => (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku) = (storedLeague, total),
+            Given = () => TestGame.Stands(storedLeague, total),
         });
         player.Wait(4);
         var panel = player.Find<LeagueProgress>();

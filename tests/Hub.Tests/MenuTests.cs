@@ -125,13 +125,7 @@ public sealed class MenuTests
     [InlineData(12, 10, 0, "10 / 5000")]
     public void TheLeaguePanelCatchesUpAndPaysThePrizesThatWereMissed(int storedLeague, int total, int prize, string progress)
     {
-        using var player =
-            Player.Start(
-                TestGame.Setup with
-                {
-                    Given = () =>
-                    (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku) = (storedLeague, total)
-                });
+        using var player = Player.Start(TestGame.Setup with { Given = () => TestGame.Stands(storedLeague, total) });
         player.Wait(4);
         Assert.Equal(progress, player.Find<LeagueProgress>().ProgressValue.Shown);
         if (prize > 0)
@@ -155,6 +149,8 @@ public sealed class MenuTests
             player.Wait(1);
         }
 
+        // The Legend League's prize is still owed.
+        DataBase.Instance.LeaguesPaid = [1, 1, 1, 1, 1, 1, 1, 0];
         CoreManager.Instance.OfferLeaguePrize(7, 100, [7]);
         player.Tap("Claim");
         Assert.Equal(["coins=51 sudoku=1", "coins=51 sudoku=1", "coins=151 league=7"], account.Uploads);

@@ -35,23 +35,24 @@ public sealed class PromptTests
         player.Type("مرحله ۳");
         player.Tap("Send");
         player.Wait(0.5f);
-        var notSent = Told("Please check your Internet");
+        var notSent = Told("لطفا وصل بودن اینترنت را بررسی کنید", "Please check your Internet");
         refused = false;
         player.Tap("Send");
         player.Wait(0.5f);
         var kept = File.ReadAllText(Path.Combine(server.Folder, LocalServer.FeedbackFile));
         Assert.Contains("\"username\":\"\",\"feedback\":\"خیلی سخت است\\nمرحله ۳\"", kept);
         Assert.Contains($"\"deviceModelAndName\":\"{RuntimeInformation.RuntimeIdentifier}-{Environment.MachineName}\"", kept);
-        Assert.NotEqual(notSent, Told("Your message is sent!"));
+        Assert.NotEqual(notSent, Told("پیام شما با موفقیت ارسال شد!", "Your message is sent!"));
         Assert.False(player.App.QuitRequested);
         Assert.Equal("", CoreManager.Instance.RatingPopup.FeedbackPopup.InputFeedback.Text);
         player.Back();
         Assert.True(player.App.QuitRequested);
 
-        string Told(string english)
+        string Told(string persian, string english)
         {
             var told = CoreManager.Instance.ToastTxt.Shown;
-            Assert.True((language == "fa" ? TextLayout.IsRightToLeft(told) : told == english) && player.Sees(told), told);
+            Assert.Equal(language == "fa" ? persian : english, told);
+            Assert.True(player.Sees(told));
             return told;
         }
     }

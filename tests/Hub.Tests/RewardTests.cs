@@ -71,7 +71,7 @@ public sealed class RewardTests
             player.Tap("Collect");
             player.Wait(0.3f);
             var told = CoreManager.Instance.ToastTxt.Shown;
-            Assert.True(language == "fa" ? TextLayout.IsRightToLeft(told) : told == "Your device time is not accurate", told);
+            Assert.Equal(language == "fa" ? "ساعت دستگاه صحیح نمیباشد!" : "Your device time is not accurate", told);
             Assert.False(DailyRewardManager.Instance.DailyRewardPopup.IsOpen);
         }));
     }

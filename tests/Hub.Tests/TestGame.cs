@@ -9,6 +9,14 @@ internal sealed class TestGame(GameNames game) : GameModule
 
     public override GameNames Game => game;
 
+    /// <summary>A profile that stands in a league, with the prizes up to it paid, and has won this many levels.</summary>
+    public static void Stands(int league, int solved)
+    {
+        (DataBase.Instance.CurrentLeague, DataBase.Instance.LevelsSudoku) = (league, solved);
+        DataBase.Instance.LeaguesPassed = [.. Enumerable.Range(0, DataBase.LeagueCount).Select(reached => reached <= league ? 1 : 0)];
+        Leagues.Settle(league, alone: true);
+    }
+
     public override IEnumerable<(string Name, Func<Node> Build)> Scenes =>
         [(GameCatalog.Of(game).FirstScene, Play), .. game == GameNames.Sudoku ? [(PlayScene, Play)] : Array.Empty<(string, Func<Node>)>()];
 

@@ -126,8 +126,8 @@ internal sealed class Recorder : IDisposable
 
         var store = DataBase.Instance;
         store.LevelsSudoku += Leagues.Thresholds[League] - 1 - store.TotalLevelsCompleted;
-        (store.CurrentLeague, store.LeaguesOwed) = (League - 1, []);
-        store.LeaguesPassed = [.. Enumerable.Range(0, DataBase.LeagueCount).Select(league => league < League ? 1 : 0)];
+        store.CurrentLeague = League - 1;
+        Leagues.Settle(League - 1, alone: true);
         StoredSettings.Flush();
         Export(data);
         return new LeagueStart(offered, claimed, again);

@@ -6,12 +6,19 @@ public static class LocalProfile
     /// <summary>Takes over an account's profile. Nothing is merged.</summary>
     public static void Restore(PlayerModel profile)
     {
-        var store = DataBase.Instance;
-        store.CoinType = SourceSinkType.Restore;
-        profile.WriteTo(store);
-        Leagues.MarkPassed(0, profile.league);
-        store.LeaguesOwed = [];
-        store.ForgetSetAsideProfile();
+        Take(profile);
+        Leagues.Settle(profile.league, alone: true);
+        ReloadGame();
+    }
+
+    /// <summary>
+    /// Takes the account's profile back where this computer's copy was damaged: what stands higher here stays, and so does the record
+    /// of prizes paid here, for the leagues above the account's.
+    /// </summary>
+    public static void Recover(PlayerModel account, PlayerModel here, bool coinsAreSound)
+    {
+        Take(account.JoinedWith(here, coinsAreSound));
+        Leagues.Settle(account.league, alone: false);
         ReloadGame();
     }
 
@@ -31,6 +38,14 @@ public static class LocalProfile
 
         // Some games keep files of their own, and a running one would write its progress back as it closes.
         CoreManager.Instance.When(() => Scenes.Active == HubSetup.MenuScene, ReloadGame);
+    }
+
+    private static void Take(PlayerModel profile)
+    {
+        var store = DataBase.Instance;
+        store.CoinType = SourceSinkType.Restore;
+        profile.WriteTo(store);
+        store.ForgetSetAsideProfile();
     }
 
     /// <summary>Brings each game's own progress into line with the counters that were just written.</summary>

@@ -116,18 +116,24 @@ public sealed partial class CoreManager : PersistentSingleton<CoreManager>
         VorsAudioManager.Play(SFXType.Levelup);
     }
 
-    /// <summary>Pays the offered prize, and marks its leagues as paid in the same step, so that it is paid exactly once.</summary>
+    /// <summary>
+    /// Pays the offered prize, and marks its leagues as paid in the same commit, so that it is paid exactly once. A league that was
+    /// paid since it was offered is left out.
+    /// </summary>
     public void GetLevelupPrise()
     {
         if (!LevelupPopup.IsOpen)
             return;
         LevelupPopup.Close();
-        var store = DataBase.Instance;
-        Leagues.MarkPassed(store.CurrentLeague, store.CurrentLeague);
-        foreach (var league in _offeredLeagues)
-            Leagues.MarkPassed(league, league);
-        store.LeaguesOwed = [.. store.LeaguesOwed.Except(_offeredLeagues)];
-        TopBarScript.Instance.IncreaseCoins(LeaguePrise, SourceSinkType.League);
+        var paid = DataBase.Instance.LeaguesPaid;
+        var due = _offeredLeagues.Where(league => paid[league] == 0).Distinct().ToList();
+        if (due.Count > 0)
+        {
+            Leagues.MarkPaid(due);
+            var prize = due.Count == _offeredLeagues.Count ? LeaguePrise : due.Sum(Leagues.PrizeOf);
+            TopBarScript.Instance.IncreaseCoins(prize, SourceSinkType.League);
+        }
+
         (LeaguePrise, _offeredLeagues) = (0, []);
         StoredSettings.Flush();
         ProgressUpload.SendLeague();

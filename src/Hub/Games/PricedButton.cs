@@ -20,14 +20,25 @@ public class PricedButton : TextButton
             .Set(button => button.Price.Amount.Add(new SkipCostAmount()));
 }
 
-/// <summary>Writes the price of a hint into the label it sits on.</summary>
-public sealed class HintCostAmount : Component
+/// <summary>
+/// Writes a price of the configuration into the label it sits on, and again whenever a document arrives, so that the price shown is
+/// the price charged.
+/// </summary>
+public class CostAmount(Func<int> cost) : Component
 {
-    protected override void Start() => ((Label)Node).Text = ConfigLoader.Tuning.HintCost.Text();
+    protected override void OnEnable()
+    {
+        ConfigLoader.Instance.OnConfigFetched += Show;
+        Show();
+    }
+
+    protected override void OnDisable() => ConfigLoader.Existing?.OnConfigFetched -= Show;
+
+    private void Show() => ((Label)Node).Text = cost().Text();
 }
 
-/// <summary>Writes the price of a skip into the label it sits on.</summary>
-public sealed class SkipCostAmount : Component
-{
-    protected override void Start() => ((Label)Node).Text = ConfigLoader.Tuning.SkipCost.Text();
-}
+/// <summary>Shows the price of a hint.</summary>
+public sealed class HintCostAmount() : CostAmount(() => ConfigLoader.Tuning.HintCost);
+
+/// <summary>Shows the price of a skip.</summary>
+public sealed class SkipCostAmount() : CostAmount(() => ConfigLoader.Tuning.SkipCost);

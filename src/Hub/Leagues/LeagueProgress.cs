@@ -35,20 +35,18 @@ public sealed class LeagueProgress : Card
             After((int)CoreManager.loadingTime, Refresh);
     }
 
-    /// <summary>Moves the stored league up to the one reached, and owes the prizes between until they are claimed.</summary>
+    /// <summary>Moves the stored league up to the one reached; the prizes between are owed until they are claimed.</summary>
     private static void CatchUp(int stored, int reached)
     {
-        var store = DataBase.Instance;
         Leagues.MarkPassed(stored, reached);
-        store.CurrentLeague = reached;
-        store.LeaguesOwed = [.. store.LeaguesOwed.Union(Enumerable.Range(stored + 1, reached - stored)).Order()];
+        DataBase.Instance.CurrentLeague = reached;
         StoredSettings.Flush();
     }
 
     /// <summary>Offers every prize that is owed, also one that an earlier run offered and was closed before the claim.</summary>
     private static void OfferOwed()
     {
-        var owed = DataBase.Instance.LeaguesOwed;
+        var owed = Leagues.Owed;
         if (owed.Length > 0)
             CoreManager.Instance.OfferLeaguePrize(owed.Max(), owed.Sum(Leagues.PrizeOf), owed);
     }
@@ -71,7 +69,7 @@ public sealed class LeagueProgress : Card
         GiftBoxImage.Color = isLast ? SpentGift : Palette.Pink;
         if (reached > stored)
             CatchUp(stored, reached);
-        if (DataBase.Instance.LeaguesOwed.Length > 0)
+        if (Leagues.Owed.Length > 0)
             CoreManager.Instance.After(PrizeDelay, OfferOwed);
     }
 }

@@ -37,12 +37,45 @@ public static class Leagues
     /// <summary>The league that a total of completed levels falls in.</summary>
     public static int Of(int total) => Thresholds.Skip(1).TakeWhile(threshold => threshold <= total).Count();
 
-    public static void MarkPassed(int from, int to)
+    /// <summary>The leagues reached, up to the stored league, whose prizes have not been paid. No plain value can add one.</summary>
+    public static int[] Owed
     {
-        var passed = DataBase.Instance.LeaguesPassed;
+        get
+        {
+            var (store, paid) = (DataBase.Instance, DataBase.Instance.LeaguesPaid);
+            return [.. Enumerable.Range(1, Valid(store.CurrentLeague)).Where(league => paid[league] == 0)];
+        }
+    }
+
+    /// <summary>Marks the leagues from one to another as reached. It pays nothing.</summary>
+    public static void MarkPassed(int from, int to) => DataBase.Instance.LeaguesPassed = Marked(DataBase.Instance.LeaguesPassed, from, to);
+
+    public static void MarkPaid(IEnumerable<int> leagues)
+    {
+        var paid = DataBase.Instance.LeaguesPaid;
+        foreach (var league in leagues)
+            paid[Valid(league)] = 1;
+        DataBase.Instance.LeaguesPaid = paid;
+    }
+
+    /// <summary>
+    /// Counts every league up to this one as reached and paid, as for an account's profile, which says where the player stands but not
+    /// which prizes went out: wherever it got there, they were offered, so none is paid twice.
+    /// </summary>
+    /// <param name="alone">Whether the prizes paid above it are forgotten, for a profile that replaces this computer's whole.</param>
+    public static void Settle(int league, bool alone)
+    {
+        MarkPassed(0, league);
+        DataBase.Instance.LeaguesPaid = Marked(alone ? [] : DataBase.Instance.LeaguesPaid, 0, league);
+    }
+
+    private static int[] Marked(int[] flags, int from, int to)
+    {
+        var marked = new int[All.Length];
+        flags.AsSpan(0, Math.Min(flags.Length, marked.Length)).CopyTo(marked);
         for (var league = Valid(from); league <= Valid(to); league++)
-            passed[league] = 1;
-        DataBase.Instance.LeaguesPassed = passed;
+            marked[league] = 1;
+        return marked;
     }
 
     private static int Valid(int league) => Math.Clamp(league, 0, All.Length - 1);

@@ -10,18 +10,18 @@ public sealed class RewardCoinSet : Component
     public static int FinalRewardCoins => App.State<Reward>().Coins;
 
     /// <summary>
-    /// Offers the lowest league that has been reached and whose prize has not been claimed. The league is stored as reached and its
-    /// prize as owed in one step before it shows, so that a program closed before the claim offers it again at the next start.
+    /// Offers the lowest league whose total has been reached and whose prize has not been paid. The league is stored as reached in one
+    /// step before it shows, so that a program closed before the claim offers it again at the next start.
     /// </summary>
     public static void CheckLevelup()
     {
         var (store, thresholds) = (DataBase.Instance, Leagues.Thresholds);
-        var (total, passed) = (store.TotalLevelsCompleted, store.LeaguesPassed);
-        var league = Enumerable.Range(0, thresholds.Length).FirstOrDefault(k => k > 0 && total >= thresholds[k] && passed[k] == 0);
+        var (total, paid) = (store.TotalLevelsCompleted, store.LeaguesPaid);
+        var league = Enumerable.Range(0, thresholds.Length).FirstOrDefault(k => k > 0 && total >= thresholds[k] && paid[k] == 0);
         if (league == 0)
             return;
         store.CurrentLeague = Math.Max(store.CurrentLeague, league);
-        store.LeaguesOwed = [.. store.LeaguesOwed.Union([league]).Order()];
+        Leagues.MarkPassed(league, league);
         StoredSettings.Flush();
         CoreManager.Instance.OfferLeaguePrize(league, Leagues.PrizeOf(league), [league]);
     }

@@ -2,7 +2,7 @@ namespace Mirvanta.Hub;
 
 /// <summary>A level counter of the profile, with its column name on the server.</summary>
 /// <param name="Solved">How many levels the counter stands for, where that is not the counter itself.</param>
-public sealed record CounterColumn(string Name, Func<DataBase, int> Read, Func<DataBase, int>? Solved = null)
+public sealed record CounterColumn(string Name, Func<DataBase, int> Read, Action<DataBase, int> Write, Func<DataBase, int>? Solved = null)
 {
     public int SolvedIn(DataBase store) => (Solved ?? Read)(store);
 }
@@ -40,28 +40,31 @@ public static class GameCatalog
     public static IReadOnlyList<GameEntry> InUploadOrder { get; } =
     [
         new(1, GameNames.BlockPuzzle, "BlockPuzzle", "BlockPuzzleMain", 850, Palette.Violet, TileArt.Blocks,
-            Column("blocks_hexagon", store => store.LevelsBPHexagon),
-            Column("blocks_square", store => store.LevelsBPSquare),
-            Column("blocks_triangle", store => store.LevelsBPTriangle)),
+            Column("blocks_hexagon", store => store.LevelsBPHexagon, (store, value) => store.LevelsBPHexagon = value),
+            Column("blocks_square", store => store.LevelsBPSquare, (store, value) => store.LevelsBPSquare = value),
+            Column("blocks_triangle", store => store.LevelsBPTriangle, (store, value) => store.LevelsBPTriangle = value)),
         new(4, GameNames.StackPuzzle, "StackPuzzle", "StackPuzzleStartscene", StackLevels, Palette.Orchid, TileArt.Stack,
-            Column("fill", store => store.LevelsStackPuzzle, StackSolved)),
+            Column("fill", store => store.LevelsStackPuzzle, (store, value) => store.LevelsStackPuzzle = value, StackSolved)),
         new(8, GameNames.ZodoziRorude, "ZodoziRorude", "TangleLevelLoader", 50, Palette.Coral, TileArt.Ropes,
-            Column("ropes", store => store.LevelsZodoziRorude)),
+            Column("ropes", store => store.LevelsZodoziRorude, (store, value) => store.LevelsZodoziRorude = value)),
         new(2, GameNames.OneLine, "OneLine", "OneLineLevelSelection", 300, Palette.Sky, TileArt.OneLine,
-            Column("stroke", store => store.LevelsOneLine)),
+            Column("stroke", store => store.LevelsOneLine, (store, value) => store.LevelsOneLine = value)),
         new(5, GameNames.UnblockBall, "UnblockBall", "Marvolt_SelectWorld", 600, Palette.Orange, TileArt.Ball,
-            Column("slide", store => store.LevelsUnblockBall)),
+            Column("slide", store => store.LevelsUnblockBall, (store, value) => store.LevelsUnblockBall = value)),
         new(10, GameNames.MathCross, "MathCross", "MathCrossLevels", 100, Palette.Teal, TileArt.Numbers,
-            Column("math", store => store.LevelsMathCross)),
+            Column("math", store => store.LevelsMathCross, (store, value) => store.LevelsMathCross = value)),
         new(6, GameNames.PipesConnect, "PipesConnect", "PipesMainMenu", 300, Palette.Ocean, TileArt.Pipes,
-            Column("connect", store => store.LevelsPipesConnect)),
+            Column("connect", store => store.LevelsPipesConnect, (store, value) => store.LevelsPipesConnect = value)),
         new(7, GameNames.WordStacks, "WordStacks", "WordStacksMain", 200, Palette.Pink, TileArt.Words,
-            Column("words", store => store.LevelsWordStacks)),
+            Column("words", store => store.LevelsWordStacks, (store, value) => store.LevelsWordStacks = value)),
         new(9, GameNames.HexPipes, "HexLand", "HexPipeLevelScene", 120, Palette.Leaf, TileArt.Hex,
-            Column("plumber", store => store.LevelsHexPipes)),
+            Column("plumber", store => store.LevelsHexPipes, (store, value) => store.LevelsHexPipes = value)),
         new(3, GameNames.Sudoku, "Sudoku", "SudokuMain", 400, Palette.Indigo, TileArt.Sudoku,
-            Column("sudoku", store => store.LevelsSudoku)),
+            Column("sudoku", store => store.LevelsSudoku, (store, value) => store.LevelsSudoku = value)),
     ];
+
+    /// <summary>The twelve level counters of the profile, in the order in which they are uploaded.</summary>
+    public static IReadOnlyList<CounterColumn> Counters { get; } = [.. InUploadOrder.SelectMany(entry => entry.Columns)];
 
     /// <summary>In the order of the launch table.</summary>
     public static IReadOnlyList<GameEntry> All { get; } = [.. InUploadOrder.OrderBy(entry => entry.Index)];
@@ -70,8 +73,9 @@ public static class GameCatalog
 
     private const int StackLevels = 400;
 
-    private static CounterColumn Column(string name, Func<DataBase, int> read, Func<DataBase, int>? solved = null) =>
-        new(name, read, solved);
+    private static CounterColumn Column(
+        string name, Func<DataBase, int> read, Action<DataBase, int> write, Func<DataBase, int>? solved = null) =>
+        new(name, read, write, solved);
 
     /// <summary>The stack puzzle's counter is its frontier: the levels passed plus one, or 0 before the first, and it stays at
     /// the last level once that is passed too.</summary>

@@ -6,6 +6,10 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
     public const int LeagueCount = 8;
 
     private const string DefaultEncKey = "k#[4]wQp2";
+    private const string PaidKey = "Collection_LeaguesPaid";
+
+    /// <summary>The plain list of prizes owed that profiles kept before <see cref="LeaguesPaid"/>.</summary>
+    private const string EarlierOwedKey = "Collection_LeaguesOwed";
 
     /// <summary>The password of the encrypted keys.</summary>
     public string EncKey { get; } = App.Settings.Text(nameof(EncKey), DefaultEncKey);
@@ -28,7 +32,10 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
         }
     }
 
-    /// <summary>1 for each league whose prize has been paid. Change the copy and assign it back.</summary>
+    /// <summary>
+    /// 1 for each league that has been reached, also while its prize waits to be claimed; <see cref="LeaguesPaid"/> says which prizes
+    /// went out. Change the copy and assign it back.
+    /// </summary>
     public int[] LeaguesPassed
     {
         get => Plain<int[]>("LeaguesPassed", []) is { Length: LeagueCount } stored ? stored : [1, 0, 0, 0, 0, 0, 0, 0];
@@ -36,13 +43,23 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
     }
 
     /// <summary>
-    /// Leagues reached since the stored league whose prizes wait to be claimed. The list is kept as plain text, so each league is
-    /// read once, and only one up to the stored league: a damaged file must not pay a prize twice or for a league not reached.
+    /// 1 for each league whose prize has been paid. It is encrypted like the coins, so that no edit of the plain values beside it can
+    /// have a prize paid twice. Where it is missing or damaged it is worked out once from what the profile held before it was kept.
+    /// Change the copy and assign it back.
     /// </summary>
-    public int[] LeaguesOwed
+    public int[] LeaguesPaid
     {
-        get => [.. Plain<int[]>("Collection_LeaguesOwed", []).Where(league => league >= 1 && league <= CurrentLeague).Distinct().Order()];
-        set => SetPlain("Collection_LeaguesOwed", value);
+        get
+        {
+            if (Secure<int[]>(PaidKey, []) is { Length: LeagueCount } stored)
+                return stored;
+            var paid = PaidFromEarlierRecords();
+            SetSecure(PaidKey, paid);
+            SaveStore.DeleteKey(EarlierOwedKey);
+            return paid;
+        }
+
+        set => SetSecure(PaidKey, value);
     }
 
     public int CurrentLeague { get => Secure("Collection_CurrentLeague", 0); set => SetSecure("Collection_CurrentLeague", value); }
@@ -133,6 +150,24 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
         {
             return "";
         }
+    }
+
+    /// <summary>The record of paid prizes is settled before anything of this run can mark a league reached.</summary>
+    protected override void OnInit() => _ = LeaguesPaid;
+
+    /// <summary>
+    /// A profile kept before <see cref="LeaguesPaid"/> had a league's prize paid when the league was marked passed and the plain list of
+    /// prizes owed did not name it. That list is believed only as this program wrote it: ascending, each league once, each one up to
+    /// the stored league. Any other list is damage and owes nothing, so that no prize already paid is paid again. A missing or
+    /// damaged record is worked out the same way; by then the list is gone, and every league reached counts as paid.
+    /// </summary>
+    private int[] PaidFromEarlierRecords()
+    {
+        var (passed, owed, reached) = (LeaguesPassed, Plain<int[]>(EarlierOwedKey, []), CurrentLeague);
+        var isBelieved = owed.Length < LeagueCount && owed.All(league => league >= 1 && league <= reached)
+            && owed.Zip(owed.Skip(1)).All(pair => pair.First < pair.Second);
+        return [.. Enumerable.Range(0, LeagueCount).Select(league =>
+            league == 0 || (passed[league] == 1 && !(isBelieved && owed.Contains(league))) ? 1 : 0)];
     }
 
     private static T Plain<T>(string key, T fallback) where T : notnull => SaveStore.LoadOr(key, fallback);

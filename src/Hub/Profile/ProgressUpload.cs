@@ -62,7 +62,7 @@ public static class ProgressUpload
             state.IsRecovering = false;
             if (Scenes.Active != HubSetup.MenuScene)
                 return;
-            LocalProfile.Restore(profile.JoinedWith(PlayerModel.Of(store, "", ""), !store.CoinsWereSetAside));
+            LocalProfile.Recover(profile, PlayerModel.Of(store, "", ""), !store.CoinsWereSetAside);
             foreach (var entry in GameCatalog.All)
                 CoreManager.ChangeMarks.Add(entry.Game);
             StoredSettings.Flush();
