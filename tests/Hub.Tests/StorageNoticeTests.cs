@@ -55,6 +55,17 @@ public sealed class StorageNoticeTests
         Assert.Equal(70, player.Coins);
     }
 
+    [Theory, InlineData("Collection_Coins", "your coins"), InlineData("Collection_LeaguesPaid", "your league")]
+    public void ADamagedValueIsNamedInThePlayersWords(string key, string words)
+    {
+        using var player = Player.Start(TestGame.Setup with { Language = "en" });
+        TestGame.Stands(league: 2, solved: 30);
+        StoredSettings.SetString("secure:" + key, "torn");
+        player.Restart();
+        player.WaitUntil(() => player.Sees("A damaged save was set aside"), seconds: 5, what: "the notice");
+        Assert.True(player.Sees(words) && !player.Sees("one of the settings") && !player.Sees("Collection"));
+    }
+
     [Fact]
     public void ANoticeStaysUntilItIsDismissedAndTheNextWaitsForThat()
     {

@@ -23,5 +23,5 @@ public sealed class MathCrossModule : GameModule
 
     public override void RestoreProgress() => MathProgress.Restore(DataBase.Instance.LevelsMathCross);
 
-    public override int? LevelsFor(CounterColumn column) => Levels.Default?.Count() ?? base.LevelsFor(column);
+    public override int? LevelsFor(CounterColumn column) => Levels.Default?.Count();
 }

@@ -15,5 +15,5 @@ public sealed class SudokuModule : GameModule
     public override void RestoreProgress() { }
 
     /// <summary>The counter counts solved puzzles, which are drawn again and again from the files.</summary>
-    public override int? LevelsFor(CounterColumn column) => null;
+    public override bool CountsPlays => true;
 }

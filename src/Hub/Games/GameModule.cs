@@ -19,9 +19,12 @@ public abstract class GameModule
 
     /// <summary>
     /// How many levels the game has for one of its counters, so that an account's profile that counts past them can be refused.
-    /// Null for a counter of plays, which may pass the levels.
+    /// Null where the game has no figure of its own, and the catalogue's stands.
     /// </summary>
-    public virtual int? LevelsFor(CounterColumn column) => GameCatalog.Of(Game).TotalLevels;
+    public virtual int? LevelsFor(CounterColumn column) => null;
+
+    /// <summary>Whether the game's counter counts plays, which may pass the levels, so that no number of levels bounds it.</summary>
+    public virtual bool CountsPlays => false;
 
     /// <summary>Runs once before the first scene. Keep it cheap: it is part of the program's start.</summary>
     public virtual void Install() { }

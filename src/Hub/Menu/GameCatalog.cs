@@ -18,9 +18,14 @@ public sealed record GameEntry(
     /// <summary>The levels solved, as the menu shows them and the hub's totals count them.</summary>
     public int Completed => Columns.Sum(column => column.SolvedIn(DataBase.Instance));
 
-    /// <summary>How many levels the game has for one of its counters, as the game itself says; null for a counter of plays.</summary>
+    /// <summary>
+    /// How many levels the game has for one of its counters, as the game itself says, or else as the catalogue does; null for a counter
+    /// of plays.
+    /// </summary>
     public int? LevelsFor(CounterColumn column) =>
-        HubSetup.Games.FirstOrDefault(game => game.Game == Game) is { } module ? module.LevelsFor(column) : TotalLevels;
+        HubSetup.Games.FirstOrDefault(game => game.Game == Game) is var module && module?.CountsPlays == true
+            ? null
+            : module?.LevelsFor(column) ?? TotalLevels;
 
     /// <summary>The configured place in the catalogue; 0 when the document leaves the game out.</summary>
     public int Order => TitlesIn(ConfigLoader.instance.config)?.Order ?? 0;

@@ -46,6 +46,29 @@ public sealed class ToolsTests
         PricedButton Priced(string name) => (PricedButton)Button(player, name);
     }
 
+    /// <summary>A board opened while the document is still on its way shows the built-in hammer price, then the one it brings.</summary>
+    [Fact]
+    public void TheHammerShowsThePriceThatItChargesAlsoWhenTheConfigurationArrivesWhileTheBoardIsOpen()
+    {
+        using var held = new ManualResetEventSlim(true);
+        using var server = new LoopbackServer(request =>
+            request.Path == "/configs/config.json" && held.Wait(TimeSpan.FromSeconds(20)) ? """{"Config": {"HammerCost": 45}}""" : "");
+        using var player = Player.Start(After(100, coins: 100) with { Settings = server.Settings });
+        player.NetworkPatience = TimeSpan.FromSeconds(0.05);
+        held.Reset();
+        player.Restart();
+        player.WaitForBoard();
+        var hammer = (PricedButton)Button(player, "Hammer");
+        Assert.Equal("35", hammer.Price.Amount.Shown);
+
+        held.Set();
+        player.WaitUntil(() => ConfigLoader.isConfigFetched);
+        player.Wait(0.1f);
+        Assert.Equal("45", hammer.Price.Amount.Shown);
+        player.Tap(hammer);
+        Assert.Equal((true, 55), (Board.ActiveHammer, player.Coins));
+    }
+
     [Fact]
     public void WhileTheBallRunsNoToolCanBeUsedOrPaidFor()
     {

@@ -69,6 +69,42 @@ public sealed class PlayTests
         Assert.Equal(5000 - 30 * (letters - 2), player.Coins);
     }
 
+    /// <summary>A board opened while the document is still on its way shows the built-in hint prices, then the ones it brings.</summary>
+    [Fact]
+    public void TheHintsShowThePricesThatTheyChargeAlsoWhenTheConfigurationArrivesWhileTheBoardIsOpen()
+    {
+        using var held = new ManualResetEventSlim(true);
+        const string Prices = """{"Config": {"ShuffleCost": 35, "SmallLetterCost": 40, "BigLetterCost": 50}}""";
+        using var server = new LoopbackServer(request =>
+            request.Path == "/configs/config.json" && held.Wait(TimeSpan.FromSeconds(20)) ? Prices : "");
+        using var player = Player.Start(Having(20, coins: 200) with { Settings = server.Settings });
+        player.NetworkPatience = TimeSpan.FromSeconds(0.05);
+        held.Reset();
+        player.Restart();
+        player.Tap("Play");
+        player.AwaitBoard();
+        string[] hints = [GameManager.Shuffle, GameManager.Letter, GameManager.Tile];
+        foreach (var hint in hints)
+            GameManager.Instance.HintAmounts[hint] = 0;
+        player.Frames(2);
+        Assert.Equal(["25", "30", "30"], hints.Select(Shown));
+
+        held.Set();
+        player.WaitUntil(() => ConfigLoader.isConfigFetched);
+        player.Wait(0.1f);
+        Assert.Equal(["35", "40", "50"], hints.Select(Shown));
+        var coins = hints.Select(hint =>
+        {
+            player.AwaitBoard();
+            player.Tap(hint);
+            return player.Coins;
+        }).ToList();
+        Assert.Equal([165, 125, 75], coins);
+
+        string Shown(string hint) =>
+            player.Visible.OfType<PriceBadge>().Single(badge => badge.Ancestors.Any(node => node.Name == hint)).Amount.Shown;
+    }
+
     [Fact]
     public void ALateBoardIsDropped()
     {

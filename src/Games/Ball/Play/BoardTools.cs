@@ -26,7 +26,8 @@ public sealed class BoardTools : Column
                 _themesButton = new IconButton("Themes", Icons.Palette, Palette.White).With(new ButtonThemes())),
             new Row(Metrics.Gap).With(
                 _hintButton = PricedButton.Hint(board.ShowHint),
-                _hammerButton = new PricedButton(BallTexts.Hammer, Icons.Hammer, Palette.Coral, BoardUB.HammerCoins, board.OnHammerClicked),
+                _hammerButton = new PricedButton(BallTexts.Hammer, Icons.Hammer, Palette.Coral, 0, board.OnHammerClicked)
+                    .Set(button => button.Price.Amount.Add(new CostAmount(() => BoardUB.HammerCoins))),
                 _skipButton = PricedButton.Skip(onSkip)));
         _hintButton.Size = _hammerButton.Size = _skipButton.Size = new Vector2(HelpWidth, Metrics.ButtonHeight);
         board.Changed += Refresh;

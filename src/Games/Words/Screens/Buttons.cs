@@ -11,7 +11,7 @@ public sealed class HintButton : IconButton
     public HintButton(string hintId, Color color)
         : base(hintId, IconOf(hintId), color, () => GameManager.Instance.UseHint(hintId), Metrics.ButtonHeight) =>
         this.Sized(104, Metrics.ButtonHeight).With(
-            _price = new PriceBadge(GameManager.CostOf(hintId)),
+            _price = new PriceBadge(0).Set(badge => badge.Amount.Add(new CostAmount(() => GameManager.CostOf(hintId)))),
             _stock);
 
     public static Icon IconOf(string hintId) =>
