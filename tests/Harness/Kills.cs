@@ -20,13 +20,15 @@ public static class Kills
     /// For a game whose win is decided a while after its last move, when the board has come to a quiet rest: whether it has.
     /// </param>
     /// <param name="restarted">Takes the restarted program back to the level to win next, where its start scene does not.</param>
-    public static void KeepsEachWinWholeWhenKilled(
-        this Player player, Func<int> counter, Func<int> own, Action win, Func<bool>? decided = null, Action? restarted = null)
+    /// <param name="reward">What a win pays, for a game that pays other than the configured win reward.</param>
+    public static void KeepsEachWinWholeWhenKilled(this Player player, Func<int> counter, Func<int> own, Action win,
+        Func<bool>? decided = null, Action? restarted = null, int? reward = null)
     {
         var random = new Random(21);
         for (var round = 0; round < Rounds; round++)
         {
-            var (before, ownBefore, balance, reward) = (counter(), own(), player.Coins, Math.Max(0, ConfigLoader.Tuning.WinReward));
+            var (before, ownBefore, balance, paid) =
+                (counter(), own(), player.Coins, reward ?? Math.Max(0, ConfigLoader.Tuning.WinReward));
             win();
             if (decided != null)
                 player.WaitUntil(decided);
@@ -37,9 +39,9 @@ public static class Kills
             else
                 player.Kill();
             Assert.True(
-                (counter(), own(), player.Coins) == (before + 1, ownBefore + 1, balance + reward),
+                (counter(), own(), player.Coins) == (before + 1, ownBefore + 1, balance + paid),
                 $"{(closed ? "Closed" : "Killed")} {after:0.00} s after the win: counter {before}→{counter()}, "
-                + $"own {ownBefore}→{own()}, coins {balance}→{player.Coins} with a reward of {reward}.");
+                + $"own {ownBefore}→{own()}, coins {balance}→{player.Coins} with a reward of {paid}.");
             restarted?.Invoke();
         }
     }

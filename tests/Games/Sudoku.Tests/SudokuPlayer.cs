@@ -46,11 +46,17 @@ internal static class SudokuPlayer
             player.TapAt(board.numberButtons[number - 1].WorldPosition);
     }
 
-    public static void Solve(this Player player)
+    /// <summary>Puts the right number in each open cell, the wrong ones first, and returns as soon as the last is in.</summary>
+    public static void FillIn(this Player player)
     {
         player.Reach(Board.CellAt((4, 4)));
         foreach (var cell in Open.OrderBy(cell => Puzzle.GetCellType(cell.Row, cell.Col) == CellType.Blank).ToList())
             player.Enter(cell, Right(cell));
+    }
+
+    public static void Solve(this Player player)
+    {
+        player.FillIn();
         player.Find<WinPanel>();
     }
 }

@@ -73,8 +73,11 @@ internal static class WordsPlayer
     public static void Swipe(this Player player, Vector2Int[] cells) =>
         player.Drag(Game.Grid.PointOf(cells[0]), Game.Grid.PointOf(cells[^1]));
 
-    /// <summary>Takes words in a random order.</summary>
-    public static void Solve(this Player player, int words = int.MaxValue)
+    /// <summary>
+    /// Takes words in a random order, and returns once it has taken so many or the level is won: the win panel opens in the frame of
+    /// the winning swipe.
+    /// </summary>
+    public static void TakeWords(this Player player, int words = int.MaxValue)
     {
         do
         {
@@ -84,6 +87,12 @@ internal static class WordsPlayer
             Assert.NotSame(before, Game.activeLevelSaveData.boardData);
         }
         while (--words > 0 && !player.All<WinPanel>().Any(panel => panel.IsOpen));
+    }
+
+    /// <summary>Takes words in a random order.</summary>
+    public static void Solve(this Player player, int words = int.MaxValue)
+    {
+        player.TakeWords(words);
         player.Wait(0.2f);
     }
 }

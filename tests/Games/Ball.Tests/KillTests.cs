@@ -1,0 +1,21 @@
+using static Mirvanta.Games.Ball.Tests.BallPlayer;
+
+namespace Mirvanta.Games.Ball.Tests;
+
+public sealed class KillTests
+{
+    /// <summary>From the slide that opens the ball's way to the goal on, the win is kept, however the program ends.</summary>
+    [Fact]
+    public void AWinKilledOrClosedAtAnyMomentAfterTheWinningSlideIsKeptWhole()
+    {
+        using var player = Player.Start(After(6, coins: 100));
+        var done = () => Enumerable.Range(0, Const.NUMWORLD).Sum(world => Prefs.GetUnlockedLevel(nameof(LevelUB.LevelMode.NoStar), world));
+        player.KeepsEachWinWholeWhenKilled(() => DataBase.Instance.LevelsUnblockBall, done, player.SlideAll,
+            // The play scene would open the level just won again; the chapter's list plays the classic mode's next one.
+            restarted: () =>
+            {
+                player.Open(BallModule.LevelScene);
+                player.Go("Play");
+            });
+    }
+}

@@ -1,0 +1,24 @@
+using static Mirvanta.Games.Hex.Tests.HexPlayer;
+
+namespace Mirvanta.Games.Hex.Tests;
+
+public sealed class KillTests
+{
+    /// <summary>From the turn that completes the level on, the win is kept, however the program ends.</summary>
+    [Fact]
+    public void AWinKilledOrClosedAtAnyMomentAfterTheWinningTapIsKeptWhole()
+    {
+        using var player = Player.Start(After(6, coins: 100));
+        player.KeepsEachWinWholeWhenKilled(() => DataBase.Instance.LevelsHexPipes, () => HexProgress.CompletedCount, () =>
+            {
+                player.CloseLessons();
+                player.Turn();
+            },
+            // The play scene would open the level just won again; the map continues at the next one.
+            restarted: () =>
+            {
+                player.Open(HexModule.LevelScene);
+                player.Tap("Continue");
+            });
+    }
+}
