@@ -85,6 +85,7 @@ public sealed class StorageNotices : Component
 
     private void Show(Phrase title, Phrase text, bool inBoth, Icon icon)
     {
+        Log.Info("Storage notice shown: " + title.En);
         _shown?.Destroy();
         _shown = new Notice(inBoth ? BothOnOneLine(title) : title, inBoth ? Both(text) : text, icon, Palette.Coral) { Name = "StorageNotice" };
         Node.Add(_shown);
