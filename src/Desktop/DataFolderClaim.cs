@@ -35,6 +35,7 @@ public sealed class DataFolderClaim : IDisposable
         try
         {
             SafeFile.CreateFolder(folder);
+            MakePrivate(folder);
             return new DataFolderClaim(folder, open(Path.Combine(folder, FileName)), null);
         }
         catch (Exception exception) when (exception is ArgumentException || SafeFile.IsDiskTrouble(exception))
@@ -48,6 +49,22 @@ public sealed class DataFolderClaim : IDisposable
     }
 
     public void Dispose() => _lock?.Dispose();
+
+    /// <summary>
+    /// Keeps the folder from other users, as the program does on its first use of it. That gives its owner the right to write in it,
+    /// so a folder of one's own is never taken for one that takes no writes and then written without the lock.
+    /// </summary>
+    private static void MakePrivate(string folder)
+    {
+        try
+        {
+            SafeFile.MakePrivate(folder);
+        }
+        catch (Exception exception) when (SafeFile.IsDiskTrouble(exception))
+        {
+            // A folder that is not ours, or a read-only disk: the lock file says which.
+        }
+    }
 
     /// <summary>
     /// Whether the folder itself refuses a new file. A lock file that alone is out of bounds, on a folder that takes writes, leaves

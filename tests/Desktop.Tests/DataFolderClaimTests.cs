@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Mirvanta.Desktop.Tests;
 
 public sealed class DataFolderClaimTests : IDisposable
@@ -42,6 +44,20 @@ public sealed class DataFolderClaimTests : IDisposable
 
         var refusal = Assert.Throws<StartupException>(() => DataFolderClaim.Take(Path.Combine(file, "inside")));
         Assert.Contains("Cannot write", refusal.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// A folder of one's own that has lost its write right gets it back, as the program keeps its folder private anyway: it is then
+    /// written, so it must be locked. The opener refuses as the file system refuses a user other than root.
+    /// </summary>
+    [Fact, SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
+    public void AFolderOfOnesOwnIsLockedEvenWhenItsWriteRightWasTakenAway()
+    {
+        File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        using var claim = DataFolderClaim.Take(_folder, path => File.GetUnixFileMode(_folder).HasFlag(UnixFileMode.UserWrite)
+            ? new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write)
+            : throw new UnauthorizedAccessException("Permission denied"));
+        Assert.True(claim.Held);
     }
 
     [Theory]
