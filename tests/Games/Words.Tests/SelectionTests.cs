@@ -139,10 +139,10 @@ public sealed class SelectionTests
         Assert.Equal((2, 50), (GameManager.Instance.HintAmounts[GameManager.Shuffle], player.Coins));
     }
 
-    [Fact]
-    public void NothingIsSelectedWhileTheTilesAreStillFalling()
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void NothingIsSelectedWhileTheTilesAreStillFalling(string language)
     {
-        using var player = OnBoard(["abcxy"], ["abc", "xy"], rows: 5);
+        using var player = OnBoard(["abcxy"], ["abc", "xy"], language, rows: 5);
         var shown = new List<string>();
         Game.Grid.OnSelectedWordChanged += shown.Add;
         player.Swipe([new(0, 0), new(0, 2)]);
@@ -152,6 +152,7 @@ public sealed class SelectionTests
         player.Release(Game.Grid.PointOf(new(0, 1)));
         Assert.Empty(shown);
         Assert.Equal(["abc"], Game.activeLevelSaveData.foundLevelWords);
+        player.Picture("words-falling", 0.05f);
         player.AwaitBoard();
         player.Swipe([new(0, 0), new(0, 1)]);
         Assert.Equal(["abc", "xy"], Game.activeLevelSaveData.foundLevelWords);
