@@ -4,13 +4,13 @@ using Xunit;
 namespace Mirvanta.Harness;
 
 /// <summary>
-/// The marks that a picture of the screen shows on a ground, as how much ink each part of a square holds. Two places that show the
+/// The marks that a picture of the screen shows on a ground, as how much ink each part of a rectangle holds. Two places that show the
 /// same text show about the same mark, and two that show different texts do not, so a mark tells which glyph is drawn, not only
 /// that one is.
 /// </summary>
 public static class Ink
 {
-    /// <summary>Points a side that are read, and parts a side that they are summed into.</summary>
+    /// <summary>Points a side that are read, parts a side that they are summed into, and how many points a mark may be moved each way.</summary>
     private const int Points = 48, Parts = 6, Shift = 2;
 
     /// <summary>
@@ -29,7 +29,7 @@ public static class Ink
         return shot.GetPixel((int)pixel.X, (int)pixel.Y);
     }
 
-    /// <summary>How much ink each of a grid of points spread over a square holds, from a corner along two edges.</summary>
+    /// <summary>How much ink each of a grid of points spread over a rectangle holds, from a corner along two edges.</summary>
     public static float[] Mark(this SKBitmap shot, Player player, SKColor ground, Vector2 corner, Vector2 across, Vector2 down) =>
         [.. Enumerable.Range(0, Points * Points)
             .Select(i => shot.At(player, corner + across * ((i % Points + 0.5f) / Points) + down * ((i / Points + 0.5f) / Points)))
