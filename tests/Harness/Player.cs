@@ -18,6 +18,11 @@ public sealed partial class Player : IDisposable
         AssetsFolder = setup.OwnAssets == null
             ? Repository.Assets
             : Repository.CopyAssets(setup.OwnAssets, Path.Combine(_folder, "assets"));
+        if (setup.DeviceId != null)
+        {
+            Directory.CreateDirectory(DataFolder);
+            File.WriteAllText(Path.Combine(DataFolder, "device-id.txt"), setup.DeviceId);
+        }
     }
 
     public App App { get; private set; } = null!;
