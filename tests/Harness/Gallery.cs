@@ -24,7 +24,6 @@ public static class Gallery
         [CallerFilePath] string file = "", [CallerMemberName] string test = "")
     {
         var named = (LanguageChecker.IsPersian() ? "fa" : "en") + "/" + name;
-        AwaitWorkers(player);
         player.Wait(settleSeconds);
         var stage = player.App.Stage;
         var png = stage.Capture();
@@ -46,23 +45,6 @@ public static class Gallery
         player.Frames();
         player.CheckScreen();
         ReferencePictures.OfRepository.Check(named, capture, stage.FromPixels);
-    }
-
-    /// <summary>
-    /// Work done on a thread of its own (a words board being made) ends after as many frames as the machine takes, so a picture
-    /// waits it out and settles from its end.
-    /// </summary>
-    private static void AwaitWorkers(Player player)
-    {
-        bool Busy() => player.App.Stage.Tree.Any(node => node.Name == "worker");
-        if (!SpinWait.SpinUntil(() => !Busy() || Step(), TimeSpan.FromSeconds(20)))
-            throw new PlayerStuckException("A worker thread is still busy after 20 s.");
-
-        bool Step()
-        {
-            player.Frames();
-            return false;
-        }
     }
 
     /// <summary>Fails on a clipped label, a missing glyph or a control in the banner's strip.</summary>

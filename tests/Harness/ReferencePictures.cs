@@ -4,8 +4,9 @@ namespace Mirvanta.Harness;
 
 /// <summary>
 /// The reviewed pictures that every gallery picture is compared with, kept at half the canvas's resolution, each pixel the average
-/// of four, which still shows a missing digit or a blank tile. A picture that differs from its reference by more than anti-aliasing
-/// does, or that has none, fails its test and leaves the new picture and a picture of the difference among the differences.
+/// of four, which still shows a missing digit or a blank tile. A picture fails its test when it has no reference, or when it
+/// differs from it by more than anti-aliasing does: a few pixels changed a lot, or a wider area shifted a little, as it does when a
+/// colour changes. It then leaves the new picture and a picture of the difference among the differences.
 /// With <see cref="AcceptVariable"/> set to 1, a picture that differs is written as the reference instead, except where
 /// <c>CI</c> is set, so that no run on CI can take a picture as reviewed.
 /// </summary>
@@ -19,11 +20,18 @@ public sealed class ReferencePictures(string folder, string differences)
     /// <summary>A pixel counts as changed when one of its channels has moved by more than this.</summary>
     public const int ChannelTolerance = 40;
 
-    /// <summary>A picture fails when more of its pixels than this have changed.</summary>
+    /// <summary>A picture fails when more of its pixels than this have changed: a missing digit changes some fifty.</summary>
     public const int PixelTolerance = 12;
 
-    private static readonly SKColor Moved = new(255, 0, 200);
-    private static readonly SKColor Nudged = new(255, 190, 90);
+    /// <summary>A pixel counts as shifted when one of its channels has moved by more than this, as a changed colour moves it.</summary>
+    public const int ShiftTolerance = 10;
+
+    /// <summary>A picture also fails when more than this share of its pixels have shifted.</summary>
+    public const float ShiftedShare = 0.01f;
+
+    private static readonly SKColor Changed = new(255, 0, 200);
+    private static readonly SKColor Shifted = new(255, 150, 40);
+    private static readonly SKColor Nudged = new(255, 230, 150);
     private static readonly SKColor Frame = new(0, 120, 255);
 
     /// <summary>tests/Pictures, and artifacts/pictures for what a person should look at.</summary>
@@ -73,8 +81,8 @@ public sealed class ReferencePictures(string folder, string differences)
         var box = difference.Box;
         var (from, to) = (toCanvas(new Vector2(box.Left, box.Top) * Reduction), toCanvas(new Vector2(box.Right, box.Bottom) * Reduction));
         throw new PictureDiffersException(
-            $"The picture {name} differs from its reference in {difference.Pixels} pixels (of {picture.Width}×{picture.Height}), " +
-            $"by up to {difference.Largest} of 255, between ({from.X:0}, {from.Y:0}) and ({to.X:0}, {to.Y:0}) on the canvas. " +
+            $"The picture {name} differs from its reference: of its {picture.Width}×{picture.Height} pixels {difference.Changed} " +
+            $"moved by more than {ChannelTolerance} and {difference.Shifted} by more than {ShiftTolerance}, by up to {difference.Largest} of 255, between ({from.X:0}, {from.Y:0}) and ({to.X:0}, {to.Y:0}) on the canvas. " +
             $"Look at {diffPath} (reference, new, changes); accept it if the change is meant.");
     }
 
@@ -83,7 +91,7 @@ public sealed class ReferencePictures(string folder, string differences)
     {
         if (reference.Width != picture.Width || reference.Height != picture.Height)
             return null;
-        var (pixels, largest) = (0, 0);
+        var (changed, shifted, largest) = (0, 0, 0);
         var box = SKRectI.Empty;
         for (var y = 0; y < picture.Height; y++)
         {
@@ -93,13 +101,14 @@ public sealed class ReferencePictures(string folder, string differences)
             {
                 var moved = Moved4(old, now, x);
                 largest = Math.Max(largest, moved);
-                if (moved <= ChannelTolerance)
+                if (moved <= ShiftTolerance)
                     continue;
-                box = pixels++ == 0 ? new SKRectI(x, y, x + 1, y + 1) : SKRectI.Union(box, new SKRectI(x, y, x + 1, y + 1));
+                changed += moved > ChannelTolerance ? 1 : 0;
+                box = shifted++ == 0 ? new SKRectI(x, y, x + 1, y + 1) : SKRectI.Union(box, new SKRectI(x, y, x + 1, y + 1));
             }
         }
 
-        return new PictureDifference(pixels, largest, box);
+        return new PictureDifference(changed, shifted, picture.Width * picture.Height, largest, box);
     }
 
     /// <summary>Averages each square of <see cref="Reduction"/>² pixels into one, keeping the capture's alpha.</summary>
@@ -191,7 +200,7 @@ public sealed class ReferencePictures(string folder, string differences)
 
     /// <summary>
     /// The reference, the new picture and, beside them, the reference faded to grey with every changed pixel in magenta, every
-    /// pixel that moved within the tolerance in orange, and a blue frame around the change.
+    /// shifted one in orange, every other pixel that moved at all in pale yellow, and a blue frame around the change.
     /// </summary>
     private static SKBitmap DrawDifference(SKBitmap reference, SKBitmap picture, PictureDifference difference)
     {
@@ -207,7 +216,13 @@ public sealed class ReferencePictures(string folder, string differences)
                 var grey = (byte)(255 - ((255 - ((old[x * 4] + old[(x * 4) + 1] + old[(x * 4) + 2]) / 3)) / 4));
                 sheet.SetPixel(x, y, ColourAt(old, x));
                 sheet.SetPixel(width + x, y, ColourAt(now, x));
-                sheet.SetPixel((2 * width) + x, y, moved > ChannelTolerance ? Moved : moved > 0 ? Nudged : new SKColor(grey, grey, grey));
+                sheet.SetPixel((2 * width) + x, y, moved switch
+                {
+                    > ChannelTolerance => Changed,
+                    > ShiftTolerance => Shifted,
+                    > 0 => Nudged,
+                    _ => new SKColor(grey, grey, grey),
+                });
             }
         }
 
@@ -238,10 +253,12 @@ public sealed class ReferencePictures(string folder, string differences)
         new(row[(x * 4) + 2], row[(x * 4) + 1], row[x * 4], row[(x * 4) + 3]);
 }
 
-/// <summary>How many pixels changed by more than the tolerance, the largest change of a channel, and the box around them.</summary>
-public sealed record PictureDifference(int Pixels, int Largest, SKRectI Box)
+/// <summary>
+/// How many pixels changed, and how many shifted, of how many; the largest move of a channel; and the box around what shifted.
+/// </summary>
+public sealed record PictureDifference(int Changed, int Shifted, int Pixels, int Largest, SKRectI Box)
 {
-    public bool Fails => Pixels > ReferencePictures.PixelTolerance;
+    public bool Fails => Changed > ReferencePictures.PixelTolerance || Shifted > ReferencePictures.ShiftedShare * Pixels;
 }
 
 /// <summary>A picture of the screen is not the one that was reviewed.</summary>
