@@ -118,9 +118,11 @@ public sealed class StorageTests
         // What a write that was cut short leaves behind takes nothing from the next one.
         File.WriteAllText(DataFiles.PathOf("save.json.tmp"), "{ cut short");
         Assert.True(DataFiles.Write("/save.json", "{ torn"));
+        player.Frames();
         Assert.Null(DataFiles.Load("/save.json", Json.Parse<int[]>));
         Assert.True(DataFiles.Exists("save.json.damaged") && !DataFiles.Exists("save.json"));
-        Assert.False(DataFiles.Write("save.json.damaged/inside", "text"));
+        DataFiles.Write("save.json.damaged/inside", "text");
+        player.Frames();
         Assert.True(DataFiles.Trouble.WriteFailed);
         Assert.Throws<ArgumentException>(() => DataFiles.Write("../outside", "text"));
     }
@@ -157,6 +159,7 @@ public sealed class StorageTests
         StoredSettings.Flush();
         DataFiles.Write("SaveFiles/far.json", "{}");
         DataFiles.Write("torn.json", "{ torn");
+        player.Frames();
         Assert.Null(DataFiles.Load("torn.json", Json.Parse<int[]>));
         new RollingFile(DataFiles.PathOf("test.log")).Append("line");
 

@@ -1,0 +1,82 @@
+using Microsoft.Data.Sqlite;
+
+namespace Mirvanta.Engine;
+
+/// <summary>
+/// The data files whose content is newer than what lies on disk, by their names in the data folder: written in this run and not yet
+/// put in place, or left committed by a run that was killed. A null content is a file to delete.
+/// </summary>
+internal sealed class PendingFiles
+{
+    private readonly Dictionary<string, byte[]?> _content = [];
+
+    /// <summary>The files whose content is not yet in the settings file.</summary>
+    private readonly HashSet<string> _uncommitted = [];
+
+    /// <summary>Files in place whose rows are still in the settings file, to be removed with the next commit.</summary>
+    private readonly HashSet<string> _placedRows = [];
+
+    public bool HasWork => _content.Count > 0 || _placedRows.Count > 0;
+
+    public bool HasRows => _uncommitted.Count > 0 || _placedRows.Count > 0;
+
+    public bool TryGet(string name, out byte[]? content) => _content.TryGetValue(name, out content);
+
+    public void Stage(string name, byte[]? content)
+    {
+        _content[name] = content;
+        _uncommitted.Add(name);
+    }
+
+    /// <summary>A file found committed in the settings file, and not yet known to be in place.</summary>
+    public void Held(string name, byte[]? content) => _content[name] = content;
+
+    public void Forget(string name)
+    {
+        if (_content.Remove(name) && !_uncommitted.Remove(name))
+            _placedRows.Add(name);
+    }
+
+    /// <summary>Every file held, so that a settings file that is made anew gets them all.</summary>
+    public void CommitAll() => _uncommitted.UnionWith(_content.Keys);
+
+    public IEnumerable<string> Under(string folder) => _content.Keys.Where(name => name.StartsWith(folder + "/", StringComparison.Ordinal));
+
+    public void WriteRows(SqliteConnection connection)
+    {
+        foreach (var name in _uncommitted.Concat(_placedRows.Except(_uncommitted)))
+        {
+            using var command = connection.CreateCommand();
+            command.Parameters.AddWithValue("$name", name);
+            if (_uncommitted.Contains(name))
+            {
+                command.Parameters.AddWithValue("$content", (object?)_content.GetValueOrDefault(name) ?? DBNull.Value);
+                command.CommandText = "INSERT OR REPLACE INTO files VALUES ($name, $content)";
+            }
+            else
+            {
+                command.CommandText = "DELETE FROM files WHERE name = $name";
+            }
+
+            command.ExecuteNonQuery();
+        }
+    }
+
+    public void RowsWritten()
+    {
+        _uncommitted.Clear();
+        _placedRows.Clear();
+    }
+
+    /// <summary>The files to put in place: those committed, or all of them where nothing can be committed.</summary>
+    public List<(string Name, byte[]? Content)> ToPutInPlace(bool uncommitted) =>
+        [.. _content.Where(file => uncommitted || !_uncommitted.Contains(file.Key)).Select(file => (file.Key, file.Value))];
+
+    public void PutInPlace(string name, bool hasRow)
+    {
+        _content.Remove(name);
+        _uncommitted.Remove(name);
+        if (hasRow)
+            _placedRows.Add(name);
+    }
+}
