@@ -18,4 +18,28 @@ public sealed class KillTests
                 player.Tap("Continue");
             });
     }
+
+    /// <summary>
+    /// A win on a full disk is kept as the settings are: once there is room again, the game's file is written with them, also when
+    /// nothing else changes but a setting, and the hub and the game agree after a close or a kill. Continue opens the next level.
+    /// </summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void AWinOnAFullDiskIsWrittenWithTheHubOnceThereIsRoom(bool killed)
+    {
+        using var player = Player.Start(AtLevel(6, coins: 100));
+        player.DiskRefuses = DiskRefusal.NoSpace;
+        player.Solve();
+        player.Wait(2);
+        player.DiskRefuses = DiskRefusal.None;
+        DataBase.Instance.SFXStatus = false;
+        player.Wait(2);
+        if (killed)
+            player.Kill();
+        else
+            player.Restart();
+        Assert.Equal((6, 6, 101), (Counter, PlayerData.instance.GetTotalLevelCrossed(), player.Coins));
+        player.Open(OneLineModule.SelectionScene);
+        player.Tap("Continue");
+        Assert.Equal(7, LevelData.levelSelected);
+    }
 }
