@@ -24,14 +24,14 @@ public static class DataFiles
     public static bool Exists(string name)
     {
         var file = Resolve(name);
-        return Pending.TryGet(file, out var content) ? content != null : !file.Refused && File.Exists(file.Path);
+        return Pending.TryGet(file.Name, out var content) ? content != null : !file.Refused && File.Exists(file.Path);
     }
 
     /// <summary>Reads and parses a file; null when it is missing. One that <paramref name="parse"/> throws on is moved aside.</summary>
     public static T? Load<T>(string name, Func<string, T?> parse) where T : class
     {
         var file = Resolve(name);
-        var staged = Pending.TryGet(file, out var content);
+        var staged = Pending.TryGet(file.Name, out var content);
         if (staged ? content == null : file.Refused || !File.Exists(file.Path))
             return null;
         try
@@ -54,7 +54,7 @@ public static class DataFiles
         var file = Resolve(name);
         if (file.Refused)
             return false;
-        Pending.Stage(file, bytes);
+        Pending.Stage(file.Name, bytes);
         return true;
     }
 
@@ -62,8 +62,8 @@ public static class DataFiles
     public static void Delete(string name)
     {
         var file = Resolve(name);
-        if (!file.Refused && (Pending.TryGet(file, out var content) ? content != null : File.Exists(file.Path)))
-            Pending.Stage(file, null);
+        if (!file.Refused && (Pending.TryGet(file.Name, out var content) ? content != null : File.Exists(file.Path)))
+            Pending.Stage(file.Name, null);
     }
 
     /// <summary>Deletes every file in a folder of the data folder, with the frame's commit.</summary>
@@ -87,7 +87,7 @@ public static class DataFiles
     public static void SetAside(string name, string reason)
     {
         var file = Resolve(name);
-        App.Find<SettingsDatabase>()?.Forget(file);
+        App.Find<SettingsDatabase>()?.Files.Forget(file.Name);
         if (File.Exists(file.Path) || Directory.Exists(file.Path))
             MoveAside(file.Name, reason);
     }
@@ -122,7 +122,7 @@ public static class DataFiles
 
     private static string Root => App.State<OwnFolder>().Path;
 
-    private static SettingsDatabase Pending => App.State<SettingsDatabase>();
+    private static PendingFiles Pending => App.State<SettingsDatabase>().Files;
 
     /// <summary>A name made safe to use: see <see cref="PathOf"/>. The same file has one name however it was asked for.</summary>
     internal static DataFile Resolve(string name)

@@ -8,6 +8,9 @@ namespace Mirvanta.Engine;
 /// </summary>
 internal sealed class PendingFiles
 {
+    /// <summary>How long a file refused its place waits, in real time, before it is tried again.</summary>
+    private const double RetrySeconds = 1;
+
     private readonly Dictionary<string, byte[]?> _content = [];
 
     /// <summary>The files whose content is not yet in the settings file.</summary>
@@ -15,6 +18,9 @@ internal sealed class PendingFiles
 
     /// <summary>Files in place whose rows are still in the settings file, to be removed with the next commit.</summary>
     private readonly HashSet<string> _placedRows = [];
+
+    /// <summary>After a file was refused its place, when to try again; the settings are committed meanwhile.</summary>
+    private double _retryAt = double.NegativeInfinity;
 
     public bool HasWork => _content.Count > 0 || _placedRows.Count > 0;
 
@@ -68,15 +74,36 @@ internal sealed class PendingFiles
         _placedRows.Clear();
     }
 
-    /// <summary>The files to put in place: those committed, or all of them where nothing can be committed.</summary>
-    public List<(string Name, byte[]? Content)> ToPutInPlace(bool uncommitted) =>
-        [.. _content.Where(file => uncommitted || !_uncommitted.Contains(file.Key)).Select(file => (file.Key, file.Value))];
-
-    public void PutInPlace(string name, bool hasRow)
+    /// <summary>
+    /// Puts the committed files in place, or every file where <paramref name="withRows"/> is not set, for the settings cannot carry
+    /// them. One that the disk refuses stays held, and is tried again a second later, or at once when <paramref name="now"/> is
+    /// set; its row keeps it safe meanwhile.
+    /// </summary>
+    public void PutInPlace(bool synced, bool withRows, bool now = true)
     {
-        _content.Remove(name);
-        _uncommitted.Remove(name);
-        if (hasRow)
-            _placedRows.Add(name);
+        if (!now && App.Current.Clock.RealNow < _retryAt)
+            return;
+        foreach (var (name, content) in _content.Where(file => !withRows || !_uncommitted.Contains(file.Key)).ToList())
+        {
+            var file = DataFiles.Resolve(name);
+            var placed = !file.Refused && DataFiles.Attempt(name, () =>
+            {
+                if (content != null)
+                    Disk.Write(file.Path, content, synced);
+                else if (File.Exists(file.Path))
+                    Disk.Delete(file.Path);
+                Disk.Written(name);
+            });
+            if (!placed)
+            {
+                _retryAt = App.Current.Clock.RealNow + RetrySeconds;
+                return;
+            }
+
+            _content.Remove(name);
+            _uncommitted.Remove(name);
+            if (withRows)
+                _placedRows.Add(name);
+        }
     }
 }

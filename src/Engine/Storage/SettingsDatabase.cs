@@ -26,8 +26,9 @@ internal sealed class SettingsDatabase : IDisposable
 
     private State _state;
 
-    /// <summary>After a refusal, when to try again.</summary>
+    /// <summary>After a refusal of the settings, when to try again.</summary>
     private double _retryAt = double.NegativeInfinity;
+
 
     public SettingsDatabase()
     {
@@ -54,7 +55,7 @@ internal sealed class SettingsDatabase : IDisposable
         }
 
         if (_state == State.Writable)
-            PutInPlace(synced: true);
+            _files.PutInPlace(synced: true, withRows: true);
     }
 
     /// <summary>The three ways the file can stand with this run.</summary>
@@ -83,15 +84,8 @@ internal sealed class SettingsDatabase : IDisposable
         _changed.Add(key);
     }
 
-    /// <summary>A file's content that is newer than the file: null content for one that is to be deleted.</summary>
-    public bool TryGet(DataFile file, out byte[]? content) => _files.TryGet(file.Name, out content);
-
-    public void Stage(DataFile file, byte[]? content) => _files.Stage(file.Name, content);
-
-    /// <summary>Drops what waits for a file that is set aside, for its content is not to be trusted.</summary>
-    public void Forget(DataFile file) => _files.Forget(file.Name);
-
-    public IEnumerable<string> Under(string folder) => _files.Under(folder);
+    /// <summary>The data files whose content is newer than the files on disk.</summary>
+    public PendingFiles Files => _files;
 
     /// <summary>
     /// Writes what changed, and then puts the files in place. What the disk refuses is kept and tried again a second later, or at
@@ -105,7 +99,7 @@ internal sealed class SettingsDatabase : IDisposable
         if (_state == State.Unread)
         {
             // The settings cannot carry the files here, so each is put in place on its own.
-            PutInPlace(synced, uncommitted: true);
+            _files.PutInPlace(synced, withRows: false, now);
             return;
         }
 
@@ -122,7 +116,7 @@ internal sealed class SettingsDatabase : IDisposable
             return;
         }
 
-        PutInPlace(synced);
+        _files.PutInPlace(synced, withRows: true, now);
     }
 
     /// <summary>Commits everything held, synced, and folds the log into the file, as the program closes or loses the player.</summary>
@@ -279,33 +273,6 @@ internal sealed class SettingsDatabase : IDisposable
         _files.RowsWritten();
         if (!synced && new FileInfo(_path + "-wal") is { Exists: true, Length: > LogLimit })
             Checkpoint();
-    }
-
-    /// <summary>
-    /// Puts the committed files in place. One that the disk refuses stays held, and is tried again with the next commit; its row
-    /// keeps it safe meanwhile.
-    /// </summary>
-    private void PutInPlace(bool synced, bool uncommitted = false)
-    {
-        foreach (var (name, content) in _files.ToPutInPlace(uncommitted))
-        {
-            var file = DataFiles.Resolve(name);
-            var placed = !file.Refused && DataFiles.Attempt(name, () =>
-            {
-                if (content != null)
-                    Disk.Write(file.Path, content, synced);
-                else if (File.Exists(file.Path))
-                    Disk.Delete(file.Path);
-                Disk.Written(name);
-            });
-            if (!placed)
-            {
-                _retryAt = App.Current.Clock.RealNow + RetrySeconds;
-                return;
-            }
-
-            _files.PutInPlace(name, hasRow: _state != State.Unread);
-        }
     }
 
     private void Checkpoint()
