@@ -37,11 +37,12 @@ public sealed class StorageTests
         ["blob value"] = "UPDATE settings SET value = CAST(value AS BLOB);",
         ["unique index"] = "CREATE UNIQUE INDEX byValue ON settings (value) WHERE key = 'Collection_Coins';",
         ["trigger"] = "CREATE TRIGGER forget AFTER INSERT ON settings BEGIN DELETE FROM settings; END;",
+        ["loose files table"] = "DROP TABLE files; CREATE TABLE files (name, content);",
     };
 
     [Theory, InlineData("header kept"), InlineData("scrambled"), InlineData("emptied")]
     [InlineData("null key"), InlineData("typed columns"), InlineData("no table"), InlineData("extra column"), InlineData("blob value")]
-    [InlineData("unique index"), InlineData("trigger")]
+    [InlineData("unique index"), InlineData("trigger"), InlineData("loose files table")]
     public void ADamagedDatabaseIsSetAsideAndThePlayerIsTold(string damage)
     {
         using var player = Player.Showing(() => new Node());
@@ -64,8 +65,12 @@ public sealed class StorageTests
         Assert.Equal(77, player.Coins);
     }
 
-    /// <summary>What SQLite, or a later version of the program, may keep beside a sound table changes nothing that is read or written.</summary>
+    /// <summary>
+    /// What SQLite, or a later version of the program, may keep beside a sound table changes nothing that is read or written; nor
+    /// does the lack of the files table, in a file of a version of the program that wrote its files apart.
+    /// </summary>
     [Theory, InlineData("CREATE INDEX byValue ON settings (value);"), InlineData("ANALYZE;"), InlineData("CREATE TABLE later (x);")]
+    [InlineData("DROP TABLE files;")]
     public void WhatIsKeptBesideASoundTableIsTaken(string sql)
     {
         using var player = Player.Showing(() => new Node());
@@ -73,8 +78,10 @@ public sealed class StorageTests
         player.Restart(whileClosed: () => SettingsFile.Run(player, sql));
         Assert.Equal(33, player.Coins);
         DataBase.Instance.Coins = 34;
+        DataFiles.Write("game.json", "{}");
         player.Restart();
         Assert.Equal((34, false), (player.Coins, File.Exists(Path.Combine(player.DataFolder, "settings.db.damaged"))));
+        Assert.Equal("{}", DataFiles.Load("game.json", text => text));
         Assert.Empty(DataFiles.Trouble.SetAside);
     }
 

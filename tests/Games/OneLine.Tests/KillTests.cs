@@ -30,6 +30,10 @@ public sealed class KillTests
         player.DiskRefuses = DiskRefusal.NoSpace;
         player.Solve();
         player.Wait(2);
+
+        // The scene reads the file afresh, and finds the win that is not yet on disk.
+        player.Open(OneLineModule.SelectionScene);
+        Assert.Equal(6, PlayerData.instance.GetTotalLevelCrossed());
         player.DiskRefuses = DiskRefusal.None;
         DataBase.Instance.SFXStatus = false;
         player.Wait(2);
