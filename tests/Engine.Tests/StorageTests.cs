@@ -122,6 +122,24 @@ public sealed class StorageTests
         Assert.Equal(Loose, File.GetUnixFileMode(elsewhere));
     }
 
+    /// <summary>
+    /// A link at a data file's name that a read-only disk will not let be set aside is neither followed nor a reason to stop: the name
+    /// reads as missing and takes no write, and what the link points to is left as it is.
+    /// </summary>
+    [Fact, SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
+    public void ALinkThatCannotBeSetAsideIsRefusedAndNotFollowed()
+    {
+        using var player = Player.Showing(() => new Node());
+        var elsewhere = Path.Combine(player.DataFolder, "..", "elsewhere.json");
+        File.WriteAllText(elsewhere, "[1]");
+        File.CreateSymbolicLink(Path.Combine(player.DataFolder, "game.json"), elsewhere);
+        player.DiskRefuses = DiskRefusal.ReadOnly;
+        Assert.Equal((null, false, false), (DataFiles.Load("game.json", text => text), DataFiles.Exists("game.json"), DataFiles.Write("game.json", "[2]")));
+        player.DiskRefuses = DiskRefusal.None;
+        player.Frames();
+        Assert.Equal("[1]", File.ReadAllText(elsewhere));
+    }
+
     /// <summary>A named pipe where a data file belongs is never opened, for reading one waits for a writer: it is set aside.</summary>
     [Fact, SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
     public void APipeAtADataFileIsSetAsideUnopened()
