@@ -140,6 +140,22 @@ public sealed class StorageTests
         Assert.Equal("[1]", File.ReadAllText(elsewhere));
     }
 
+    /// <summary>A game that saves every file at each move writes only those that changed, for each write costs its frame.</summary>
+    [Fact]
+    public void AFileSavedAgainUnchangedIsNotWrittenAgain()
+    {
+        using var player = Player.Showing(() => new Node());
+        DataFiles.Write("game.json", "[1]");
+        player.Frames(2);
+        var writes = player.DurableWrites;
+        DataFiles.Write("game.json", "[1]");
+        player.Frames(2);
+        Assert.Equal(writes, player.DurableWrites);
+        DataFiles.Write("game.json", "[2]");
+        player.Frames(2);
+        Assert.Equal((writes + 3, "[2]"), (player.DurableWrites, File.ReadAllText(Path.Combine(player.DataFolder, "game.json"))));
+    }
+
     /// <summary>A named pipe where a data file belongs is never opened, for reading one waits for a writer: it is set aside.</summary>
     [Fact, SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
     public void APipeAtADataFileIsSetAsideUnopened()

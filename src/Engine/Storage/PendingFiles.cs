@@ -13,6 +13,9 @@ internal sealed class PendingFiles
 
     private readonly Dictionary<string, byte[]?> _content = [];
 
+    /// <summary>What this run last put in place, so that a save that changes nothing costs nothing.</summary>
+    private readonly Dictionary<string, byte[]> _placed = [];
+
     /// <summary>The files whose content is not yet in the settings file.</summary>
     private readonly HashSet<string> _uncommitted = [];
 
@@ -30,6 +33,9 @@ internal sealed class PendingFiles
 
     public void Stage(string name, byte[]? content)
     {
+        var known = _content.TryGetValue(name, out var pending) ? pending : _placed.GetValueOrDefault(name);
+        if (content != null && known != null && content.AsSpan().SequenceEqual(known))
+            return;
         _content[name] = content;
         _uncommitted.Add(name);
     }
@@ -39,6 +45,7 @@ internal sealed class PendingFiles
 
     public void Forget(string name)
     {
+        _placed.Remove(name);
         if (_content.Remove(name) && !_uncommitted.Remove(name))
             _placedRows.Add(name);
     }
@@ -102,6 +109,10 @@ internal sealed class PendingFiles
 
             _content.Remove(name);
             _uncommitted.Remove(name);
+            if (content != null)
+                _placed[name] = content;
+            else
+                _placed.Remove(name);
             if (withRows)
                 _placedRows.Add(name);
         }
