@@ -37,11 +37,12 @@ public sealed class StorageTests
         ["blob value"] = "UPDATE settings SET value = CAST(value AS BLOB);",
         ["unique index"] = "CREATE UNIQUE INDEX byValue ON settings (value) WHERE key = 'Collection_Coins';",
         ["trigger"] = "CREATE TRIGGER forget AFTER INSERT ON settings BEGIN DELETE FROM settings; END;",
+        ["loose files table"] = "DROP TABLE files; CREATE TABLE files (name, content);",
     };
 
     [Theory, InlineData("header kept"), InlineData("scrambled"), InlineData("emptied")]
     [InlineData("null key"), InlineData("typed columns"), InlineData("no table"), InlineData("extra column"), InlineData("blob value")]
-    [InlineData("unique index"), InlineData("trigger")]
+    [InlineData("unique index"), InlineData("trigger"), InlineData("loose files table")]
     public void ADamagedDatabaseIsSetAsideAndThePlayerIsTold(string damage)
     {
         using var player = Player.Showing(() => new Node());
@@ -64,8 +65,12 @@ public sealed class StorageTests
         Assert.Equal(77, player.Coins);
     }
 
-    /// <summary>What SQLite, or a later version of the program, may keep beside a sound table changes nothing that is read or written.</summary>
+    /// <summary>
+    /// What SQLite, or a later version of the program, may keep beside a sound table changes nothing that is read or written; nor
+    /// does the lack of the files table, in a file of a version of the program that wrote its files apart.
+    /// </summary>
     [Theory, InlineData("CREATE INDEX byValue ON settings (value);"), InlineData("ANALYZE;"), InlineData("CREATE TABLE later (x);")]
+    [InlineData("DROP TABLE files;")]
     public void WhatIsKeptBesideASoundTableIsTaken(string sql)
     {
         using var player = Player.Showing(() => new Node());
@@ -73,8 +78,10 @@ public sealed class StorageTests
         player.Restart(whileClosed: () => SettingsFile.Run(player, sql));
         Assert.Equal(33, player.Coins);
         DataBase.Instance.Coins = 34;
+        DataFiles.Write("game.json", "{}");
         player.Restart();
         Assert.Equal((34, false), (player.Coins, File.Exists(Path.Combine(player.DataFolder, "settings.db.damaged"))));
+        Assert.Equal("{}", DataFiles.Load("game.json", text => text));
         Assert.Empty(DataFiles.Trouble.SetAside);
     }
 
@@ -83,32 +90,186 @@ public sealed class StorageTests
     /// this one earns. A link's target, elsewhere, is neither opened nor changed. The notice is in both languages, for the language
     /// went with the settings.
     /// </summary>
-    [Theory, InlineData("folder"), InlineData("dangling link"), InlineData("link"), SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
+    [Theory, InlineData("folder"), InlineData("dangling link"), InlineData("link"), InlineData("named pipe")]
+    [SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
     public void WhatIsNoDatabaseWhereTheSettingsBelongIsSetAside(string what)
     {
         using var player = Player.Showing(() => new Node());
         var (file, elsewhere) = (Path.Combine(player.DataFolder, "settings.db"), Path.Combine(player.DataFolder, "..", "elsewhere.db"));
         DataBase.Instance.Coins = 33;
         byte[] before = [];
-        player.Restart(whileClosed: () =>
+        Promptly(file, () => player.Restart(whileClosed: () =>
         {
             File.Move(file, elsewhere);
             File.SetUnixFileMode(elsewhere, Loose);
             before = File.ReadAllBytes(elsewhere);
             if (what == "folder")
                 Directory.CreateDirectory(file);
+            else if (what == "named pipe")
+                MakePipe(file);
             else
                 File.CreateSymbolicLink(file, what == "link" ? elsewhere : elsewhere + ".gone");
-        });
+        }));
         Assert.Equal(50, player.Coins);
         player.Wait(0.5f);
         Assert.True(player.Sees("A damaged save was set aside") && player.Sees("یک ذخیره خراب بود و کنار گذاشته شد"));
         DataBase.Instance.Coins = 77;
         player.Restart();
         Assert.Equal(77, player.Coins);
-        Assert.Equal((what == "folder", what != "folder"), (Directory.Exists(file + ".damaged"), new FileInfo(file + ".damaged").LinkTarget != null));
+        Assert.Equal((what == "folder", what.EndsWith("link", StringComparison.Ordinal)),
+            (Directory.Exists(file + ".damaged"), new FileInfo(file + ".damaged").LinkTarget != null));
         Assert.Equal(before, File.ReadAllBytes(elsewhere));
         Assert.Equal(Loose, File.GetUnixFileMode(elsewhere));
+    }
+
+    /// <summary>
+    /// A link at a data file's name that a read-only disk will not let be set aside is neither followed nor a reason to stop: the name
+    /// reads as missing and takes no write, and what the link points to is left as it is.
+    /// </summary>
+    [Fact, SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
+    public void ALinkThatCannotBeSetAsideIsRefusedAndNotFollowed()
+    {
+        using var player = Player.Showing(() => new Node());
+        var elsewhere = Path.Combine(player.DataFolder, "..", "elsewhere.json");
+        File.WriteAllText(elsewhere, "[1]");
+        File.CreateSymbolicLink(Path.Combine(player.DataFolder, "game.json"), elsewhere);
+        player.DiskRefuses = DiskRefusal.ReadOnly;
+        Assert.Equal((null, false, false), (DataFiles.Load("game.json", text => text), DataFiles.Exists("game.json"), DataFiles.Write("game.json", "[2]")));
+        player.DiskRefuses = DiskRefusal.None;
+        player.Frames();
+        Assert.Equal("[1]", File.ReadAllText(elsewhere));
+    }
+
+    /// <summary>A game that saves every file at each move writes only those that changed, for each write costs its frame.</summary>
+    [Fact]
+    public void AFileSavedAgainUnchangedIsNotWrittenAgain()
+    {
+        using var player = Player.Showing(() => new Node());
+        DataFiles.Write("game.json", "[1]");
+        player.Frames(2);
+        var writes = player.DurableWrites;
+        DataFiles.Write("game.json", "[1]");
+        player.Frames(2);
+        Assert.Equal(writes, player.DurableWrites);
+        DataFiles.Write("game.json", "[2]");
+        player.Frames(2);
+        Assert.Equal((writes + 3, "[2]"), (player.DurableWrites, File.ReadAllText(Path.Combine(player.DataFolder, "game.json"))));
+    }
+
+    /// <summary>A named pipe where a data file belongs is never opened, for reading one waits for a writer: it is set aside.</summary>
+    [Fact, SupportedOSPlatform("linux"), SupportedOSPlatform("macos")]
+    public void APipeAtADataFileIsSetAsideUnopened()
+    {
+        using var player = Player.Showing(() => new Node());
+        var pipe = Path.Combine(player.DataFolder, "SaveFiles", "game.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(pipe)!);
+        MakePipe(pipe);
+        Promptly(pipe, () => Assert.Null(DataFiles.Load("SaveFiles/game.json", text => text)));
+        Assert.Equal(("SaveFiles/game.json", false), (string.Join(", ", DataFiles.Trouble.SetAside), DataFiles.Exists("SaveFiles/game.json")));
+        DataFiles.Write("SaveFiles/game.json", "{}");
+        player.Restart();
+        Assert.Equal("{}", DataFiles.Load("SaveFiles/game.json", text => text));
+    }
+
+    /// <summary>
+    /// A settings file that refuses writes when the program opens it, a read-only file or a read-only disk, is written once it takes
+    /// them again: the refusal goes with its cause, and what was chosen in the run is there at the next start.
+    /// </summary>
+    [Theory, InlineData("file"), InlineData("disk"), SupportedOSPlatform("linux")]
+    public void ASettingsFileThatRefusedWritesAtTheStartIsWrittenOnceItTakesThem(string refusing)
+    {
+        using var player = Player.Showing(() => new Node());
+        var file = Path.Combine(player.DataFolder, "settings.db");
+        StoredSettings.SetString("Current_Language", "1");
+        player.Restart(whileClosed: () =>
+        {
+            if (refusing == "disk")
+                player.DiskRefuses = DiskRefusal.ReadOnly;
+            else
+                ReadOnly(file, true);
+        });
+        StoredSettings.SetString("Current_Language", "0");
+        player.Wait(1.5f);
+        if (refusing == "disk")
+            player.DiskRefuses = DiskRefusal.None;
+        else
+            ReadOnly(file, false);
+        player.Wait(1.5f);
+        player.Kill();
+        Assert.Equal("0", StoredSettings.GetString("Current_Language"));
+    }
+
+    /// <summary>
+    /// A database whose log lies beside it without the log's index, as a copy that skips it leaves it, cannot be read with its log on
+    /// a full disk. It is read as it stands, which may be older than the log: nothing of that is ever written back over the log,
+    /// only what changed in this run.
+    /// </summary>
+    [Fact]
+    public void ASettingsFileReadWithoutItsLogIsNeverWrittenBackOverIt()
+    {
+        using var player = Player.Showing(() => new Node());
+        var file = Path.Combine(player.DataFolder, "settings.db");
+        StoredSettings.SetString("Current_Language", "1");
+        player.Restart();
+        StoredSettings.SetString("Current_Language", "0");
+        player.Frames();
+        File.Delete(file + "-shm");
+        player.DiskRefuses = DiskRefusal.NoSpace;
+        player.Kill();
+        Assert.Equal("1", StoredSettings.GetString("Current_Language"));
+        StoredSettings.SetInt("Collection_Coins", 9);
+        player.Wait(1.5f);
+        player.DiskRefuses = DiskRefusal.None;
+        player.Wait(1.5f);
+        player.Restart();
+        Assert.Equal(("0", 9), (StoredSettings.GetString("Current_Language"), StoredSettings.GetInt("Collection_Coins")));
+    }
+
+    /// <summary>Runs a step that must not wait on the pipe at a path; one that does fails, and is let go by a writer at the pipe.</summary>
+    private static void Promptly(string pipe, Action step)
+    {
+        var app = App.Current;
+        var run = Task.Run(() =>
+        {
+            app.MakeCurrent();
+            step();
+            app = App.Current;
+        });
+        if (run.Wait(TimeSpan.FromSeconds(20)))
+        {
+            // A restart leaves the new app current on the thread that made it.
+            app.MakeCurrent();
+            return;
+        }
+
+        using (new FileStream(pipe, FileMode.Open, FileAccess.Write))
+        {
+        }
+
+        run.Wait();
+        Assert.Fail("The program waited on a named pipe.");
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var made = System.Diagnostics.Process.Start("mkfifo", [path]);
+        made.WaitForExit();
+        Assert.Equal(0, made.ExitCode);
+    }
+
+    /// <summary>Makes a file read-only for the program: by its mode, or for the superuser, whom no mode stops, by its attributes.</summary>
+    [SupportedOSPlatform("linux")]
+    private static void ReadOnly(string path, bool on)
+    {
+        if (Environment.UserName != "root")
+        {
+            File.SetUnixFileMode(path, on ? UnixFileMode.UserRead : Private);
+            return;
+        }
+
+        using var changed = System.Diagnostics.Process.Start("chattr", [on ? "+i" : "-i", path]);
+        changed.WaitForExit();
+        Assert.Equal(0, changed.ExitCode);
     }
 
     [Fact]
@@ -118,9 +279,11 @@ public sealed class StorageTests
         // What a write that was cut short leaves behind takes nothing from the next one.
         File.WriteAllText(DataFiles.PathOf("save.json.tmp"), "{ cut short");
         Assert.True(DataFiles.Write("/save.json", "{ torn"));
+        player.Frames();
         Assert.Null(DataFiles.Load("/save.json", Json.Parse<int[]>));
         Assert.True(DataFiles.Exists("save.json.damaged") && !DataFiles.Exists("save.json"));
-        Assert.False(DataFiles.Write("save.json.damaged/inside", "text"));
+        DataFiles.Write("save.json.damaged/inside", "text");
+        player.Frames();
         Assert.True(DataFiles.Trouble.WriteFailed);
         Assert.Throws<ArgumentException>(() => DataFiles.Write("../outside", "text"));
     }
@@ -157,6 +320,7 @@ public sealed class StorageTests
         StoredSettings.Flush();
         DataFiles.Write("SaveFiles/far.json", "{}");
         DataFiles.Write("torn.json", "{ torn");
+        player.Frames();
         Assert.Null(DataFiles.Load("torn.json", Json.Parse<int[]>));
         new RollingFile(DataFiles.PathOf("test.log")).Append("line");
 

@@ -45,4 +45,60 @@ public static class Kills
             restarted?.Invoke();
         }
     }
+
+    /// <summary>How a program is ended after a win.</summary>
+    public enum Ending
+    {
+        /// <summary>Killed or closed at moments after the win: see <see cref="KeepsEachWinWholeWhenKilled"/>.</summary>
+        Killed,
+
+        /// <summary>Cut off after each of the win's writes: see <see cref="KeepsEachWinWholeWhenCut"/>.</summary>
+        Cut,
+    }
+
+    /// <summary>One of the two runners, for a game's test that runs both with the same steps.</summary>
+    public static void KeepsEachWinWhole(this Player player, Ending ending, Func<int> counter, Func<int> own, Action win,
+        Func<bool>? decided = null, Action? restarted = null, int? reward = null)
+    {
+        if (ending == Ending.Cut)
+            player.KeepsEachWinWholeWhenCut(counter, own, win, decided, restarted, reward);
+        else
+            player.KeepsEachWinWholeWhenKilled(counter, own, win, decided, restarted, reward);
+    }
+
+    /// <summary>
+    /// Cuts a win at each of its durable writes, as a kill right after that write would. A first win counts the writes from the
+    /// moment the win is seen in memory until it has settled; then, for each cut from none of them to all of them, a new level is
+    /// won with the disk cut off after that many writes, and the program killed. Each restart must find the win whole or not made
+    /// at all: the hub's counter, the win's coins and the game's own progress all one more, or all as they were, and then the same
+    /// level is won again and pays once. The parameters are those of <see cref="KeepsEachWinWholeWhenKilled"/>.
+    /// </summary>
+    public static void KeepsEachWinWholeWhenCut(this Player player, Func<int> counter, Func<int> own, Action win,
+        Func<bool>? decided = null, Action? restarted = null, int? reward = null)
+    {
+        int? writes = null;
+        for (var cut = -1; cut <= (writes ?? 0); cut++)
+        {
+            var (before, ownBefore, balance, paid) =
+                (counter(), own(), player.Coins, reward ?? Math.Max(0, ConfigLoader.Tuning.WinReward));
+            player.CutAfterWrites(cut < 0 ? null : cut, () => counter() != before || own() != ownBefore);
+            win();
+            if (decided != null)
+                player.WaitUntil(decided);
+            player.Wait(LatestEnd);
+            if (cut < 0)
+            {
+                writes = player.WritesSinceCutMoment;
+                Assert.True(writes > 0, "The win wrote nothing.");
+            }
+
+            player.Kill();
+            var (now, ownNow, coins) = (counter(), own(), player.Coins);
+            var whole = (now, ownNow, coins) == (before + 1, ownBefore + 1, balance + paid);
+            Assert.True(whole || (cut >= 0 && cut < writes && (now, ownNow, coins) == (before, ownBefore, balance)),
+                $"Cut after {cut} of the win's {writes} writes: counter {before}→{now}, own {ownBefore}→{ownNow}, "
+                + $"coins {balance}→{coins} with a reward of {paid}.");
+            restarted?.Invoke();
+        }
+    }
 }

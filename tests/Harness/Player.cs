@@ -13,6 +13,7 @@ public sealed partial class Player : IDisposable
     private readonly HashSet<WebRequest> _waitedFor = [];
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private int _checkedLogLines;
+    private Cut? _cut;
 
     private Player(Setup setup)
     {
@@ -48,6 +49,12 @@ public sealed partial class Player : IDisposable
 
     /// <summary>What the disk under the data folder refuses, from the next write on: a full disk, or one that is read-only.</summary>
     public DiskRefusal DiskRefuses { get; set; }
+
+    /// <summary>The durable writes that the app running now has made: settings' commits, and data files put in place or deleted.</summary>
+    public int DurableWrites { get; private set; }
+
+    /// <summary>The durable writes made since <see cref="CutAfterWrites"/> found its moment, or null before it has.</summary>
+    public int? WritesSinceCutMoment => _cut is { Moment: { } moment } ? DurableWrites - moment : null;
 
     /// <summary>How long a frame waits, in real time, for a reply before it lets the manual clock run on without it.</summary>
     public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(10);
@@ -91,6 +98,14 @@ public sealed partial class Player : IDisposable
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         Launch(scene ?? _setup.Scene, isFirst: false);
     }
+
+    /// <summary>
+    /// Cuts the app's disk off as a kill would, right after one of its durable writes: from the first write at which
+    /// <paramref name="from"/> holds, <paramref name="writes"/> more are made, and none after them, in this app. The app is not told,
+    /// for it is to be abandoned with <see cref="Kill"/>. With no <paramref name="writes"/> it only notes the moment, so that
+    /// <see cref="WritesSinceCutMoment"/> counts the writes from it.
+    /// </summary>
+    public void CutAfterWrites(int? writes, Func<bool> from) => _cut = new Cut(from, writes);
 
     /// <summary>Loads a scene directly, for a test that is not about the way there.</summary>
     public void Open(string scene)
@@ -168,9 +183,21 @@ public sealed partial class Player : IDisposable
         store.LastDailyRewardDate = DateTime.MaxValue;
     }
 
+    /// <summary>What the disk of the app refuses now: what the test asked for, or everything once the app is cut off.</summary>
+    private DiskRefusal Refusal(App app)
+    {
+        if (app != App || _cut is not { } cut)
+            return app == App ? DiskRefuses : DiskRefusal.ReadOnly;
+        if (cut.Moment == null && cut.From())
+            _cut = cut = cut with { Moment = DurableWrites };
+        return DurableWrites - cut.Moment >= cut.Writes ? DiskRefusal.ReadOnly : DiskRefuses;
+    }
+
     private void Launch(string scene, bool isFirst)
     {
-        App = new App(new AppOptions
+        (_cut, DurableWrites) = (null, 0);
+        App? app = null;
+        App = app = new App(new AppOptions
         {
             DataFolder = DataFolder,
             AssetsFolder = AssetsFolder,
@@ -180,7 +207,12 @@ public sealed partial class Player : IDisposable
             Seed = _setup.Seed,
             Network = _setup.Network ?? (_setup.Settings.Text(ProductServer.UrlSetting) == "" ? new LoopbackOnly() : null),
             Log = Log.Add,
-            DiskRefuses = () => DiskRefuses,
+            DiskRefuses = () => app == null ? DiskRefuses : Refusal(app),
+            Written = _ =>
+            {
+                if (app == App)
+                    DurableWrites++;
+            },
             IsAuthoring = _setup.Games.SelectMany(game => game.EditorScenes).Any(editor => editor.Name == scene),
         });
         App.Mixer.Started += Heard.Add;
@@ -218,6 +250,9 @@ public sealed partial class Player : IDisposable
             request.RequestUri!.IsLoopback ? base.SendAsync(request, cancellationToken) : throw new HttpRequestException("No network");
     }
 }
+
+/// <summary>Where a cut falls: the moment from which the writes are counted, once it has come, and how many are let through.</summary>
+internal sealed record Cut(Func<bool> From, int? Writes, int? Moment = null);
 
 /// <summary>The headless player could not do what a test asked of it.</summary>
 public sealed class PlayerStuckException(string message) : Exception(message);

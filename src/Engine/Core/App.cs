@@ -94,7 +94,10 @@ public sealed class App : IDisposable
         if (paused)
             Input.ReleaseAll(Stage);
         Scheduler.Tick(paused ? Phase.Pause : Phase.Unpause);
-        StoredSettings.Flush();
+        if (paused)
+            StoredSettings.Settle();
+        else
+            StoredSettings.Flush();
     }
 
     public void Dispose()

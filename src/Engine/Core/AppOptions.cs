@@ -24,6 +24,12 @@ public sealed record AppOptions
     /// <summary>Stands in for the disk in a test: while it gives a refusal, every write to the data folder fails as that disk's would.</summary>
     public Func<DiskRefusal>? DiskRefuses { get; init; }
 
+    /// <summary>
+    /// Told of each durable write as soon as it is made, by the name of what was written: the settings' commit, or a data file put in
+    /// place or deleted. A test can stop the program right after any one of them.
+    /// </summary>
+    public Action<string>? Written { get; init; }
+
     /// <summary>The program was started on an editor's scene.</summary>
     public bool IsAuthoring { get; init; }
 }

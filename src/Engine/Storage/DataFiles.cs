@@ -2,7 +2,12 @@ using System.Text;
 
 namespace Mirvanta.Engine;
 
-/// <summary>Files in the player's data folder. Trouble with them is logged and noted, and never stops the program.</summary>
+/// <summary>
+/// Files in the player's data folder. A file is written through the stored settings: its new content goes into the same commit as
+/// the settings that change with it, and is put in place as a file after that, so that whatever a frame changed is on disk together
+/// or not at all. Until it is in place, reading it gives the new content. Trouble with the files is logged and noted, and never
+/// stops the program.
+/// </summary>
 public static class DataFiles
 {
     /// <summary>What went wrong so far in this run, for the hub to tell the player.</summary>
@@ -10,41 +15,29 @@ public static class DataFiles
 
     /// <summary>
     /// The full path of a file in the data folder. A symbolic link on the way there, or at the name itself, stands for something that is
-    /// not the program's own: it is set aside, so that nothing the program reads, writes or deletes there reaches through it.
+    /// not the program's own, and a named pipe, a device or a socket at the name is no file of its own: either is set aside, so that
+    /// nothing the program reads, writes or deletes there reaches through it or waits on it. Where it cannot be set aside, the name
+    /// is refused: it reads as missing, and nothing is written there.
     /// </summary>
-    public static string PathOf(string name)
+    public static string PathOf(string name) => Resolve(name).Path;
+
+    public static bool Exists(string name)
     {
-        var folder = App.State<OwnFolder>().Path;
-        var path = SafeFile.Inside(folder, name);
-        var step = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
-        foreach (var part in Path.GetRelativePath(step, path).Split(Path.DirectorySeparatorChar))
-        {
-            step = Path.Combine(step, part);
-            if (SafeFile.IsLink(step))
-            {
-                MoveAside(Path.GetRelativePath(folder, step), "It is a link to " + new FileInfo(step).LinkTarget + ".");
-                if (SafeFile.IsLink(step))
-                    throw new IOException($"{name} lies beyond a link that could not be set aside.");
-            }
-            else if (!Directory.Exists(step))
-            {
-                break;
-            }
-        }
-
-        return path;
+        var file = Resolve(name);
+        return Pending.TryGet(file.Name, out var content) ? content != null : !file.Refused && File.Exists(file.Path);
     }
-
-    public static bool Exists(string name) => File.Exists(PathOf(name));
 
     /// <summary>Reads and parses a file; null when it is missing. One that <paramref name="parse"/> throws on is moved aside.</summary>
     public static T? Load<T>(string name, Func<string, T?> parse) where T : class
     {
-        if (!Exists(name))
+        var file = Resolve(name);
+        var staged = Pending.TryGet(file.Name, out var content);
+        if (staged ? content == null : file.Refused || !File.Exists(file.Path))
             return null;
         try
         {
-            return parse(File.ReadAllText(PathOf(name))) ?? throw new InvalidDataException("It holds nothing.");
+            var text = staged ? Encoding.UTF8.GetString(content!) : File.ReadAllText(file.Path);
+            return parse(text) ?? throw new InvalidDataException("It holds nothing.");
         }
         catch (Exception exception)
         {
@@ -55,44 +48,48 @@ public static class DataFiles
 
     public static bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
-    public static bool Write(string name, byte[] bytes) => Attempt(name, () => SafeFile.Write(PathOf(name), bytes));
+    /// <summary>Writes a file with the frame's commit; see the class. False when the name is refused.</summary>
+    public static bool Write(string name, byte[] bytes)
+    {
+        var file = Resolve(name);
+        if (file.Refused)
+            return false;
+        Pending.Stage(file.Name, bytes);
+        return true;
+    }
 
+    /// <summary>Deletes a file with the frame's commit, as <see cref="Write(string, byte[])"/> writes one.</summary>
     public static void Delete(string name)
     {
-        if (Exists(name))
-            Attempt(name, () => File.Delete(PathOf(name)));
+        var file = Resolve(name);
+        if (!file.Refused && (Pending.TryGet(file.Name, out var content) ? content != null : File.Exists(file.Path)))
+            Pending.Stage(file.Name, null);
     }
+
+    /// <summary>Deletes every file in a folder of the data folder, with the frame's commit.</summary>
+    public static void DeleteFolder(string name)
+    {
+        var folder = Resolve(name);
+        var files = Directory.Exists(folder.Path) && !folder.Refused
+            ? Directory.EnumerateFiles(folder.Path, "*", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(Root, path))
+            : [];
+        foreach (var file in files.Concat(Pending.Under(folder.Name)).ToList())
+            Delete(file);
+    }
+
+    /// <summary>
+    /// Writes a file at once, for one that is handed to something outside the program, such as a picture to share. It is not the
+    /// player's progress, so it does not wait for the settings.
+    /// </summary>
+    public static bool Export(string name, byte[] bytes) => Resolve(name) is { Refused: false, Path: var path } && Attempt(name, () => Disk.Write(path, bytes, synced: false));
 
     /// <summary>Renames a damaged file, so that defaults take its place and it can still be looked at.</summary>
     public static void SetAside(string name, string reason)
     {
-        var path = PathOf(name);
-        if (File.Exists(path) || Directory.Exists(path))
-            MoveAside(name, reason);
-    }
-
-    /// <summary>
-    /// Renames what stands at a name, be it a file, a folder or a link, without following a link. An older file set aside under the new
-    /// name gives way; a folder there is kept, and this one takes a numbered name beside it.
-    /// </summary>
-    private static void MoveAside(string name, string reason)
-    {
-        Log.Error($"{name} is damaged and was set aside: {reason}");
-        Trouble.SetAside.Add(name.TrimStart('/'));
-        var path = SafeFile.Inside(App.State<OwnFolder>().Path, name);
-        Attempt(name, () =>
-        {
-            var aside = path + ".damaged";
-            for (var n = 2; Directory.Exists(aside) && !SafeFile.IsLink(aside); n++)
-                aside = path + ".damaged" + n.Text();
-            if (File.Exists(aside) || SafeFile.IsLink(aside))
-                File.Delete(aside);
-            // A link to a folder is renamed as a folder is, and only the link moves.
-            if (Directory.Exists(path))
-                Directory.Move(path, aside);
-            else
-                File.Move(path, aside, overwrite: true);
-        });
+        var file = Resolve(name);
+        App.Find<SettingsDatabase>()?.Files.Forget(file.Name);
+        if (File.Exists(file.Path) || Directory.Exists(file.Path))
+            MoveAside(file.Name, reason);
     }
 
     internal static void ReportFailedWrite(string name, Exception exception)
@@ -101,11 +98,11 @@ public static class DataFiles
         Trouble.Refused(Disk.RefusalOf(exception));
     }
 
-    private static bool Attempt(string name, Action change)
+    /// <summary>Makes a change to the disk now. False, and the player is told, when the disk refuses it.</summary>
+    internal static bool Attempt(string name, Action change)
     {
         try
         {
-            Disk.Check();
             change();
             return true;
         }
@@ -114,6 +111,55 @@ public static class DataFiles
             ReportFailedWrite(name, exception);
             return false;
         }
+    }
+
+    /// <summary>Deletes a file at once, outside the settings' commit: for the files that belong to the settings themselves.</summary>
+    internal static void DeleteNow(string name)
+    {
+        if (Resolve(name) is { Refused: false, Path: var path } && File.Exists(path))
+            Attempt(name, () => Disk.Delete(path));
+    }
+
+    private static string Root => App.State<OwnFolder>().Path;
+
+    private static PendingFiles Pending => App.State<SettingsDatabase>().Files;
+
+    /// <summary>A name made safe to use: see <see cref="PathOf"/>. The same file has one name however it was asked for.</summary>
+    internal static DataFile Resolve(string name)
+    {
+        var folder = Root;
+        var path = SafeFile.Inside(folder, name);
+        var own = Path.GetRelativePath(folder, path).Replace(Path.DirectorySeparatorChar, '/');
+        var step = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        foreach (var part in Path.GetRelativePath(step, path).Split(Path.DirectorySeparatorChar))
+        {
+            step = Path.Combine(step, part);
+            var odd = SafeFile.IsLink(step) ? "It is a link to " + new FileInfo(step).LinkTarget + "."
+                : Disk.IsSpecial(step) ? "It is a named pipe, a device or a socket, not a file."
+                : null;
+            if (odd != null)
+            {
+                MoveAside(Path.GetRelativePath(folder, step), odd);
+                if (SafeFile.IsLink(step) || Disk.IsSpecial(step))
+                {
+                    Log.Error($"{own} lies beyond what could not be set aside, and is not used in this run.");
+                    return new DataFile(own, path, Refused: true);
+                }
+            }
+            else if (!Directory.Exists(step))
+            {
+                break;
+            }
+        }
+
+        return new DataFile(own, path, Refused: false);
+    }
+
+    private static void MoveAside(string name, string reason)
+    {
+        Log.Error($"{name} is damaged and was set aside: {reason}");
+        Trouble.SetAside.Add(name.TrimStart('/'));
+        Attempt(name, () => Disk.MoveAside(SafeFile.Inside(Root, name)));
     }
 
     /// <summary>
@@ -138,6 +184,9 @@ public static class DataFiles
         public string Path { get; } = App.Current.Options.DataFolder;
     }
 }
+
+/// <summary>A file of the data folder by its own name, the path to it, and whether it lies beyond what could not be set aside.</summary>
+internal readonly record struct DataFile(string Name, string Path, bool Refused);
 
 /// <summary>The storage faults of one run.</summary>
 public sealed class StorageTrouble

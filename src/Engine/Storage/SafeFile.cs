@@ -14,7 +14,9 @@ public static class SafeFile
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="synced">Waits until the disk holds the new content before it takes the old one's place. Without it, the program
+    /// being killed still leaves the one or the other, but the machine losing power may leave neither.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool synced = true)
     {
         CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
@@ -24,7 +26,7 @@ public static class SafeFile
         using (var stream = Open(temporary, FileMode.CreateNew))
         {
             stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            stream.Flush(flushToDisk: synced);
         }
 
         File.Move(temporary, path, overwrite: true);
@@ -41,7 +43,7 @@ public static class SafeFile
             return new FileStream(path, options);
         options.UnixCreateMode = PrivateFile;
         if (IsLink(path))
-            File.Move(path, path + ".damaged", overwrite: true);
+            MoveAside(path);
         var stream = new FileStream(path, options);
         try
         {
@@ -54,6 +56,24 @@ public static class SafeFile
             stream.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Renames what stands at a path, be it a file, a folder or a link, to the path with ".damaged" added, without following a link.
+    /// An older file set aside under that name gives way; a folder there is kept, and this one takes a numbered name beside it.
+    /// </summary>
+    public static void MoveAside(string path)
+    {
+        var aside = path + ".damaged";
+        for (var n = 2; Directory.Exists(aside) && !IsLink(aside); n++)
+            aside = path + ".damaged" + n.Text();
+        if (File.Exists(aside) || IsLink(aside))
+            File.Delete(aside);
+        // A link to a folder is renamed as a folder is, and only the link moves.
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside, overwrite: true);
     }
 
     /// <summary>Makes a folder, and any above it that are missing, private.</summary>

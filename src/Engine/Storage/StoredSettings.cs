@@ -34,6 +34,12 @@ public static class StoredSettings
             DeleteKey(key);
     }
 
-    /// <summary>Commits now instead of at the end of the frame.</summary>
-    public static void Flush() => App.Find<SettingsDatabase>()?.Commit();
+    /// <summary>
+    /// Commits now instead of at the end of the frame, with the data files written since. What is committed survives the program
+    /// being killed; <paramref name="synced"/> waits until it would survive the machine losing power too, as a win's commit does.
+    /// </summary>
+    public static void Flush(bool synced = false) => App.Find<SettingsDatabase>()?.Commit(synced: synced);
+
+    /// <summary>Commits everything, synced, and leaves the file tidy: for a pause or the close.</summary>
+    internal static void Settle() => App.Find<SettingsDatabase>()?.Settle(now: false);
 }

@@ -34,7 +34,7 @@ public static class HubRules
             TopBarScript.Existing?.Refresh();
         }
 
-        StoredSettings.Flush();
+        StoredSettings.Flush(synced: true);
         return coins;
     }
 

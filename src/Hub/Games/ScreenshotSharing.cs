@@ -9,7 +9,7 @@ public static class ScreenshotSharing
 
     public static void Share(string fileName, string text = "")
     {
-        if (!DataFiles.Write(fileName, App.Current.Stage.Capture()))
+        if (!DataFiles.Export(fileName, App.Current.Stage.Capture()))
             return;
         if (text != "")
             Device.Clipboard = text;

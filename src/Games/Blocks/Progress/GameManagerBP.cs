@@ -110,7 +110,7 @@ public sealed class GameManagerBP : SaveableManagerBP<GameManagerBP>
     protected override void Update()
     {
         if (App.IsAuthoring && Input.KeyPressed(Key.S))
-            DataFiles.Write(Utilities.SystemTimeInMilliseconds.Text("F0") + ".png", App.Current.Stage.Capture());
+            DataFiles.Export(Utilities.SystemTimeInMilliseconds.Text("F0") + ".png", App.Current.Stage.Capture());
     }
 
     private void ActiveLevelComplete()

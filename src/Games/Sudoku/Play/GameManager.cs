@@ -89,9 +89,11 @@ public sealed partial class GameManager(PuzzleBoard puzzleBoard, Modal tutorial)
             return;
         var newBest = group.RecordCompletion(time);
         var completed = ++DataBase.Instance.LevelsSudoku;
-        HubRules.RecordWin(isNewLevel: true, paysCoins: false);
         CurrencyManager.Instance.Give(HintsCurrency, hintsPerCompletedPuzzle);
         EndPuzzle(SFXType.Win);
+
+        // The game's file is written with the commit of the hub's counter, so the two are on disk together or not at all.
+        HubRules.RecordWin(isNewLevel: true, paysCoins: false);
         HubRules.AfterWin(completed);
         PopupManager.Instance.Show(PuzzleCompletePopup.WinId, [group.displayName, time, group.MinTime, newBest], (cancelled, _) =>
         {

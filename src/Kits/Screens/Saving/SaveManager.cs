@@ -85,8 +85,7 @@ public class SaveManager(string game) : SingletonComponent<SaveManager>
     /// <param name="andQuit">Also forgets the saveables, so that closing does not write them out again.</param>
     public void DeleteSaveData(bool andQuit = false)
     {
-        if (DataFiles.PathOf(SaveFolderPath) is var folder && Directory.Exists(folder))
-            Directory.Delete(folder, recursive: true);
+        DataFiles.DeleteFolder(SaveFolderPath);
         Log.Info("Save data deleted");
         if (!andQuit)
             return;
