@@ -20,21 +20,21 @@ public static class Launcher
     public static int Run(LaunchOptions options)
     {
         var games = Product.Games();
-        var log = new RollingFile(Path.Combine(options.DataFolder, LogFile));
+        using var claim = DataFolderClaim.Take(options.DataFolder);
+        var log = LogFor(claim);
         using var app = new App(new AppOptions
         {
             DataFolder = options.DataFolder,
             AssetsFolder = options.AssetsFolder,
             Settings = options.Settings,
             Platform = new DesktopPlatform(),
-            Log = entry => log.Append($"{Time.UtcNow.Text("s")} {entry.Level}: {entry.Message}"),
+            Log = entry => log($"{Time.UtcNow.Text("s")} {entry.Level}: {entry.Message}"),
             IsAuthoring = games.SelectMany(game => game.EditorScenes).Any(scene => scene.Name == options.Scene),
         });
         Product.Install(games);
         if (Scenes.IndexOf(options.Scene) < 0)
             throw new StartupException($"There is no scene named \"{options.Scene}\". The scenes are: {string.Join(", ", Scenes.Names)}.");
 
-        using var claim = Claim(options.DataFolder);
         _ = Task.Run(WarmUp);
         using var window = new Window(app, options.WindowSize);
         using var terminate = QuitOn(PosixSignal.SIGTERM, app);
@@ -95,21 +95,20 @@ public static class Launcher
     private static PosixSignalRegistration QuitOn(PosixSignal signal, App app) =>
         PosixSignalRegistration.Create(signal, context => app.QuitRequested = context.Cancel = true);
 
-    /// <summary>Holds a lock file for as long as the program runs, so that two copies never write the same saves.</summary>
-    private static FileStream Claim(string folder)
+    /// <summary>
+    /// The log file in the data folder. A folder that takes no writes has no room for it either, so the log then goes to the console,
+    /// where whoever started the program can see what it did.
+    /// </summary>
+    private static Action<string> LogFor(DataFolderClaim claim)
     {
-        var path = Path.Combine(folder, "mirvanta.lock");
-        try
+        if (!claim.Held)
         {
-            SafeFile.CreateFolder(folder);
-            return SafeFile.Open(path, FileMode.OpenOrCreate, FileShare.None);
+            Console.Error.WriteLine($"mirvanta: The data folder {claim.Folder} takes no writes ({claim.Refusal?.Message}): "
+                + "what is stored is shown, nothing is saved until it does, and the log follows here.");
+            return Console.Error.WriteLine;
         }
-        catch (Exception exception) when (exception is ArgumentException || SafeFile.IsDiskTrouble(exception))
-        {
-            // The lock being held is EAGAIN on Linux and macOS, and a sharing violation on Windows.
-            throw new StartupException(exception is IOException && (exception.HResult & 0xFFFF) is 11 or 35 or 32
-                ? $"Another copy is already running on {folder}."
-                : $"Cannot write to the data folder {folder}: {exception.Message}");
-        }
+
+        var file = new RollingFile(Path.Combine(claim.Folder, LogFile));
+        return file.Append;
     }
 }

@@ -1,25 +1,50 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Security.Cryptography;
+
 namespace Mirvanta.Harness;
 
 /// <summary>
-/// Pictures of the screens, under artifacts/gallery, for people to look at. Taking one also checks what a picture can get wrong.
+/// Pictures of the screens, under artifacts/gallery, for people to look at. Taking one also checks what a picture can get wrong, and
+/// compares it with its reviewed reference.
 /// </summary>
 public static class Gallery
 {
+    /// <summary>
+    /// Which test took each picture in this process, and what it showed, so that two tests, or two rows of one theory, never
+    /// write one name.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, (string Taker, string Pixels)> Taken = new();
+
     /// <summary>The two languages, as rows for a theory.</summary>
     public static IEnumerable<object[]> Languages => [["en"], ["fa"]];
 
-    /// <summary>Lets the screen settle, saves it and checks it.</summary>
-    public static void Picture(this Player player, string name, float settleSeconds = 0.7f)
+    /// <summary>Lets the screen settle, saves it, checks it and compares it with its reference.</summary>
+    public static void Picture(this Player player, string name, float settleSeconds = 0.7f,
+        [CallerFilePath] string file = "", [CallerMemberName] string test = "")
     {
+        var named = (LanguageChecker.IsPersian() ? "fa" : "en") + "/" + name;
         player.Wait(settleSeconds);
-        var path = Path.Combine(Repository.Root, "artifacts", "gallery", LanguageChecker.IsPersian() ? "fa" : "en", name + ".png");
+        var stage = player.App.Stage;
+        var png = stage.Capture();
+        using var capture = ReferencePictures.Decode(png);
+        var taker = $"{Path.GetFileNameWithoutExtension(file)}.{test}";
+        var pixels = Convert.ToHexString(SHA256.HashData(capture.GetPixelSpan()));
+        var first = Taken.GetOrAdd(named, (taker, pixels));
+        if (first.Taker != taker)
+            throw new PlayerStuckException($"The picture {named} is taken both by {first.Taker} and by {taker}: give one of them another name.");
+        if (first.Pixels != pixels)
+            throw new PlayerStuckException($"The picture {named} is taken twice by {taker}, showing different things: give each its own name.");
+
+        var path = Path.Combine(Repository.Root, "artifacts", "gallery", named + ".png");
         // Test runs of one project may run side by side, so each writes through a name of its own.
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(temporary, player.App.Stage.Capture());
+        File.WriteAllBytes(temporary, png);
         File.Move(temporary, path, overwrite: true);
         player.Frames();
         player.CheckScreen();
+        ReferencePictures.OfRepository.Check(named, capture, stage.FromPixels);
     }
 
     /// <summary>Fails on a clipped label, a missing glyph or a control in the banner's strip.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Mirvanta.Harness;
 
 /// <summary>
@@ -19,6 +21,11 @@ public sealed partial class Player : IDisposable
         AssetsFolder = setup.OwnAssets == null
             ? Repository.Assets
             : Repository.CopyAssets(setup.OwnAssets, Path.Combine(_folder, "assets"));
+        if (setup.DeviceId != null)
+        {
+            Directory.CreateDirectory(DataFolder);
+            File.WriteAllText(Path.Combine(DataFolder, "device-id.txt"), setup.DeviceId);
+        }
     }
 
     public App App { get; private set; } = null!;
@@ -51,6 +58,9 @@ public sealed partial class Player : IDisposable
 
     /// <summary>How long a frame waits, in real time, for a reply before it lets the manual clock run on without it.</summary>
     public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long the clock waits, in real time, for work on a thread of its own.</summary>
+    public static readonly TimeSpan WorkerPatience = TimeSpan.FromSeconds(20);
 
     /// <summary>Runs one frame of the app. The bench replaces it to draw and time each one.</summary>
     public Action<App, float> RunFrame { get; set; } = (app, seconds) => app.Frame(seconds);
@@ -112,8 +122,27 @@ public sealed partial class Player : IDisposable
             App.MakeCurrent();
             foreach (var request in Web.Pending.Where(_waitedFor.Add))
                 ((IAsyncResult)request.Transfer).AsyncWaitHandle.WaitOne(NetworkPatience);
+            AwaitWorkers();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             RunFrame(App, FrameSeconds);
+            FailOnLoggedException();
+        }
+    }
+
+    /// <summary>
+    /// Lets work on a thread of its own (a words board being made) hand its result back before the clock moves on. It takes real
+    /// time, which frames of a manual clock would count as more or less game time on a faster or busier machine; frames of no
+    /// length keep every animation where it was, so the same steps show the same screen everywhere.
+    /// </summary>
+    private void AwaitWorkers()
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (App.Stage.Children.Any(node => node.Name == "worker"))
+        {
+            if (Stopwatch.GetElapsedTime(started) > WorkerPatience)
+                throw new PlayerStuckException($"A worker thread is still busy after {WorkerPatience.TotalSeconds} s.");
+            Thread.Yield();
+            RunFrame(App, 0);
             FailOnLoggedException();
         }
     }

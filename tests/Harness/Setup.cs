@@ -29,4 +29,7 @@ public sealed record Setup(params GameModule[] Games)
     public string[]? OwnAssets { get; init; }
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>The installation's name, for a picture that shows it. Without it each data folder makes up its own.</summary>
+    public string? DeviceId { get; init; }
 }

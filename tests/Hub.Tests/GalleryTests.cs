@@ -25,6 +25,7 @@ public sealed class GalleryTests
         player.Tap("Great!");
         player.Picture("hub-greeting");
         player.Tap("Let's play!");
+        player.Picture("hub-menu-after-prize");
         foreach (var (name, popup) in new (string, Modal)[]
         {
             ("language", core.LanguagePopup), ("exit", core.ExitPopup), ("waiting", core.WaitingPopup), ("gifts", core.GiftPopup),

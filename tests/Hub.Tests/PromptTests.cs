@@ -101,6 +101,7 @@ public sealed class PromptTests
         using var player = Player.Start(TestGame.Setup with
         {
             Language = language,
+            DeviceId = "5eed0000000000000000000000000001",
             Given = () => (DataBase.Instance.FirstEntrance, DataBase.Instance.LastDailyRewardDate, DataBase.Instance.LastDailyRewardDay) =
                 (false, null, 2),
         });
@@ -110,7 +111,7 @@ public sealed class PromptTests
         Shoot("shop", "Coins");
         Shoot("checkout", "Buy Coins4");
         Shoot("ads-removed", "Confirm", "Great!");
-        Shoot("gifts", "OK", "Free coins", "Check");
+        Shoot("gift-code-refused", "OK", "Free coins", "Check");
         Shoot("invite", "Invite Friends");
         Shoot("follow", "Close", "Follow us");
         Shoot("comment", "Close", "Leave a comment");
@@ -124,7 +125,7 @@ public sealed class PromptTests
         Shoot("register", "Close", "New account");
         player.Enter("سارا محمدی", "secret");
         player.Picture("hub-settings-logged-in", 3);
-        Shoot("transfer", "Transfer");
+        Shoot("transfer-logged-in", "Transfer");
         player.ClosePopups();
         core.LoginPopup.TimeLeft.Text = new Phrase("زمان باقیمانده: 12 ساعت", "Time Left: 12 Hours");
         foreach (var (name, popup) in new (string, Modal)[]

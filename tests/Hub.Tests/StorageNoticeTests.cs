@@ -83,4 +83,31 @@ public sealed class StorageNoticeTests
         player.Wait(1);
         Assert.Empty(player.All<Modal>());
     }
+
+    /// <summary>
+    /// Lost settings take the chosen language with them, so the greeting comes again for it to be chosen. The notice of the loss, in
+    /// both languages, comes first, and the greeting only once it is dismissed: never one over the other.
+    /// </summary>
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void WhenTheLanguageIsLostTheNoticeComesFirstAndTheGreetingAfterIt(string language)
+    {
+        using var player = Player.Start(TestGame.Setup with { Language = language == "fa" ? "en" : "fa" });
+        player.Restart(whileClosed: () => SafeFile.Write(Path.Combine(player.DataFolder, StoredSettings.FileName), "not a database"));
+        player.WaitUntil(() => player.Sees(new Phrase("ذخیره‌ی خراب", "Damaged save")), seconds: 5, what: "the notice");
+        player.Wait(8);
+        Assert.Equal(["StorageNotice"], OpenModals(player));
+        player.Picture("hub-storage-language-lost");
+
+        player.Tap("OK");
+        player.WaitUntil(() => CoreManager.Instance.GreetingPopup.IsOpen, seconds: 5, what: "the greeting");
+        player.Tap(language == "fa" ? "فارسی" : "English");
+        player.Picture("hub-greeting-after-notice", 1.5f);
+        Assert.Equal([nameof(GreetingPopup)], OpenModals(player));
+        player.Tap("Let's play!");
+        player.Wait(1);
+        Assert.Equal((language == "fa", 0), (LanguageChecker.IsPersian(), OpenModals(player).Count));
+    }
+
+    private static List<string> OpenModals(Player player) =>
+        [.. player.All<Modal>().Where(modal => modal.IsOpen).Select(modal => modal.Name ?? modal.GetType().Name)];
 }

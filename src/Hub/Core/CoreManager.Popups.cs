@@ -74,6 +74,8 @@ public sealed partial class CoreManager
     private IEnumerator PopupGreetingInner()
     {
         yield return Wait.Seconds(GreetingDelay);
+        var notices = GetComponent<StorageNotices>();
+        yield return Wait.Until(() => notices is not { IsBusy: true });
         GreetingPopup.Open();
     }
 }

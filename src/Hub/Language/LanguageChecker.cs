@@ -47,6 +47,7 @@ public sealed class LanguageChecker : PersistentSingleton<LanguageChecker>
     /// <summary>Stores a language and, when it is another one, starts the scene again in it.</summary>
     public void SetLanguage(Languages lang)
     {
+        Log.Info("Language: " + lang);
         if (lang != currentLang)
             Scenes.Reload();
         Save(lang);

@@ -51,10 +51,16 @@ public sealed class StorageNotices : Component
     /// <summary>A title in both languages, on one line.</summary>
     private static Phrase BothOnOneLine(Phrase text) => new(text.Fa + " · \u2066" + text.En + "\u2069", text.En + " · " + text.Fa);
 
+    /// <summary>
+    /// Whether a notice is open or has news to tell. The greeting, which lets a player whose language was lost choose it again, waits
+    /// for that, so that the two never stand one over the other.
+    /// </summary>
+    public bool IsBusy => _shown is { Active: true } || HasNews(DataFiles.Trouble);
+
     protected override void Update()
     {
         var trouble = DataFiles.Trouble;
-        if (!CoreManager.Instance.LoadingFinished || _shown is { Active: true })
+        if (!CoreManager.Instance.LoadingFinished || _shown is { Active: true } || CoreManager.Instance.GreetingPopup.Active)
             return;
 
         // The settings held the chosen language as well, so when they are lost, what is said is said in both.
@@ -83,8 +89,12 @@ public sealed class StorageNotices : Component
         }
     }
 
+    private bool HasNews(StorageTrouble trouble) =>
+        (trouble.WriteFailed && !_toldOfFailedWrite) || _toldOfFiles < trouble.SetAside.Count || _toldOfValues < trouble.SetAsideValues.Count;
+
     private void Show(Phrase title, Phrase text, bool inBoth, Icon icon)
     {
+        Log.Info("Storage notice shown: " + title.En);
         _shown?.Destroy();
         _shown = new Notice(inBoth ? BothOnOneLine(title) : title, inBoth ? Both(text) : text, icon, Palette.Coral) { Name = "StorageNotice" };
         Node.Add(_shown);

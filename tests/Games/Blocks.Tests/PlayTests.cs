@@ -78,6 +78,7 @@ public sealed class PlayTests
         var area = player.Find<GameArea>();
         var tray = area.shapeObjects.OrderBy(piece => MathF.Round(piece.WorldPosition.Y)).ThenBy(piece => piece.WorldPosition.X);
         Assert.Equal(area.shapeObjects, tray);
+        Assert.InRange(area.shapeObjects.Count, 2, PieceColours.Length);
         player.Wait(0.5f);
         var stage = player.App.Stage;
         using (var shot = SkiaSharp.SKBitmap.Decode(stage.Capture()))
@@ -96,10 +97,14 @@ public sealed class PlayTests
         Assert.All(area.shapeObjects, piece => Assert.True(drawn.IndexOf(piece) < drawn.FindLastIndex(shape => shape.Shape == hinted.Shape)));
     }
 
+    /// <summary>The colour of each piece of a level, by its place in the level: the house colours in a fixed order.</summary>
+    private static readonly Color[] PieceColours =
+        [Palette.Coral, Palette.Sky, Palette.Amber, Palette.Leaf, Palette.Violet, Palette.Pink, Palette.Teal, Palette.Orange];
+
     /// <summary>How much of a piece's rectangle on screen shows its colour, on its face or its panels.</summary>
     private static float InItsColour(Stage stage, SkiaSharp.SKBitmap shot, ShapeObject piece)
     {
-        var color = ShapeObject.ColorOf(piece.Shape.index);
+        var color = PieceColours[piece.Shape.index];
         return ShareOf(stage, shot, piece, pixel => Near(pixel, color) || Near(pixel, color.Lighter(0.26f)));
 
         static bool Near(SkiaSharp.SKColor seen, SkiaSharp.SKColor meant) =>
@@ -109,7 +114,7 @@ public sealed class PlayTests
     /// <summary>How much of a piece's rectangle on screen shows its colour's hue, as a see-through hint over the board does.</summary>
     private static float InItsHue(Stage stage, SkiaSharp.SKBitmap shot, ShapeObject piece)
     {
-        ((SkiaSharp.SKColor)ShapeObject.ColorOf(piece.Shape.index)).ToHsv(out var hue, out _, out _);
+        ((SkiaSharp.SKColor)PieceColours[piece.Shape.index]).ToHsv(out var hue, out _, out _);
         return ShareOf(stage, shot, piece, pixel =>
         {
             pixel.ToHsv(out var seen, out var saturation, out var brightness);

@@ -17,7 +17,11 @@ public sealed class JourneyTests
         player.Tap("Pause");
         player.Picture("hex-pause");
         player.Tap("Resume");
-        player.Solve();
+        player.CloseLessons();
+        player.Turn(..^1);
+        player.Turn(^1..);
+        player.Picture("hex-water-running", 0.12f);
+        player.AwaitWin();
         player.Picture("hex-win");
         player.Tap("Share");
         Assert.NotNull(Sprite.Decode(File.ReadAllBytes(DataFiles.PathOf(GameScript.ShareFile))));

@@ -110,32 +110,30 @@ public sealed class BoardTests
         }
     }
 
-    /// <summary>Read from the screen's pixels: every tile, on the board and in the pool, shows its number or sign in its middle.</summary>
+    /// <summary>
+    /// Read from the screen's pixels: every tile, on the board and in the pool, shows its number or sign in its middle, the same mark
+    /// where the level has the same text and another where it has another.
+    /// </summary>
     [Fact]
     public void EveryTileShowsItsNumberOrSign()
     {
-        using var player = Player.Start(AtLevel(1));
+        using var player = Player.Start(AtLevel(32));
         player.Wait(1);
-        var stage = player.App.Stage;
-        using var shot = SkiaSharp.SKBitmap.Decode(stage.Capture());
+        using var shot = Ink.Shot(player);
         var tiles = Table.FindAll<MemberCell>().Where(tile => tile.IsRunning).ToList();
         Assert.NotEmpty(tiles);
-        Assert.All(tiles, tile => Assert.True(HasInk(tile), tile.Value));
 
-        // A tile is drawn 100 units wide with its face a little above its centre; the middle is a square of 24.
-        bool HasInk(MemberCell tile)
+        // A tile is drawn 100 units wide with its face a little above its centre. Tiles of one size are compared, since the board's
+        // and the pool's may differ.
+        foreach (var size in tiles.GroupBy(tile => MathF.Round(tile.WorldBounds.Width)))
+            Ink.AssertAlikeExactlyWhereTextsAre([.. size.Select(tile => (tile.Value, Mark(tile)))]);
+
+        float[] Mark(MemberCell tile)
         {
-            var scale = tile.Side / 100;
-            SkiaSharp.SKColor At(Vector2 local)
-            {
-                var pixel = tile.ToWorld(local * scale) * stage.PixelsPerUnit + stage.WindowSize.ToVector() / 2;
-                return shot.GetPixel((int)pixel.X, (int)pixel.Y);
-            }
-
-            var paper = At(new Vector2(-40, -4));
-            return Enumerable.Range(0, 13).SelectMany(x => Enumerable.Range(0, 13).Select(y => At(new Vector2(2 * x - 12, 2 * y - 16))))
-                .Count(color => Math.Abs(color.Red - paper.Red) + Math.Abs(color.Green - paper.Green) + Math.Abs(color.Blue - paper.Blue) > 90)
-                > 3;
+            var (box, scale) = (tile.WorldBounds, tile.WorldBounds.Width / 100);
+            var middle = box.Center + new Vector2(0, -4 * scale);
+            return shot.Mark(player, shot.At(player, box.Center + new Vector2(-40, -4) * scale),
+                middle - new Vector2(30, 30) * scale, new Vector2(60 * scale, 0), new Vector2(0, 60 * scale));
         }
     }
 

@@ -4,6 +4,8 @@ namespace Mirvanta.Games.MathCross.Tests;
 
 public sealed class PlayTests
 {
+    private static PricedButton Tool(Player player, string name) => player.Find<PricedButton>(button => button.Name == name);
+
     private static int TileCount => Table.FindAll<MemberCell>().Count(cell => cell.Holder?.FixedItem != true);
 
     [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
@@ -82,6 +84,25 @@ public sealed class PlayTests
         player.Tap("Hint");
         player.Wait(2);
         Assert.Equal((2, 1, 201, 2), (LevelOnBoard, DataBase.Instance.LevelsMathCross, player.Coins, ResourceManagerMath.Hints));
+    }
+
+    /// <summary>From the winning move until the next level is on the table, hint, skip and pause have nothing to act on, and look it.</summary>
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void HintSkipAndPauseAreOffFromTheWinUntilTheNextLevel(string language)
+    {
+        using var player = Player.Start(AtLevel(1, coins: 200) with { Language = language });
+        var (hint, skip, pause) = (Tool(player, "Hint"), Tool(player, "Skip"), player.Find<Button>(button => button.Name == "Pause"));
+        Assert.True(hint.Interactable && skip.Interactable && pause.Interactable);
+        player.MakeWinningMove();
+        Assert.False(hint.Interactable || skip.Interactable || pause.Interactable);
+        player.Tap(hint);
+        player.Tap(skip);
+        player.Picture("math-cross-won", 0.1f);
+        Assert.Equal((1, 1, 201, 2), (LevelOnBoard, DataBase.Instance.LevelsMathCross, player.Coins, ResourceManagerMath.Hints));
+        Assert.False(hint.Interactable || skip.Interactable);
+
+        player.WaitUntil(() => LevelOnBoard == 2);
+        Assert.True(hint.Interactable && skip.Interactable && pause.Interactable);
     }
 
     [Fact]

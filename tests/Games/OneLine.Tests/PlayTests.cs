@@ -140,6 +140,29 @@ public sealed class PlayTests
         Assert.Equal((coins, 0), (player.Coins, PlayerData.instance.NumberOfHints));
     }
 
+    /// <summary>While the won level glows, the pause and the tools under it look off, and a tap on them starts nothing again and costs nothing.</summary>
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void TheToolsAreOffFromTheWinningStrokeUntilTheNextLevel(string language)
+    {
+        using var player = Player.Start(AtLevel(1, coins: 200) with { Language = language });
+        var tools = ToolsOf(player);
+        Assert.Equal(["Hint", "Pause", "Retry"], tools.Where(tool => tool.Interactable).Select(tool => tool.Name).Order());
+        player.Draw(player.Board().Stops);
+        var hints = PlayerData.instance.NumberOfHints;
+        player.Frames();
+        Assert.All(tools, tool => Assert.False(tool.Interactable, tool.Name));
+        tools.ForEach(tool => player.TapAt(tool.WorldPosition));
+        player.Picture("one-line-won", 0.2f);
+        Assert.True(player.Find<PathReader>().CheckForWins());
+        Assert.Equal((1, 201, hints), (Counter, player.Coins, PlayerData.instance.NumberOfHints));
+
+        player.Tap("Next level");
+        Assert.Equal(["Hint", "Pause", "Retry"], ToolsOf(player).Where(tool => tool.Interactable).Select(tool => tool.Name).Order());
+    }
+
+    private static List<Button> ToolsOf(Player player) =>
+        [.. player.All<Button>().Where(button => button.Name is "Undo" or "Retry" or "Hint" or "Pause" && button.Ancestors.All(node => node is not WinPanel))];
+
     [Fact]
     public void AHintThatWouldShowNothingNewCostsNothing()
     {

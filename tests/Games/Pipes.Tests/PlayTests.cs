@@ -69,6 +69,7 @@ public sealed class PlayTests
     {
         using var player = Player.Start(AtLevel(3));
         var (board, paths, stage) = (Manager.Board, Manager.Level.paths, player.App.Stage);
+        Assert.All(paths, path => Assert.InRange(path.color, 0, PathColours.Length - 1));
         var pitch = Vector2.Distance(board.PointOf(new(0, 0)), board.PointOf(new(1, 0)));
         player.Reach(board);
         foreach (var finished in new[] { 0, 1 })
@@ -83,17 +84,17 @@ public sealed class PlayTests
             using (var shot = SkiaSharp.SKBitmap.Decode(stage.Capture()))
             {
                 var drawn = Steps(held, 2).Concat(paths.Take(finished).SelectMany(path => Steps(path, path.points.Length - 1)));
-                Assert.All(drawn, step => Assert.True(Near(At(shot, step.Between), ColorGroup.Default[step.Color]), $"{step} is not drawn."));
+                Assert.All(drawn, step => Assert.True(Near(At(shot, step.Between), PathColours[step.Color]), $"{step} is not drawn."));
                 var dots = paths.SelectMany(path => new[] { (At: path.points[0], Color: path.color), (At: path.points[^1], Color: path.color) });
                 Assert.All(dots, dot => Assert.True(
-                    Near(At(shot, board.PointOf(dot.At) + new Vector2(0.3f * pitch, 0)), ColorGroup.Default[dot.Color]), $"{dot} is not drawn."));
+                    Near(At(shot, board.PointOf(dot.At) + new Vector2(0.3f * pitch, 0)), PathColours[dot.Color]), $"{dot} is not drawn."));
 
                 // A finished path's cells are tinted in its colour; every other cell shows empty, those being dragged through too, all
                 // but the one under the finger, which is ringed.
                 Assert.All(new Vector2Int(Manager.Level.grid, Manager.Level.grid).Cells().Where(cell => cell != held.points[2]), cell =>
                 {
                     var joined = paths.Take(finished).Where(path => path.points.Contains(cell)).Select(path => (int?)path.color).SingleOrDefault();
-                    var tint = joined is { } color ? Palette.Ink.Mix(ColorGroup.Default[color], 0.3f) : Palette.Ink.Lighter(0.08f);
+                    var tint = joined is { } color ? Palette.Ink.Mix(PathColours[color], 0.3f) : Palette.Ink.Lighter(0.08f);
                     Assert.True(Near(At(shot, board.PointOf(cell) + new Vector2(0.35f * pitch)), tint), $"{cell} is not tinted as {tint}.");
                 });
             }
@@ -173,6 +174,10 @@ public sealed class PlayTests
             player.Draw([path[0], corner, path[^1]]);
         }
     }
+
+    /// <summary>The first colours of a level's paths, by their number in the level: the house colours in a fixed order.</summary>
+    private static readonly Color[] PathColours =
+        [Palette.Coral, Palette.Sky, Palette.Amber, Palette.Leaf, Palette.Violet, Palette.Orange, Palette.Pink, Palette.Teal];
 
     private static bool Near(SkiaSharp.SKColor seen, SkiaSharp.SKColor meant) =>
         Math.Abs(seen.Red - meant.Red) + Math.Abs(seen.Green - meant.Green) + Math.Abs(seen.Blue - meant.Blue) < 30;

@@ -8,6 +8,9 @@ public sealed class PictureTests
 {
     private const int Floor = -1, Wall = -2;
 
+    /// <summary>Each stack's colour, by its number in the level: the house colours in a fixed order.</summary>
+    private static readonly Color[] StackColours = [Palette.Amber, Palette.Teal, Palette.Coral, Palette.Sky, Palette.Pink];
+
     /// <summary>
     /// Every block that lies on the floor, laid on the way or left by an emptied stack where it stopped, is drawn there in its stack's
     /// colour, a free cell shows the floor and a wall beside the floor its pale top. Cells that a loaded tower stands in front of are
@@ -90,7 +93,7 @@ public sealed class PictureTests
         var pixel = Pixel(player, point);
         var colour = picture.GetPixel((int)pixel.X, (int)pixel.Y);
         colour.ToHsv(out _, out var saturation, out var brightness);
-        var distances = Board.Stacks.Select(stack => Distance(colour, StackArt.ColorOf(stack))).ToList();
+        var distances = Board.Stacks.Select(stack => Distance(colour, StackColours[stack.Index])).ToList();
         return distances.Min() < 80 ? distances.IndexOf(distances.Min()) : brightness < 65 ? Floor : saturation < 20 && brightness > 85 ? Wall : -3;
     }
 

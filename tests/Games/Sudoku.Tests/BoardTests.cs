@@ -96,6 +96,19 @@ public sealed class BoardTests
         Assert.Equal(row.Select(cell => Puzzle.GetCellType(cell.Row, cell.Col) == CellType.Clue), row.Select(cell => HasInk(cell, default, 16)));
         Assert.Equal((true, false), (HasInk(noted, new Vector2(-14.5f), 12), HasInk(noted, default, 16)));
 
+        // Each clue shows its own digit: the same mark where the puzzle has the same number, another where it has another.
+        Ink.AssertAlikeExactlyWhereTextsAre([.. Puzzle.Cells.Where(cell => Puzzle.GetCellType(cell.Row, cell.Col) == CellType.Clue)
+            .Select(cell => (Puzzle.GetCorrectNumber(cell.Row, cell.Col).ToString(System.Globalization.CultureInfo.InvariantCulture), Mark(cell)))]);
+
+        float[] Mark((int Row, int Col) place)
+        {
+            var cell = Board.CellAt(place);
+            var scale = Math.Min(cell.Width, cell.Height) / 52;
+            var at = (Vector2 local) => cell.ToWorld(local * scale);
+            var corner = at(new Vector2(-11, -14));
+            return shot.Mark(player, shot.At(player, at(new Vector2(0, 21))), corner, at(new Vector2(11, -14)) - corner, at(new Vector2(-11, 14)) - corner);
+        }
+
         bool HasInk((int Row, int Col) place, Vector2 centre, float side)
         {
             var cell = Board.CellAt(place);

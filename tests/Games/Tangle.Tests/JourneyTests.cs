@@ -55,6 +55,7 @@ public sealed class JourneyTests
         player.TapAt(table.PointOf(table.Board.Plugs[first.rope].Socket));
         player.Picture("tangle-lifted");
         player.TapAt(table.PointOf(first.socket));
+        player.Picture("tangle-moved");
         player.Make(table.Board.Level.Solution().Skip(1));
         player.WaitUntil(() => Counter == level);
         player.Picture("tangle-lit", 0.75f);

@@ -128,6 +128,10 @@ public sealed class PictureTests
         Assert.All(kept.Zip(table.Layers.Pixels), pair => Assert.Same(pair.First, pair.Second));
     }
 
+    /// <summary>Each rope's colour, by its number: the house colours in a fixed order.</summary>
+    private static readonly Color[] RopeColours =
+        [Palette.Sky, Palette.Coral, Palette.Amber, Palette.Leaf, Palette.Violet, Palette.Pink, Palette.Ocean];
+
     private static SKBitmap Capture(Player player) => SKBitmap.Decode(player.App.Stage.Capture());
 
     /// <summary>The rope whose colour shows at a point, told by hue so that a lit or shaded face counts, or -1 for
@@ -140,7 +144,7 @@ public sealed class PictureTests
         picture.GetPixel((int)pixel.X, (int)pixel.Y).ToHsv(out var hue, out var saturation, out var brightness);
         var apart = table.Board.Plugs.Select(plug =>
         {
-            ((SKColor)TangleArt.ColorOf(plug.Rope)).ToHsv(out var wanted, out _, out _);
+            ((SKColor)RopeColours[plug.Rope]).ToHsv(out var wanted, out _, out _);
             return Math.Min(Math.Abs(hue - wanted), 360 - Math.Abs(hue - wanted));
         }).ToList();
         return saturation > 30 && brightness > 50 && apart.Min() < 6 ? apart.IndexOf(apart.Min()) : -1;

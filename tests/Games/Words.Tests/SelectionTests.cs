@@ -81,17 +81,17 @@ public sealed class SelectionTests
 
     /// <summary>
     /// What each slot of the list shows on screen: its letter on the found ground, its letter on the hint's ground, or no letter at
-    /// all.
+    /// all. A found word stands on the colour of the theme that a new player has, blossom's pink.
     /// </summary>
     private static List<string> Drawn(Player player, IEnumerable<WordLetterTile> slots)
     {
         player.Wait(1.5f);
-        var (stage, themes) = (player.App.Stage, ThemeManager.Instance);
+        var stage = player.App.Stage;
         using var shot = SKBitmap.Decode(stage.Capture());
         return [.. slots.Select(slot =>
         {
             var pixels = (from x in Enumerable.Range(3, 15) from y in Enumerable.Range(3, 15) select At(slot.WorldBounds.At(x / 20f, y / 20f))).ToList();
-            return Covers(themes.ColorOf("selected_bkg"), 0.3f) && Covers(Palette.White, 0.04f) ? "found"
+            return Covers(Palette.Pink, 0.3f) && Covers(Palette.White, 0.04f) ? "found"
                 : Covers(Palette.Cream, 0.3f) && Covers(Palette.Ink, 0.04f) ? "hint"
                 : Apart(At(slot.WorldBounds.At(0.5f, 0.5f)), At(slot.WorldBounds.At(0.5f, 0) - new Vector2(0, 3))) > 15 ? "blank"
                 : "nothing";
@@ -139,10 +139,10 @@ public sealed class SelectionTests
         Assert.Equal((2, 50), (GameManager.Instance.HintAmounts[GameManager.Shuffle], player.Coins));
     }
 
-    [Fact]
-    public void NothingIsSelectedWhileTheTilesAreStillFalling()
+    [Theory, MemberData(nameof(Gallery.Languages), MemberType = typeof(Gallery))]
+    public void NothingIsSelectedWhileTheTilesAreStillFalling(string language)
     {
-        using var player = OnBoard(["abcxy"], ["abc", "xy"], rows: 5);
+        using var player = OnBoard(["abcxy"], ["abc", "xy"], language, rows: 5);
         var shown = new List<string>();
         Game.Grid.OnSelectedWordChanged += shown.Add;
         player.Swipe([new(0, 0), new(0, 2)]);
@@ -152,6 +152,7 @@ public sealed class SelectionTests
         player.Release(Game.Grid.PointOf(new(0, 1)));
         Assert.Empty(shown);
         Assert.Equal(["abc"], Game.activeLevelSaveData.foundLevelWords);
+        player.Picture("words-falling", 0.05f);
         player.AwaitBoard();
         player.Swipe([new(0, 0), new(0, 1)]);
         Assert.Equal(["abc", "xy"], Game.activeLevelSaveData.foundLevelWords);

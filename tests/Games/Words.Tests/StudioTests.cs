@@ -20,7 +20,8 @@ public sealed class StudioTests
                 GameManager.Instance.StartNextLevel();
         }
 
-        player.Picture("words-gift-box");
+        if (mood == NetworkMood.Working)
+            player.Picture("words-gift-box");
         player.Tap("Gift");
         player.Wait(8);
         player.Back();

@@ -90,11 +90,11 @@ public sealed class LevelManagerMath(GameControllerMath controller) : SceneSingl
     protected override void Start()
     {
         // Every tile reaches a box through the transporter, so the board is never completed by a landing that was not foreseen.
-        controller.Solved += ControllerOnSolved;
+        controller.Solved += ControllerOnCompleted;
         LoadLevel(MathProgress.LevelToPlay);
     }
 
-    private void ControllerOnSolved()
+    private void ControllerOnCompleted()
     {
         if (CurrentState != State.Playing)
             return;

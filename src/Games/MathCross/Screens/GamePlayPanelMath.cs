@@ -6,16 +6,24 @@ public sealed class GamePlayPanelMath : ShowHidableMath, IToastProvider
     private const int Leap = 20;
 
     private readonly LevelManagerMath _manager;
+    private readonly PricedButton _hintButton;
     private readonly PricedButton _skipButton;
 
     public GamePlayPanelMath(LevelManagerMath manager, Row tools)
     {
         _manager = manager;
         tools.With(
-            SetUpHintButton(),
+            _hintButton = SetUpHintButton(),
             _skipButton = PricedButton.Skip(OnClickSkip),
             App.IsAuthoring ? new IconButton("Edit", Icons.Pencil, Palette.Amber, OnClickEdit, size: 64) : null);
-        manager.LevelLoaded += () => _skipButton.Interactable = _skipButton.Price.Active = manager.CanSkip;
+
+        // From the win until the next level is on the table, a hint or a skip has nothing to act on.
+        manager.LevelWon += () => _hintButton.Interactable = _skipButton.Interactable = false;
+        manager.LevelLoaded += () =>
+        {
+            _hintButton.Interactable = true;
+            _skipButton.Interactable = _skipButton.Price.Active = manager.CanSkip;
+        };
     }
 
     private static int LevelCount => Levels.Default?.Count() ?? 0;

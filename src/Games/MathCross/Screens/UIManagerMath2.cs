@@ -19,7 +19,8 @@ public sealed class UIManagerMath2 : GameScreen
         Body.With(Tools().Set(tools => tools.Add(new GamePlayPanelMath(_manager, tools))), table.At(Anchor.Top));
         this.With(_manager, new SharedUIManagerMath(), _pausePanel.CreateDialog(), _levelCompletePanel.CreateDialog());
         Back = ShowPause;
-        _manager.LevelLoaded += () => Title.Text = CommonTexts.Level.Format(_manager.Level);
+        _manager.LevelLoaded += () => (Title.Text, LeadingButton.Interactable) = (CommonTexts.Level.Format(_manager.Level), true);
+        _manager.LevelWon += () => LeadingButton.Interactable = false;
         _manager.LevelWon += RecordWin;
         _manager.LevelCompleted += () => StartRoutine(WinSequence());
         _manager.LevelDidntExist += LevelManagerOnLevelDidntExist;

@@ -14,6 +14,9 @@ public sealed class UIControllerForGame : BaseController
     private readonly WinPanel _wonUi;
     private Action? _refresh;
 
+    /// <summary>From the winning stroke on, the tools and the pause do nothing, and show it.</summary>
+    private bool _won;
+
     public UIControllerForGame() : base(OneLineModule.Kit, "", Leading.Pause)
     {
         _wonUi = Add(new WinPanel(LoadNextLevel, OpenStageMode, _hintReward));
@@ -63,20 +66,20 @@ public sealed class UIControllerForGame : BaseController
     {
         var (hints, tutorial, store, total) =
             (board.Add(new TextManger(board)), Add(OneLineTutorial.Create()), DataBase.Instance, board.Level.Solution.Count);
-        var (undo, hint) =
-            (new IconButton("Undo", Icons.Undo, Palette.White, board.revertConnection, size: 64), PricedButton.Hint(hints.CheckForHint));
+        var (undo, retry, hint) = (new IconButton("Undo", Icons.Undo, Palette.White, board.revertConnection, size: 64),
+            new IconButton("Retry", Icons.Retry, Palette.White, PathReader.resetGame, size: 64), PricedButton.Hint(hints.CheckForHint));
         var stock = hint.Add(new CountBadge());
         Body.With(
             new Row(Metrics.Gap).At(Anchor.Top).With(new Chip(worldNames[worldSelected - 1], Icons.Sparkle), _lines),
             board.At(Anchor.Top, 0, 54).With(_stuck.At(Anchor.Bottom)),
-            Tools(undo, new IconButton("Retry", Icons.Retry, Palette.White, PathReader.resetGame, size: 64), hint));
+            Tools(undo, retry, hint));
         Back = () => DialogController.instance.ShowDialog(
             new PauseDialog(OpenStageMode, tutorial.Open,
                 Modal.Actions(new TextButton(new Phrase("صفحه آغاز", "Start page"), Palette.Amber, OpenHomeMode, Icons.Home))),
             DialogShow.DONT_SHOW_IF_OTHERS_SHOWING);
         board.Completed += () =>
         {
-            (Back, Body.Touchable) = (null, false);
+            (Back, Body.Touchable, _won) = (null, false, true);
             RecordWin();
             After(CelebrationSeconds, () =>
             {
@@ -87,7 +90,8 @@ public sealed class UIControllerForGame : BaseController
         _refresh = () =>
         {
             var free = PlayerData.instance.NumberOfHints;
-            (undo.Interactable, hint.Interactable, _stuck.Active) = (board.CanUndo, hints.HasMore, board.IsStuck);
+            (undo.Interactable, retry.Interactable, hint.Interactable, LeadingButton.Interactable, _stuck.Active) =
+                (!_won && board.CanUndo, !_won, !_won && hints.HasMore, !_won, board.IsStuck);
             (stock.Active, hint.Price.Active, stock.Amount.Text, _lines.Label.Text) =
                 (free > 0, free <= 0, free.Text(), OneLineTexts.Lines.Format(board.PassesMade, total));
         };

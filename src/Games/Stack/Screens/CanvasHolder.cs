@@ -20,7 +20,8 @@ public sealed class CanvasHolder : GameScreen
             new LosePanel(_manager.Retry, BackToMenu));
         Winboard.Buttons.Add(new IconButton("Retry", Icons.Retry, Palette.Sky, Winboard.Closing(_manager.Retry), size: 64));
 
-        // Not while the blocks celebrate, since leaving then would lose the reward.
+        // Not from the winning swipe on. The win is stored by then, and the way on is the win panel that opens once the blocks have
+        // celebrated, with the hub's rating and advertising checks after it; a pause would put a restart or a way out before them.
         Back = () => PausePanel.Active = !_manager.IsWon;
     }
 
