@@ -112,7 +112,7 @@ public static class Kills
         {
             // The figures of the run, for the durability notes.
             Console.WriteLine($"Cuts of a {game} win, durable writes {writes} ({string.Join(", ", written)}): "
-                + string.Join(", ", verdicts.Select((verdict, cut) => $"after {cut}: {verdict}")) + ".");
+                + string.Join("; ", verdicts.Select((verdict, cut) => $"after {cut}: {verdict}")) + ".");
         }
     }
 }
