@@ -9,7 +9,10 @@ public sealed class KillTests
     public void AWinKilledOrClosedAtAnyMomentAfterTheWinningSlideIsKeptWhole(Kills.Ending ending)
     {
         using var player = Player.Start(After(6, coins: 100));
-        var done = () => Enumerable.Range(0, Const.NUMWORLD).Sum(world => Prefs.GetUnlockedLevel(nameof(LevelUB.LevelMode.NoStar), world));
+        // The classic mode's done levels that hold their stars: a win raises it by one only with its stars.
+        var done = () => Enumerable.Range(0, Const.NUMWORLD).Sum(world => Enumerable
+            .Range(0, Prefs.GetUnlockedLevel(nameof(LevelUB.LevelMode.NoStar), world))
+            .Count(level => Prefs.GetNumStar(world, level) > 0));
         player.KeepsEachWinWhole(ending, () => DataBase.Instance.LevelsUnblockBall, done, player.SlideAll,
             // The play scene would open the level just won again; the chapter's list plays the classic mode's next one.
             restarted: () =>
