@@ -84,8 +84,12 @@ public static class Kills
             {
                 var (before, ownBefore, balance, paid) =
                     (counter(), own(), player.Coins, reward ?? Math.Max(0, ConfigLoader.Tuning.WinReward));
+                // No upload is made in these runs, so the game's upload mark is there after the kill exactly when the win is.
+                CoreManager.ChangeMarks.Clear();
+                StoredSettings.Flush();
                 player.CutAfterWrites(cut < 0 ? null : cut, () => counter() != before || own() != ownBefore);
                 win();
+                game = CoreManager.Instance.CurrentGame;
                 if (decided != null)
                     player.WaitUntil(decided);
                 player.Wait(LatestEnd);
@@ -97,14 +101,14 @@ public static class Kills
                 }
 
                 player.Kill();
-                var (now, ownNow, coins) = (counter(), own(), player.Coins);
-                var whole = (now, ownNow, coins) == (before + 1, ownBefore + 1, balance + paid);
-                var unmade = cut >= 0 && cut < writes && (now, ownNow, coins) == (before, ownBefore, balance);
+                var (now, ownNow, coins, marked) = (counter(), own(), player.Coins, CoreManager.ChangeMarks.Contains(game));
+                var whole = (now, ownNow, coins, marked) == (before + 1, ownBefore + 1, balance + paid, true);
+                var unmade = cut >= 0 && cut < writes && (now, ownNow, coins, marked) == (before, ownBefore, balance, false);
                 if (cut >= 0)
                     verdicts.Add(whole ? "kept and paid" : unmade ? "not yet won" : "a fault");
                 Assert.True(whole || unmade,
                     $"Cut after {cut} of the win's {writes} writes: counter {before}→{now}, own {ownBefore}→{ownNow}, "
-                    + $"coins {balance}→{coins} with a reward of {paid}.");
+                    + $"coins {balance}→{coins} with a reward of {paid}, {(marked ? "" : "not ")}marked for upload.");
                 restarted?.Invoke();
             }
         }
