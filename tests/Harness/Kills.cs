@@ -76,29 +76,47 @@ public static class Kills
     public static void KeepsEachWinWholeWhenCut(this Player player, Func<int> counter, Func<int> own, Action win,
         Func<bool>? decided = null, Action? restarted = null, int? reward = null)
     {
+        var (game, written, verdicts) = (CoreManager.Instance.CurrentGame, (IReadOnlyList<string>)[], new List<string>());
         int? writes = null;
-        for (var cut = -1; cut <= (writes ?? 0); cut++)
+        try
         {
-            var (before, ownBefore, balance, paid) =
-                (counter(), own(), player.Coins, reward ?? Math.Max(0, ConfigLoader.Tuning.WinReward));
-            player.CutAfterWrites(cut < 0 ? null : cut, () => counter() != before || own() != ownBefore);
-            win();
-            if (decided != null)
-                player.WaitUntil(decided);
-            player.Wait(LatestEnd);
-            if (cut < 0)
+            for (var cut = -1; cut <= (writes ?? 0); cut++)
             {
-                writes = player.WritesSinceCutMoment;
-                Assert.True(writes > 0, "The win wrote nothing.");
-            }
+                var (before, ownBefore, balance, paid) =
+                    (counter(), own(), player.Coins, reward ?? Math.Max(0, ConfigLoader.Tuning.WinReward));
+                // No upload is made in these runs, so the game's upload mark is there after the kill exactly when the win is.
+                CoreManager.ChangeMarks.Clear();
+                StoredSettings.Flush();
+                player.CutAfterWrites(cut < 0 ? null : cut, () => counter() != before || own() != ownBefore);
+                win();
+                game = CoreManager.Instance.CurrentGame;
+                if (decided != null)
+                    player.WaitUntil(decided);
+                player.Wait(LatestEnd);
+                if (cut < 0)
+                {
+                    written = player.WrittenSinceCutMoment ?? [];
+                    writes = written.Count;
+                    Assert.True(writes > 0, "The win wrote nothing.");
+                }
 
-            player.Kill();
-            var (now, ownNow, coins) = (counter(), own(), player.Coins);
-            var whole = (now, ownNow, coins) == (before + 1, ownBefore + 1, balance + paid);
-            Assert.True(whole || (cut >= 0 && cut < writes && (now, ownNow, coins) == (before, ownBefore, balance)),
-                $"Cut after {cut} of the win's {writes} writes: counter {before}→{now}, own {ownBefore}→{ownNow}, "
-                + $"coins {balance}→{coins} with a reward of {paid}.");
-            restarted?.Invoke();
+                player.Kill();
+                var (now, ownNow, coins, marked) = (counter(), own(), player.Coins, CoreManager.ChangeMarks.Contains(game));
+                var whole = (now, ownNow, coins, marked) == (before + 1, ownBefore + 1, balance + paid, true);
+                var unmade = cut >= 0 && cut < writes && (now, ownNow, coins, marked) == (before, ownBefore, balance, false);
+                if (cut >= 0)
+                    verdicts.Add(whole ? "kept and paid" : unmade ? "not yet won" : "a fault");
+                Assert.True(whole || unmade,
+                    $"Cut after {cut} of the win's {writes} writes: counter {before}→{now}, own {ownBefore}→{ownNow}, "
+                    + $"coins {balance}→{coins} with a reward of {paid}, {(marked ? "" : "not ")}marked for upload.");
+                restarted?.Invoke();
+            }
+        }
+        finally
+        {
+            // The figures of the run, for the durability notes.
+            Console.WriteLine($"Cuts of a {game} win, durable writes {writes} ({string.Join(", ", written)}): "
+                + string.Join("; ", verdicts.Select((verdict, cut) => $"after {cut}: {verdict}")) + ".");
         }
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class Player : IDisposable
     private readonly HashSet<WebRequest> _waitedFor = [];
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private int _checkedLogLines;
+    private readonly List<string> _written = [];
     private Cut? _cut;
 
     private Player(Setup setup)
@@ -51,10 +52,13 @@ public sealed partial class Player : IDisposable
     public DiskRefusal DiskRefuses { get; set; }
 
     /// <summary>The durable writes that the app running now has made: settings' commits, and data files put in place or deleted.</summary>
-    public int DurableWrites { get; private set; }
+    public int DurableWrites => _written.Count;
 
     /// <summary>The durable writes made since <see cref="CutAfterWrites"/> found its moment, or null before it has.</summary>
-    public int? WritesSinceCutMoment => _cut is { Moment: { } moment } ? DurableWrites - moment : null;
+    public int? WritesSinceCutMoment => WrittenSinceCutMoment?.Count;
+
+    /// <summary>The names of the files that those writes went to, in their order, or null before the moment has come.</summary>
+    public IReadOnlyList<string>? WrittenSinceCutMoment => _cut is { Moment: { } moment } ? _written[moment..] : null;
 
     /// <summary>How long a frame waits, in real time, for a reply before it lets the manual clock run on without it.</summary>
     public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(10);
@@ -195,7 +199,8 @@ public sealed partial class Player : IDisposable
 
     private void Launch(string scene, bool isFirst)
     {
-        (_cut, DurableWrites) = (null, 0);
+        _cut = null;
+        _written.Clear();
         App? app = null;
         App = app = new App(new AppOptions
         {
@@ -208,10 +213,10 @@ public sealed partial class Player : IDisposable
             Network = _setup.Network ?? (_setup.Settings.Text(ProductServer.UrlSetting) == "" ? new LoopbackOnly() : null),
             Log = Log.Add,
             DiskRefuses = () => app == null ? DiskRefuses : Refusal(app),
-            Written = _ =>
+            Written = name =>
             {
                 if (app == App)
-                    DurableWrites++;
+                    _written.Add(name);
             },
             IsAuthoring = _setup.Games.SelectMany(game => game.EditorScenes).Any(editor => editor.Name == scene),
         });

@@ -28,10 +28,13 @@ public static class BallProgress
     public static void RecordStars(int world, int level, int stars) =>
         Prefs.SetNumStar(world, level, Math.Max(stars, Prefs.GetNumStar(world, level)));
 
-    /// <summary>Pays the wallet for a level done for the first time in this mode, and opens what comes after it.</summary>
+    /// <summary>
+    /// Pays the wallet for a level done for the first time in this mode, and opens what comes after it. The win that calls it
+    /// commits all of it with the hub's counter and coins.
+    /// </summary>
     public static void Pass(int world, int level)
     {
-        CurrencyControllerUB.CreditBalance(BoardUB.WinCoins);
+        CurrencyControllerUB.CreditBalance(BoardUB.WinCoins, commit: false);
         Prefs.SetUnlockedLevel(Prefs.currentMode, world, level + 1);
         if (level + 1 == Const.NUMLEVEL && world + 1 < Const.NUMWORLD)
             Prefs.UnlockWorld(Prefs.currentMode, world + 1);

@@ -9,7 +9,7 @@ public static class CurrencyControllerUB
 
     public static void SetBalance(int value) => Wallet.SetBalance(value);
 
-    public static void CreditBalance(int value) => Wallet.CreditBalance(value);
+    public static void CreditBalance(int value, bool commit = true) => Wallet.CreditBalance(value, commit);
 
     public static bool DebitBalance(int value) => Wallet.DebitBalance(value);
 }

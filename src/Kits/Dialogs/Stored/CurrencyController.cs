@@ -33,9 +33,16 @@ public sealed class CurrencyController(string key, int startBalance)
         StoredSettings.Flush();
     }
 
-    public void CreditBalance(int value)
+    /// <param name="value">The amount.</param>
+    /// <param name="commit">
+    /// False where the credit is one part of a step that commits everything it changes at once, as a win does, so that a program
+    /// ended between the two never holds the one without the other.
+    /// </param>
+    public void CreditBalance(int value, bool commit = true)
     {
-        SetBalance(GetBalance() + value);
+        StoredSettings.SetInt(key, GetBalance() + value);
+        if (commit)
+            StoredSettings.Flush();
         Heard.Changed?.Invoke();
         Heard.Increased?.Invoke(value);
     }
