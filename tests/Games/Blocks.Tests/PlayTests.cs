@@ -21,7 +21,11 @@ public sealed class PlayTests
         }
     }
 
-    [Theory, InlineData("en", "SQUARE", 160), InlineData("fa", "HEXAGON", 160), InlineData("en", "TRIANGLE", 190)]
+    /// <summary>
+    /// 161 levels done opens the twelfth hard level, which has blocked cells in the square and hexagon packs, so that their pictures
+    /// show them.
+    /// </summary>
+    [Theory, InlineData("en", "SQUARE", 161), InlineData("fa", "HEXAGON", 161), InlineData("en", "TRIANGLE", 190)]
     public void AHalfFilledBoardComesBackWithItsHintButWithoutTheLiftedPiece(string language, string bundle, int completed)
     {
         using var player = Player.Start(Having(completed) with { Language = language });
