@@ -17,10 +17,10 @@ public sealed class PictureComparisonTests : IDisposable
     public static TheoryData<string, bool> Changes => new()
     {
         { "a line's edge off by 30, as anti-aliasing on another processor may be", false },
-        { "every pixel off by 8", false },
+        { "every pixel off by 3, as rounding on another processor may be", false },
         { "a digit missing", true },
-        { "a button's blue shifted by 14", true },
-        { "a button's blue shifted by 8", false },
+        { "a button's blue shifted by 6", true },
+        { "a button's blue shifted by 4", false },
     };
 
     [Theory, MemberData(nameof(Changes))]
@@ -33,14 +33,14 @@ public sealed class PictureComparisonTests : IDisposable
             case "a line's edge off by 30, as anti-aliasing on another processor may be":
                 Shift(changed, new SKRectI(40, 400, 500, 401), 30);
                 break;
-            case "every pixel off by 8":
-                Shift(changed, new SKRectI(0, 0, Width, Height), 8);
+            case "every pixel off by 3, as rounding on another processor may be":
+                Shift(changed, new SKRectI(0, 0, Width, Height), 3);
                 break;
             case "a digit missing":
                 Fill(changed, new SKRectI(100, 200, 114, 220), Paper);
                 break;
             default:
-                Shift(changed, new SKRectI(170, 600, 370, 665), change.EndsWith("14", StringComparison.Ordinal) ? 14 : 8);
+                Shift(changed, new SKRectI(170, 600, 370, 665), change.EndsWith("6", StringComparison.Ordinal) ? 6 : 4);
                 break;
         }
 

@@ -23,8 +23,11 @@ public sealed class ReferencePictures(string folder, string differences)
     /// <summary>A picture fails when more of its pixels than this have changed: a missing digit changes some fifty.</summary>
     public const int PixelTolerance = 12;
 
-    /// <summary>A pixel counts as shifted when one of its channels has moved by more than this, as a changed colour moves it.</summary>
-    public const int ShiftTolerance = 10;
+    /// <summary>
+    /// A pixel counts as shifted when one of its channels has moved by more than this, as a changed colour moves it. Rounding that
+    /// differs between processors moves a channel by one or two.
+    /// </summary>
+    public const int ShiftTolerance = 4;
 
     /// <summary>A picture also fails when more than this share of its pixels have shifted.</summary>
     public const float ShiftedShare = 0.01f;

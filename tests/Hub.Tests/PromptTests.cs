@@ -72,6 +72,26 @@ public sealed class PromptTests
         Assert.True(CoreManager.Instance.RatingPopup.IsOpen);
     }
 
+    /// <summary>A win on a full disk tells of the disk first; the rating question comes once that notice is closed, never over it.</summary>
+    [Fact]
+    public void TheRatingWaitsForTheStorageNoticeOfTheWinThatAsksForIt()
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Interruptions = true,
+            Scene = TestGame.PlayScene,
+            Given = () => (DataBase.Instance.FirstLunch, DataBase.Instance.LevelsSudoku) = (false, 2),
+        });
+        player.DiskRefuses = DiskRefusal.NoSpace;
+        player.Tap("Win");
+        player.WaitUntil(() => player.Sees("The disk is full."), seconds: 5, what: "the notice");
+        player.Wait(1.5f);
+        Assert.False(CoreManager.Instance.RatingPopup.IsOpen);
+        player.Tap("OK");
+        player.Wait(1);
+        Assert.True(CoreManager.Instance.RatingPopup.IsOpen);
+    }
+
     [Fact]
     public void ClosingTheRatingQuitsOnlyWhenItWasOpenedOnTheWayOut()
     {

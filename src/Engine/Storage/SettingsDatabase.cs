@@ -21,7 +21,7 @@ internal sealed class SettingsDatabase : IDisposable
     private readonly PendingFiles _files = new();
     private readonly string _path;
 
-    /// <summary>The connection that writes; open only while <see cref="_state"/> is <see cref="State.Writable"/>.</summary>
+    /// <summary>The connection that writes; open only while <see cref="_state"/> is <see cref="State.Writable"/>, or trying again after a refusal.</summary>
     private SqliteConnection? _connection;
 
     private State _state;
@@ -109,6 +109,10 @@ internal sealed class SettingsDatabase : IDisposable
                 Reopen();
             if (_changed.Count > 0 || _files.HasRows)
                 WriteTransaction(synced);
+
+            // Writable again only once a write went through: a full disk may well open the file and then refuse the write.
+            if (_state == State.Refused)
+                Enter(State.Writable);
         }
         catch (Exception exception) when (exception is SqliteException || SafeFile.IsDiskTrouble(exception))
         {
@@ -214,7 +218,6 @@ internal sealed class SettingsDatabase : IDisposable
 
         _connection = Disk.Connect(new SqliteConnectionStringBuilder { DataSource = _path, Mode = SqliteOpenMode.ReadWriteCreate });
         Prepare(_connection, _path);
-        Enter(State.Writable);
     }
 
     /// <summary>The one place where the state changes. A refusal is told once, when it begins.</summary>

@@ -67,17 +67,31 @@ public sealed partial class CoreManager
 
     public void PopupGift() => GiftPopup.Open();
 
-    public void PopupRating() => RatingPopup.Open();
+    /// <summary>Asks for a rating, once no storage notice stands in the way: the two never stand one over the other.</summary>
+    public void PopupRating()
+    {
+        if (IsNoticeBusy())
+            StartRoutine(PopupRatingInner());
+        else
+            RatingPopup.Open();
+    }
 
     public void PopupGreeting() => StartRoutine(PopupGreetingInner());
 
     private IEnumerator PopupGreetingInner()
     {
         yield return Wait.Seconds(GreetingDelay);
-        var notices = GetComponent<StorageNotices>();
-        yield return Wait.Until(() => notices is not { IsBusy: true });
+        yield return Wait.Until(() => !IsNoticeBusy());
         GreetingPopup.Open();
     }
+
+    private IEnumerator PopupRatingInner()
+    {
+        yield return Wait.Until(() => !IsNoticeBusy());
+        RatingPopup.Open();
+    }
+
+    private bool IsNoticeBusy() => GetComponent<StorageNotices>() is { IsBusy: true };
 }
 
 /// <summary>The order in which what outlives scenes is drawn over them.</summary>

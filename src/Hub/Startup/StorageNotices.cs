@@ -52,8 +52,8 @@ public sealed class StorageNotices : Component
     private static Phrase BothOnOneLine(Phrase text) => new(text.Fa + " · \u2066" + text.En + "\u2069", text.En + " · " + text.Fa);
 
     /// <summary>
-    /// Whether a notice is open or has news to tell. The greeting, which lets a player whose language was lost choose it again, waits
-    /// for that, so that the two never stand one over the other.
+    /// Whether a notice is open or has news to tell. The greeting, which lets a player whose language was lost choose it again, and the
+    /// rating question wait for that, so that the two never stand one over the other.
     /// </summary>
     public bool IsBusy => _shown is { Active: true } || HasNews(DataFiles.Trouble);
 
