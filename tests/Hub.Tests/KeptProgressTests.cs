@@ -74,7 +74,7 @@ public sealed class KeptProgressTests
     /// <summary>
     /// Profiles once kept the prizes owed as a plain list beside the encrypted league, and a damaged or edited file can still hold one
     /// that names a league twice, one paid long ago, or a great many. The player stands in the Legend League, with the leagues up to
-    /// <paramref name="settled"/> reached, and paid where the record of paid prizes is kept. Without that record, the profile is one
+    /// <paramref name="settled"/> reached, and paid where the record of paid prizes is kept. Without that record and its mark, the profile is one
     /// from before it, which believes the list only as the program wrote it.
     /// </summary>
     [Theory]
@@ -98,6 +98,7 @@ public sealed class KeptProgressTests
                 {
                     store.LeaguesPassed = [.. Enumerable.Range(0, 8).Select(league => league <= settled ? 1 : 0)];
                     SaveStore.DeleteKey("Collection_LeaguesPaid", store.EncKey);
+                    SaveStore.DeleteKey("Collection_LeaguesPaidKept", store.EncKey);
                 }
 
                 (store.CurrentLeague, store.LevelsSudoku) = (7, 4600);
@@ -115,6 +116,75 @@ public sealed class KeptProgressTests
             Assert.Equal(50 + prize, player.Coins);
             player.Kill(HubSetup.MenuScene);
         }
+    }
+
+    /// <summary>
+    /// The record of paid prizes is lost, deleted or damaged, in a profile whose prizes up to the Gold League were all paid, and the
+    /// plain values beside it are edited to say that they were not: the reached leagues marked afresh, or the plain list of prizes
+    /// owed that earlier profiles kept. The stored league may go with the record. Nothing is offered again, and a win pays its coin only.
+    /// </summary>
+    [Theory]
+    [InlineData("DELETE FROM settings WHERE key = 'secure:Collection_LeaguesPaid'", "1,0,0,0,0,0,0,0", "", false)]
+    [InlineData("DELETE FROM settings WHERE key = 'secure:Collection_LeaguesPaid'", "1,1,1,1,0,0,0,0", "1,2,3", false)]
+    [InlineData("UPDATE settings SET value = 'torn' WHERE key = 'secure:Collection_LeaguesPaid'", "1,0,0,0,0,0,0,0", "", false)]
+    [InlineData("UPDATE settings SET value = 'torn' WHERE key = 'secure:Collection_LeaguesPaid'", "1,1,1,1,0,0,0,0", "1,2,3", false)]
+    [InlineData("DELETE FROM settings WHERE key IN ('secure:Collection_LeaguesPaid', 'secure:Collection_CurrentLeague')",
+        "1,0,0,0,0,0,0,0", "", false)]
+    [InlineData("DELETE FROM settings WHERE key = 'secure:Collection_LeaguesPaid'", "1,0,0,0,0,0,0,0", "", true)]
+    public void NoLossOfTheRecordOfPaidPrizesNorAnEditBesideItHasAPrizePaidTwice(string loss, string passed, string owed, bool unmarked)
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Language = "en",
+            Given = () =>
+            {
+                TestGame.Stands(3, 600);
+
+                // A profile that holds the record without its mark, as one written before the mark was kept.
+                if (unmarked)
+                    SaveStore.DeleteKey("Collection_LeaguesPaidKept", DataBase.Instance.EncKey);
+            },
+        });
+        player.Wait(5);
+        Assert.DoesNotContain(player.All<LevelupPopup>(), popup => popup.IsOpen);
+        player.Restart();
+        player.Restart(whileClosed: () => SettingsFile.Run(player, $"""
+            {loss};
+            INSERT OR REPLACE INTO settings (key, value) VALUES ('save:LeaguesPassed', '{passed}');
+            INSERT OR REPLACE INTO settings (key, value) VALUES ('save:Collection_LeaguesOwed', '{owed}');
+            """));
+        for (var start = 0; start < 2; start++)
+        {
+            player.Wait(5);
+            Assert.Equal([], player.All<LevelupPopup>().Where(popup => popup.IsOpen).Select(popup => popup.CoinsCount.Shown));
+
+            // A damaged record is told of once, as any damage is.
+            var isTold = player.Sees("your league");
+            Assert.Equal(start == 0 && loss.StartsWith("UPDATE", StringComparison.Ordinal), isTold);
+            if (isTold)
+                player.Back();
+            player.OpenGame(GameNames.Sudoku);
+            player.Tap("Win");
+            player.Wait(1.5f);
+            Assert.Equal((51 + start, false), (player.Coins, player.All<LevelupPopup>().Any(popup => popup.IsOpen)));
+            player.Kill(HubSetup.MenuScene);
+        }
+    }
+
+    /// <summary>
+    /// The menu offers three prizes at once, and one of them is paid another way before the claim, as a recovery of the account
+    /// counts its leagues as paid. The claim pays only what is still due.
+    /// </summary>
+    [Fact]
+    public void AClaimLeavesOutALeaguePaidSinceItWasOffered()
+    {
+        using var player = Player.Start(TestGame.Setup with { Given = () => TestGame.Stands(0, 600) });
+        player.Wait(5);
+        Assert.True(player.Sees("+560"));
+        Leagues.Settle(2, alone: false);
+        player.Tap("Claim");
+        player.Wait(0.1f);
+        Assert.Equal(50 + Leagues.PrizeOf(3), player.Coins);
     }
 
     [Theory, InlineData(0, 1), InlineData(5, 5)]

@@ -8,6 +8,12 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
     private const string DefaultEncKey = "k#[4]wQp2";
     private const string PaidKey = "Collection_LeaguesPaid";
 
+    /// <summary>
+    /// Set, encrypted, whenever <see cref="LeaguesPaid"/> is written: a profile that holds it has kept the record, so the record's
+    /// absence means that it was lost, not that the profile is from before it.
+    /// </summary>
+    private const string PaidKeptKey = "Collection_LeaguesPaidKept";
+
     /// <summary>The plain list of prizes owed that profiles kept before <see cref="LeaguesPaid"/>.</summary>
     private const string EarlierOwedKey = "Collection_LeaguesOwed";
 
@@ -44,22 +50,28 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
 
     /// <summary>
     /// 1 for each league whose prize has been paid. It is encrypted like the coins, so that no edit of the plain values beside it can
-    /// have a prize paid twice. Where it is missing or damaged it is worked out once from what the profile held before it was kept.
-    /// Change the copy and assign it back.
+    /// have a prize paid twice. A profile from before it was kept has it worked out once from what that profile held. Where it was
+    /// kept and is then lost, deleted or damaged, every league that the player has reached counts as paid: a prize may be lost
+    /// with the record, but none is paid twice. Change the copy and assign it back.
     /// </summary>
     public int[] LeaguesPaid
     {
         get
         {
+            var wasKept = Existed(PaidKey) || Existed(PaidKeptKey);
             if (Secure<int[]>(PaidKey, []) is { Length: LeagueCount } stored)
                 return stored;
-            var paid = PaidFromEarlierRecords();
-            SetSecure(PaidKey, paid);
+            var paid = wasKept ? PaidUpTo(Math.Max(CurrentLeague, Leagues.Of(TotalLevelsCompleted))) : PaidFromEarlierRecords();
+            LeaguesPaid = paid;
             SaveStore.DeleteKey(EarlierOwedKey);
             return paid;
         }
 
-        set => SetSecure(PaidKey, value);
+        set
+        {
+            SetSecure(PaidKey, value);
+            SetSecure(PaidKeptKey, true);
+        }
     }
 
     public int CurrentLeague { get => Secure("Collection_CurrentLeague", 0); set => SetSecure("Collection_CurrentLeague", value); }
@@ -152,14 +164,23 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
         }
     }
 
-    /// <summary>The record of paid prizes is settled before anything of this run can mark a league reached.</summary>
-    protected override void OnInit() => _ = LeaguesPaid;
+    /// <summary>
+    /// The record of paid prizes is settled before anything of this run can mark a league reached, and from then on the profile holds
+    /// the mark that it keeps the record.
+    /// </summary>
+    protected override void OnInit()
+    {
+        _ = LeaguesPaid;
+        if (!SaveStore.KeyExists(PaidKeptKey, EncKey))
+            SetSecure(PaidKeptKey, true);
+    }
+
+    private static int[] PaidUpTo(int league) => [.. Enumerable.Range(0, LeagueCount).Select(paid => paid <= league ? 1 : 0)];
 
     /// <summary>
     /// A profile kept before <see cref="LeaguesPaid"/> had a league's prize paid when the league was marked passed and the plain list of
     /// prizes owed did not name it. That list is believed only as this program wrote it: ascending, each league once, each one up to
-    /// the stored league. Any other list is damage and owes nothing, so that no prize already paid is paid again. A missing or
-    /// damaged record is worked out the same way; by then the list is gone, and every league reached counts as paid.
+    /// the stored league. Any other list is damage and owes nothing, so that no prize already paid is paid again.
     /// </summary>
     private int[] PaidFromEarlierRecords()
     {
@@ -169,6 +190,9 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
         return [.. Enumerable.Range(0, LeagueCount).Select(league =>
             league == 0 || (passed[league] == 1 && !(isBelieved && owed.Contains(league))) ? 1 : 0)];
     }
+
+    /// <summary>Whether an encrypted key is there, sound or not, or was set aside as damaged.</summary>
+    private bool Existed(string key) => SaveStore.KeyExists(key, EncKey) || SaveStore.WasSetAside(key, EncKey);
 
     private static T Plain<T>(string key, T fallback) where T : notnull => SaveStore.LoadOr(key, fallback);
 
