@@ -119,9 +119,10 @@ public sealed class KeptProgressTests
     }
 
     /// <summary>
-    /// The record of paid prizes is lost, deleted or damaged, in a profile whose prizes up to the Gold League were all paid, and the
-    /// plain values beside it are edited to say that they were not: the reached leagues marked afresh, or the plain list of prizes
-    /// owed that earlier profiles kept. The stored league may go with the record. Nothing is offered again, and a win pays its coin only.
+    /// The record of paid prizes is lost, deleted or damaged, in a profile whose prizes up to the Gold League were all paid, one level
+    /// short of the next league, and the plain values beside it are edited to say that they were not: the reached leagues marked
+    /// afresh, or the plain list of prizes owed that earlier profiles kept. The stored league may go with the record. Nothing is
+    /// offered again, and the next league is still offered once, when a win reaches it.
     /// </summary>
     [Theory]
     [InlineData("DELETE FROM settings WHERE key = 'secure:Collection_LeaguesPaid'", "1,0,0,0,0,0,0,0", "", false)]
@@ -138,7 +139,7 @@ public sealed class KeptProgressTests
             Language = "en",
             Given = () =>
             {
-                TestGame.Stands(3, 600);
+                TestGame.Stands(3, 999);
 
                 // A profile that holds the record without its mark, as one written before the mark was kept.
                 if (unmarked)
@@ -166,7 +167,10 @@ public sealed class KeptProgressTests
             player.OpenGame(GameNames.Sudoku);
             player.Tap("Win");
             player.Wait(1.5f);
-            Assert.Equal((51 + start, false), (player.Coins, player.All<LevelupPopup>().Any(popup => popup.IsOpen)));
+            Assert.Equal(start == 0 ? ["+500"] : [], player.All<LevelupPopup>().Where(popup => popup.IsOpen).Select(popup => popup.CoinsCount.Shown));
+            if (start == 0)
+                player.Tap("Claim");
+            Assert.Equal(551 + start, player.Coins);
             player.Kill(HubSetup.MenuScene);
         }
     }

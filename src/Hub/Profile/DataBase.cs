@@ -9,8 +9,8 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
     private const string PaidKey = "Collection_LeaguesPaid";
 
     /// <summary>
-    /// Set, encrypted, whenever <see cref="LeaguesPaid"/> is written: a profile that holds it has kept the record, so the record's
-    /// absence means that it was lost, not that the profile is from before it.
+    /// Written, encrypted, at the start where it is missing, once <see cref="LeaguesPaid"/> is settled: a profile that holds it has kept
+    /// the record, so the record's absence means that it was lost, not that the profile is from before it. Only its presence counts.
     /// </summary>
     private const string PaidKeptKey = "Collection_LeaguesPaidKept";
 
@@ -62,16 +62,12 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
             if (Secure<int[]>(PaidKey, []) is { Length: LeagueCount } stored)
                 return stored;
             var paid = wasKept ? PaidUpTo(Math.Max(CurrentLeague, Leagues.Of(TotalLevelsCompleted))) : PaidFromEarlierRecords();
-            LeaguesPaid = paid;
+            SetSecure(PaidKey, paid);
             SaveStore.DeleteKey(EarlierOwedKey);
             return paid;
         }
 
-        set
-        {
-            SetSecure(PaidKey, value);
-            SetSecure(PaidKeptKey, true);
-        }
+        set => SetSecure(PaidKey, value);
     }
 
     public int CurrentLeague { get => Secure("Collection_CurrentLeague", 0); set => SetSecure("Collection_CurrentLeague", value); }

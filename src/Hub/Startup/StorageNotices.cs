@@ -36,8 +36,7 @@ public sealed class StorageNotices : Component
     public static Phrase Describe(string key) => key switch
     {
         "Collection_Coins" => Coins,
-        "Collection_CurrentLeague" or "LeaguesPassed" or "Collection_LeaguesOwed" or "Collection_LeaguesPaid"
-            or "Collection_LeaguesPaidKept" => League,
+        "Collection_CurrentLeague" or "LeaguesPassed" or "Collection_LeaguesOwed" or "Collection_LeaguesPaid" => League,
         _ when key.StartsWith("Levels", StringComparison.Ordinal) => LevelCount,
         _ => Setting,
     };
