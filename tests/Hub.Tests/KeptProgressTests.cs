@@ -3,6 +3,9 @@ namespace Mirvanta.Hub.Tests;
 /// <summary>Whatever the player has earned outlives a program that dies without closing.</summary>
 public sealed class KeptProgressTests
 {
+    /// <summary>Deletes the record of paid prizes and every encrypted row named after it.</summary>
+    private const string EveryPaidRow = "DELETE FROM settings WHERE key LIKE 'secure:Collection_LeaguesPaid%'";
+
     [Theory, InlineData(0f), InlineData(0.04f), InlineData(1.5f)]
     public void AWinIsPaidWithItsCounterWhenTheProgramDiesAMomentLaterAndAReplayPaysNothing(float seconds)
     {
@@ -74,15 +77,16 @@ public sealed class KeptProgressTests
     /// <summary>
     /// Profiles once kept the prizes owed as a plain list beside the encrypted league, and a damaged or edited file can still hold one
     /// that names a league twice, one paid long ago, or a great many. The player stands in the Legend League, with the leagues up to
-    /// <paramref name="settled"/> reached, and paid where the record of paid prizes is kept. Without that record and its mark, the profile is one
-    /// from before it, which believes the list only as the program wrote it.
+    /// <paramref name="settled"/> reached, and paid where the record of paid prizes is kept. Without that record, and with the league
+    /// stored as it was then, the profile is one from before it, which believes the list only as the program wrote it and owes
+    /// nothing else, whatever the leagues marked reached say.
     /// </summary>
     [Theory]
     [InlineData(true, 7, "3,3,3,7,7,7,7", 1, 0), InlineData(true, 7, "1,2,3,4,5,6,7", 42_858, 0)]
     [InlineData(true, 6, "3,3,3,7,7,7,7", 1, 1100), InlineData(true, 6, "", 1, 1100)]
     [InlineData(false, 7, "3,3,3,7,7,7,7", 1, 0), InlineData(false, 7, "1,2,3,4,5,6,7", 42_858, 0)]
     [InlineData(false, 7, "6,7", 1, 2000), InlineData(false, 7, "1", 1, 80), InlineData(false, 7, "6,7,9", 1, 0)]
-    [InlineData(false, 6, "", 1, 1100)]
+    [InlineData(false, 6, "", 1, 0)]
     public void OnlyALeagueReachedWhosePrizeWasNotPaidIsOfferedAndOnlyOnce(bool kept, int settled, string owed, int copies, int prize)
     {
         using var player = Player.Start(TestGame.Setup with
@@ -90,6 +94,7 @@ public sealed class KeptProgressTests
             Given = () =>
             {
                 var store = DataBase.Instance;
+                (store.CurrentLeague, store.LevelsSudoku) = (7, 4600);
                 if (kept)
                 {
                     Leagues.Settle(settled, alone: true);
@@ -98,10 +103,9 @@ public sealed class KeptProgressTests
                 {
                     store.LeaguesPassed = [.. Enumerable.Range(0, 8).Select(league => league <= settled ? 1 : 0)];
                     SaveStore.DeleteKey("Collection_LeaguesPaid", store.EncKey);
-                    SaveStore.DeleteKey("Collection_LeaguesPaidKept", store.EncKey);
+                    StoreLeagueAsBeforeTheRecord();
                 }
 
-                (store.CurrentLeague, store.LevelsSudoku) = (7, 4600);
                 SaveStore.Save("Collection_LeaguesOwed", string.Join(',', Enumerable.Repeat(owed, copies)));
             },
         });
@@ -125,14 +129,14 @@ public sealed class KeptProgressTests
     /// offered again, and the next league is still offered once, when a win reaches it.
     /// </summary>
     [Theory]
-    [InlineData("DELETE FROM settings WHERE key = 'secure:Collection_LeaguesPaid'", "1,0,0,0,0,0,0,0", "", false)]
-    [InlineData("DELETE FROM settings WHERE key = 'secure:Collection_LeaguesPaid'", "1,1,1,1,0,0,0,0", "1,2,3", false)]
+    [InlineData(EveryPaidRow, "1,0,0,0,0,0,0,0", "", false)]
+    [InlineData(EveryPaidRow, "1,1,1,1,0,0,0,0", "1,2,3", false)]
     [InlineData("UPDATE settings SET value = 'torn' WHERE key = 'secure:Collection_LeaguesPaid'", "1,0,0,0,0,0,0,0", "", false)]
     [InlineData("UPDATE settings SET value = 'torn' WHERE key = 'secure:Collection_LeaguesPaid'", "1,1,1,1,0,0,0,0", "1,2,3", false)]
-    [InlineData("DELETE FROM settings WHERE key IN ('secure:Collection_LeaguesPaid', 'secure:Collection_CurrentLeague')",
-        "1,0,0,0,0,0,0,0", "", false)]
-    [InlineData("DELETE FROM settings WHERE key = 'secure:Collection_LeaguesPaid'", "1,0,0,0,0,0,0,0", "", true)]
-    public void NoLossOfTheRecordOfPaidPrizesNorAnEditBesideItHasAPrizePaidTwice(string loss, string passed, string owed, bool unmarked)
+    [InlineData(EveryPaidRow + " OR key = 'secure:Collection_CurrentLeague'", "1,0,0,0,0,0,0,0", "", false)]
+    [InlineData(EveryPaidRow + " OR key = 'secure:Collection_CurrentLeague'", "1,1,1,1,0,0,0,0", "1,2,3", false)]
+    [InlineData(EveryPaidRow, "1,1,1,1,0,0,0,0", "1,2,3", true)]
+    public void NoLossOfTheRecordOfPaidPrizesNorAnEditBesideItHasAPrizePaidTwice(string loss, string passed, string owed, bool leagueAsBefore)
     {
         using var player = Player.Start(TestGame.Setup with
         {
@@ -141,9 +145,10 @@ public sealed class KeptProgressTests
             {
                 TestGame.Stands(3, 999);
 
-                // A profile that holds the record without its mark, as one written before the mark was kept.
-                if (unmarked)
-                    SaveStore.DeleteKey("Collection_LeaguesPaidKept", DataBase.Instance.EncKey);
+                // A profile that holds the record beside a league stored as it was before the record, as the program first wrote
+                // the two.
+                if (leagueAsBefore)
+                    StoreLeagueAsBeforeTheRecord();
             },
         });
         player.Wait(5);
@@ -286,4 +291,8 @@ public sealed class KeptProgressTests
             account.Uploads);
         Assert.Empty(CoreManager.ChangeMarks);
     }
+
+    /// <summary>Stores the league as it stands, the way profiles held it before the record of paid prizes was kept.</summary>
+    private static void StoreLeagueAsBeforeTheRecord() =>
+        SaveStore.Save("Collection_CurrentLeague", DataBase.Instance.CurrentLeague, DataBase.Instance.EncKey);
 }
