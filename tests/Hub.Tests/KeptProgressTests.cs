@@ -3,6 +3,12 @@ namespace Mirvanta.Hub.Tests;
 /// <summary>Whatever the player has earned outlives a program that dies without closing.</summary>
 public sealed class KeptProgressTests
 {
+    /// <summary>
+    /// Whether a profile that holds the record of paid prizes has its league stored as it was before the record, as the program first
+    /// wrote the two: not at all, up to a run of this program before the record is lost, or up to the loss itself.
+    /// </summary>
+    public enum LeagueAsBefore { No, ARunBeforeTheLoss, AtTheLoss }
+
     /// <summary>Deletes the record of paid prizes and every encrypted row named after it.</summary>
     private const string EveryPaidRow = "DELETE FROM settings WHERE key LIKE 'secure:Collection_LeaguesPaid%'";
 
@@ -129,14 +135,16 @@ public sealed class KeptProgressTests
     /// offered again, and the next league is still offered once, when a win reaches it.
     /// </summary>
     [Theory]
-    [InlineData(EveryPaidRow, "1,0,0,0,0,0,0,0", "", false)]
-    [InlineData(EveryPaidRow, "1,1,1,1,0,0,0,0", "1,2,3", false)]
-    [InlineData("UPDATE settings SET value = 'torn' WHERE key = 'secure:Collection_LeaguesPaid'", "1,0,0,0,0,0,0,0", "", false)]
-    [InlineData("UPDATE settings SET value = 'torn' WHERE key = 'secure:Collection_LeaguesPaid'", "1,1,1,1,0,0,0,0", "1,2,3", false)]
-    [InlineData(EveryPaidRow + " OR key = 'secure:Collection_CurrentLeague'", "1,0,0,0,0,0,0,0", "", false)]
-    [InlineData(EveryPaidRow + " OR key = 'secure:Collection_CurrentLeague'", "1,1,1,1,0,0,0,0", "1,2,3", false)]
-    [InlineData(EveryPaidRow, "1,1,1,1,0,0,0,0", "1,2,3", true)]
-    public void NoLossOfTheRecordOfPaidPrizesNorAnEditBesideItHasAPrizePaidTwice(string loss, string passed, string owed, bool leagueAsBefore)
+    [InlineData(EveryPaidRow, "1,0,0,0,0,0,0,0", "", LeagueAsBefore.No)]
+    [InlineData(EveryPaidRow, "1,1,1,1,0,0,0,0", "1,2,3", LeagueAsBefore.No)]
+    [InlineData("UPDATE settings SET value = 'torn' WHERE key = 'secure:Collection_LeaguesPaid'", "1,0,0,0,0,0,0,0", "", LeagueAsBefore.No)]
+    [InlineData("UPDATE settings SET value = 'torn' WHERE key = 'secure:Collection_LeaguesPaid'", "1,1,1,1,0,0,0,0", "1,2,3", LeagueAsBefore.No)]
+    [InlineData(EveryPaidRow + " OR key = 'secure:Collection_CurrentLeague'", "1,0,0,0,0,0,0,0", "", LeagueAsBefore.No)]
+    [InlineData(EveryPaidRow + " OR key = 'secure:Collection_CurrentLeague'", "1,1,1,1,0,0,0,0", "1,2,3", LeagueAsBefore.No)]
+    [InlineData(EveryPaidRow, "1,1,1,1,0,0,0,0", "1,2,3", LeagueAsBefore.ARunBeforeTheLoss)]
+    [InlineData("UPDATE settings SET value = 'torn' WHERE key = 'secure:Collection_LeaguesPaid'", "1,1,1,1,0,0,0,0", "1,2,3",
+        LeagueAsBefore.AtTheLoss)]
+    public void NoLossOfTheRecordOfPaidPrizesNorAnEditBesideItHasAPrizePaidTwice(string loss, string passed, string owed, LeagueAsBefore asBefore)
     {
         using var player = Player.Start(TestGame.Setup with
         {
@@ -145,15 +153,15 @@ public sealed class KeptProgressTests
             {
                 TestGame.Stands(3, 999);
 
-                // A profile that holds the record beside a league stored as it was before the record, as the program first wrote
-                // the two.
-                if (leagueAsBefore)
+                if (asBefore == LeagueAsBefore.ARunBeforeTheLoss)
                     StoreLeagueAsBeforeTheRecord();
             },
         });
         player.Wait(5);
         Assert.DoesNotContain(player.All<LevelupPopup>(), popup => popup.IsOpen);
         player.Restart();
+        if (asBefore == LeagueAsBefore.AtTheLoss)
+            StoreLeagueAsBeforeTheRecord();
         player.Restart(whileClosed: () => SettingsFile.Run(player, $"""
             {loss};
             INSERT OR REPLACE INTO settings (key, value) VALUES ('save:LeaguesPassed', '{passed}');

@@ -65,8 +65,9 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
             var wasKept = Existed(PaidKey);
             if (Secure<int[]>(PaidKey, []) is { Length: LeagueCount } stored)
                 return stored;
-            var paid = StoredLeague is (false, var earlier) && !wasKept
-                ? PaidFromEarlierRecords(earlier)
+            var league = StoredLeague;
+            var paid = league is { IsKept: false } && !wasKept
+                ? PaidFromEarlierRecords(league.Value.League)
                 : PaidUpTo(Math.Max(CurrentLeague, Leagues.Of(TotalLevelsCompleted)));
             SetSecure(PaidKey, paid);
             SaveStore.DeleteKey(EarlierOwedKey);
@@ -190,7 +191,7 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
     protected override void OnInit()
     {
         _ = LeaguesPaid;
-        if (StoredLeague is (false, var earlier))
+        if (StoredLeague is { IsKept: false, League: var earlier })
             CurrentLeague = earlier;
     }
 
