@@ -3,6 +3,15 @@ namespace Mirvanta.Hub.Tests;
 /// <summary>Whatever the player has earned outlives a program that dies without closing.</summary>
 public sealed class KeptProgressTests
 {
+    /// <summary>
+    /// Whether a profile that holds the record of paid prizes has its league stored as it was before the record, as the program first
+    /// wrote the two: not at all, up to a run of this program before the record is lost, or up to the loss itself.
+    /// </summary>
+    public enum LeagueAsBefore { No, ARunBeforeTheLoss, AtTheLoss }
+
+    /// <summary>Deletes the record of paid prizes and every encrypted row named after it.</summary>
+    private const string EveryPaidRow = "DELETE FROM settings WHERE key LIKE 'secure:Collection_LeaguesPaid%'";
+
     [Theory, InlineData(0f), InlineData(0.04f), InlineData(1.5f)]
     public void AWinIsPaidWithItsCounterWhenTheProgramDiesAMomentLaterAndAReplayPaysNothing(float seconds)
     {
@@ -74,15 +83,16 @@ public sealed class KeptProgressTests
     /// <summary>
     /// Profiles once kept the prizes owed as a plain list beside the encrypted league, and a damaged or edited file can still hold one
     /// that names a league twice, one paid long ago, or a great many. The player stands in the Legend League, with the leagues up to
-    /// <paramref name="settled"/> reached, and paid where the record of paid prizes is kept. Without that record, the profile is one
-    /// from before it, which believes the list only as the program wrote it.
+    /// <paramref name="settled"/> reached, and paid where the record of paid prizes is kept. Without that record, and with the league
+    /// stored as it was then, the profile is one from before it, which believes the list only as the program wrote it and owes
+    /// nothing else, whatever the leagues marked reached say.
     /// </summary>
     [Theory]
     [InlineData(true, 7, "3,3,3,7,7,7,7", 1, 0), InlineData(true, 7, "1,2,3,4,5,6,7", 42_858, 0)]
     [InlineData(true, 6, "3,3,3,7,7,7,7", 1, 1100), InlineData(true, 6, "", 1, 1100)]
     [InlineData(false, 7, "3,3,3,7,7,7,7", 1, 0), InlineData(false, 7, "1,2,3,4,5,6,7", 42_858, 0)]
     [InlineData(false, 7, "6,7", 1, 2000), InlineData(false, 7, "1", 1, 80), InlineData(false, 7, "6,7,9", 1, 0)]
-    [InlineData(false, 6, "", 1, 1100)]
+    [InlineData(false, 6, "", 1, 0)]
     public void OnlyALeagueReachedWhosePrizeWasNotPaidIsOfferedAndOnlyOnce(bool kept, int settled, string owed, int copies, int prize)
     {
         using var player = Player.Start(TestGame.Setup with
@@ -90,6 +100,7 @@ public sealed class KeptProgressTests
             Given = () =>
             {
                 var store = DataBase.Instance;
+                (store.CurrentLeague, store.LevelsSudoku) = (7, 4600);
                 if (kept)
                 {
                     Leagues.Settle(settled, alone: true);
@@ -98,9 +109,9 @@ public sealed class KeptProgressTests
                 {
                     store.LeaguesPassed = [.. Enumerable.Range(0, 8).Select(league => league <= settled ? 1 : 0)];
                     SaveStore.DeleteKey("Collection_LeaguesPaid", store.EncKey);
+                    StoreLeagueAsBeforeTheRecord();
                 }
 
-                (store.CurrentLeague, store.LevelsSudoku) = (7, 4600);
                 SaveStore.Save("Collection_LeaguesOwed", string.Join(',', Enumerable.Repeat(owed, copies)));
             },
         });
@@ -115,6 +126,82 @@ public sealed class KeptProgressTests
             Assert.Equal(50 + prize, player.Coins);
             player.Kill(HubSetup.MenuScene);
         }
+    }
+
+    /// <summary>
+    /// The record of paid prizes is lost, deleted or damaged, in a profile whose prizes up to the Gold League were all paid, one level
+    /// short of the next league, and the plain values beside it are edited to say that they were not: the reached leagues marked
+    /// afresh, or the plain list of prizes owed that earlier profiles kept. The stored league may go with the record. Nothing is
+    /// offered again, and the next league is still offered once, when a win reaches it.
+    /// </summary>
+    [Theory]
+    [InlineData(EveryPaidRow, "1,0,0,0,0,0,0,0", "", LeagueAsBefore.No)]
+    [InlineData(EveryPaidRow, "1,1,1,1,0,0,0,0", "1,2,3", LeagueAsBefore.No)]
+    [InlineData("UPDATE settings SET value = 'torn' WHERE key = 'secure:Collection_LeaguesPaid'", "1,0,0,0,0,0,0,0", "", LeagueAsBefore.No)]
+    [InlineData("UPDATE settings SET value = 'torn' WHERE key = 'secure:Collection_LeaguesPaid'", "1,1,1,1,0,0,0,0", "1,2,3", LeagueAsBefore.No)]
+    [InlineData(EveryPaidRow + " OR key = 'secure:Collection_CurrentLeague'", "1,0,0,0,0,0,0,0", "", LeagueAsBefore.No)]
+    [InlineData(EveryPaidRow + " OR key = 'secure:Collection_CurrentLeague'", "1,1,1,1,0,0,0,0", "1,2,3", LeagueAsBefore.No)]
+    [InlineData(EveryPaidRow, "1,1,1,1,0,0,0,0", "1,2,3", LeagueAsBefore.ARunBeforeTheLoss)]
+    [InlineData("UPDATE settings SET value = 'torn' WHERE key = 'secure:Collection_LeaguesPaid'", "1,1,1,1,0,0,0,0", "1,2,3",
+        LeagueAsBefore.AtTheLoss)]
+    public void NoLossOfTheRecordOfPaidPrizesNorAnEditBesideItHasAPrizePaidTwice(string loss, string passed, string owed, LeagueAsBefore asBefore)
+    {
+        using var player = Player.Start(TestGame.Setup with
+        {
+            Language = "en",
+            Given = () =>
+            {
+                TestGame.Stands(3, 999);
+
+                if (asBefore == LeagueAsBefore.ARunBeforeTheLoss)
+                    StoreLeagueAsBeforeTheRecord();
+            },
+        });
+        player.Wait(5);
+        Assert.DoesNotContain(player.All<LevelupPopup>(), popup => popup.IsOpen);
+        player.Restart();
+        if (asBefore == LeagueAsBefore.AtTheLoss)
+            StoreLeagueAsBeforeTheRecord();
+        player.Restart(whileClosed: () => SettingsFile.Run(player, $"""
+            {loss};
+            INSERT OR REPLACE INTO settings (key, value) VALUES ('save:LeaguesPassed', '{passed}');
+            INSERT OR REPLACE INTO settings (key, value) VALUES ('save:Collection_LeaguesOwed', '{owed}');
+            """));
+        for (var start = 0; start < 2; start++)
+        {
+            player.Wait(5);
+            Assert.Equal([], player.All<LevelupPopup>().Where(popup => popup.IsOpen).Select(popup => popup.CoinsCount.Shown));
+
+            // A damaged record is told of once, as any damage is.
+            var isTold = player.Sees("your league");
+            Assert.Equal(start == 0 && loss.StartsWith("UPDATE", StringComparison.Ordinal), isTold);
+            if (isTold)
+                player.Back();
+            player.OpenGame(GameNames.Sudoku);
+            player.Tap("Win");
+            player.Wait(1.5f);
+            Assert.Equal(start == 0 ? ["+500"] : [], player.All<LevelupPopup>().Where(popup => popup.IsOpen).Select(popup => popup.CoinsCount.Shown));
+            if (start == 0)
+                player.Tap("Claim");
+            Assert.Equal(551 + start, player.Coins);
+            player.Kill(HubSetup.MenuScene);
+        }
+    }
+
+    /// <summary>
+    /// The menu offers three prizes at once, and one of them is paid another way before the claim, as a recovery of the account
+    /// counts its leagues as paid. The claim pays only what is still due.
+    /// </summary>
+    [Fact]
+    public void AClaimLeavesOutALeaguePaidSinceItWasOffered()
+    {
+        using var player = Player.Start(TestGame.Setup with { Given = () => TestGame.Stands(0, 600) });
+        player.Wait(5);
+        Assert.True(player.Sees("+560"));
+        Leagues.Settle(2, alone: false);
+        player.Tap("Claim");
+        player.Wait(0.1f);
+        Assert.Equal(50 + Leagues.PrizeOf(3), player.Coins);
     }
 
     [Theory, InlineData(0, 1), InlineData(5, 5)]
@@ -212,4 +299,8 @@ public sealed class KeptProgressTests
             account.Uploads);
         Assert.Empty(CoreManager.ChangeMarks);
     }
+
+    /// <summary>Stores the league as it stands, the way profiles held it before the record of paid prizes was kept.</summary>
+    private static void StoreLeagueAsBeforeTheRecord() =>
+        SaveStore.Save("Collection_CurrentLeague", DataBase.Instance.CurrentLeague, DataBase.Instance.EncKey);
 }

@@ -12,8 +12,11 @@ public sealed class ConfigLoader : PersistentSingleton<ConfigLoader>
 
     public static ConfigLoader instance => Instance;
 
-    /// <summary>The tuning values in effect. Read them at the moment of use, since a document may arrive later.</summary>
-    public static Config Tuning => Instance.config.Config;
+    /// <summary>
+    /// The tuning values in effect. Read them at the moment of use, since a document may arrive later. Before the loader is made,
+    /// as while the profile is first read, they are the built-in values that it starts with.
+    /// </summary>
+    public static Config Tuning => App.Find<ConfigLoader>()?.config.Config ?? new Config();
 
     /// <summary>The fetch is over, whichever of the three it ended with.</summary>
     public static bool isConfigFetched => Instance.Fetched;

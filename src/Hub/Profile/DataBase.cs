@@ -8,6 +8,15 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
     private const string DefaultEncKey = "k#[4]wQp2";
     private const string PaidKey = "Collection_LeaguesPaid";
 
+    private const string LeagueKey = "Collection_CurrentLeague";
+
+    /// <summary>
+    /// Added to <see cref="CurrentLeague"/> as it is stored. Profiles from before <see cref="LeaguesPaid"/> was kept hold the league
+    /// as it stands, so the form of the league tells a profile that keeps the record from one that never had it. No deletion can make
+    /// a profile look older: without its league a profile has lost where it stands, and only the level total says that.
+    /// </summary>
+    private const int KeptForm = 100;
+
     /// <summary>The plain list of prizes owed that profiles kept before <see cref="LeaguesPaid"/>.</summary>
     private const string EarlierOwedKey = "Collection_LeaguesOwed";
 
@@ -44,16 +53,22 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
 
     /// <summary>
     /// 1 for each league whose prize has been paid. It is encrypted like the coins, so that no edit of the plain values beside it can
-    /// have a prize paid twice. Where it is missing or damaged it is worked out once from what the profile held before it was kept.
-    /// Change the copy and assign it back.
+    /// have a prize paid twice. A profile from before it was kept, told by the form of its stored league, has it worked out once from
+    /// what that profile held. Where it was kept and is then lost, deleted or damaged, every league that the player has reached
+    /// counts as paid; so does every league that the level total reaches where the stored league is lost with it. A prize may be
+    /// lost with the record, but none is paid twice. Change the copy and assign it back.
     /// </summary>
     public int[] LeaguesPaid
     {
         get
         {
+            var wasKept = Existed(PaidKey);
             if (Secure<int[]>(PaidKey, []) is { Length: LeagueCount } stored)
                 return stored;
-            var paid = PaidFromEarlierRecords();
+            var league = StoredLeague;
+            var paid = league is { IsKept: false } && !wasKept
+                ? PaidFromEarlierRecords(league.Value.League)
+                : PaidUpTo(Math.Max(CurrentLeague, Leagues.Of(TotalLevelsCompleted)));
             SetSecure(PaidKey, paid);
             SaveStore.DeleteKey(EarlierOwedKey);
             return paid;
@@ -62,7 +77,12 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
         set => SetSecure(PaidKey, value);
     }
 
-    public int CurrentLeague { get => Secure("Collection_CurrentLeague", 0); set => SetSecure("Collection_CurrentLeague", value); }
+    /// <summary>The league the player stands in. A missing or damaged value reads 0, and the level total raises it again.</summary>
+    public int CurrentLeague
+    {
+        get => StoredLeague?.League ?? 0;
+        set => SetSecure(LeagueKey, KeptForm + Math.Clamp(value, 0, int.MaxValue - KeptForm));
+    }
     public bool NoAdsStatus { get => Secure("Collection_NoAdsStatus", false); set => SetSecure("Collection_NoAdsStatus", value); }
     public int WinCoins { get => Secure("Collection_WinCoins", 0); set => SetSecure("Collection_WinCoins", value); }
     public int LastDailyRewardDay { get => Secure("LastDailyRewardDay", 0); set => SetSecure("LastDailyRewardDay", value); }
@@ -152,23 +172,48 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
         }
     }
 
-    /// <summary>The record of paid prizes is settled before anything of this run can mark a league reached.</summary>
-    protected override void OnInit() => _ = LeaguesPaid;
+    /// <summary>
+    /// The stored league and whether it is in the form of a profile that keeps <see cref="LeaguesPaid"/>; nothing where it is missing
+    /// or damaged.
+    /// </summary>
+    private (bool IsKept, int League)? StoredLeague =>
+        Secure(LeagueKey, int.MinValue) switch
+        {
+            int.MinValue => null,
+            >= KeptForm and var stored => (true, stored - KeptForm),
+            var stored => (false, stored),
+        };
 
     /// <summary>
-    /// A profile kept before <see cref="LeaguesPaid"/> had a league's prize paid when the league was marked passed and the plain list of
-    /// prizes owed did not name it. That list is believed only as this program wrote it: ascending, each league once, each one up to
-    /// the stored league. Any other list is damage and owes nothing, so that no prize already paid is paid again. A missing or
-    /// damaged record is worked out the same way; by then the list is gone, and every league reached counts as paid.
+    /// The record of paid prizes is settled before anything of this run can mark a league reached, and from then on the stored league
+    /// says that the profile keeps it.
     /// </summary>
-    private int[] PaidFromEarlierRecords()
+    protected override void OnInit()
     {
-        var (passed, owed, reached) = (LeaguesPassed, Plain<int[]>(EarlierOwedKey, []), CurrentLeague);
-        var isBelieved = owed.Length < LeagueCount && owed.All(league => league >= 1 && league <= reached)
+        _ = LeaguesPaid;
+        if (StoredLeague is { IsKept: false, League: var earlier })
+            CurrentLeague = earlier;
+    }
+
+    private static int[] PaidUpTo(int league) => [.. Enumerable.Range(0, LeagueCount).Select(paid => paid <= league ? 1 : 0)];
+
+    /// <summary>
+    /// A profile kept before <see cref="LeaguesPaid"/> owed the prizes of the leagues named in its plain list of prizes owed, and of no
+    /// other. That list is believed only as this program wrote it: ascending, each league once, each one up to the stored league.
+    /// Any other list is damage and owes nothing. Every other league that the stored league or the level total reaches counts as
+    /// paid, whatever the plain leagues passed say, so that no prize already paid is paid again.
+    /// </summary>
+    private int[] PaidFromEarlierRecords(int stored)
+    {
+        var (owed, reached) = (Plain<int[]>(EarlierOwedKey, []), Math.Max(stored, Leagues.Of(TotalLevelsCompleted)));
+        var isBelieved = owed.Length < LeagueCount && owed.All(league => league >= 1 && league <= stored)
             && owed.Zip(owed.Skip(1)).All(pair => pair.First < pair.Second);
         return [.. Enumerable.Range(0, LeagueCount).Select(league =>
-            league == 0 || (passed[league] == 1 && !(isBelieved && owed.Contains(league))) ? 1 : 0)];
+            league == 0 || (league <= reached && !(isBelieved && owed.Contains(league))) ? 1 : 0)];
     }
+
+    /// <summary>Whether an encrypted key is there, sound or not, or was set aside as damaged.</summary>
+    private bool Existed(string key) => SaveStore.KeyExists(key, EncKey) || SaveStore.WasSetAside(key, EncKey);
 
     private static T Plain<T>(string key, T fallback) where T : notnull => SaveStore.LoadOr(key, fallback);
 
