@@ -128,7 +128,7 @@ internal sealed class SettingsDatabase : IDisposable
     {
         Commit(now, synced: true);
         if (_state == State.Writable && _connection != null)
-            Checkpoint();
+            SettingsWriter.Checkpoint(_connection);
     }
 
     public void Dispose()
@@ -191,7 +191,7 @@ internal sealed class SettingsDatabase : IDisposable
         try
         {
             _connection ??= Disk.Connect(new SqliteConnectionStringBuilder { DataSource = _path, Mode = SqliteOpenMode.ReadWriteCreate });
-            Prepare(_connection, _path);
+            SettingsWriter.Prepare(_connection, _path);
             Enter(State.Writable);
         }
         catch (Exception exception) when (exception is SqliteException || SafeFile.IsDiskTrouble(exception))
@@ -217,7 +217,7 @@ internal sealed class SettingsDatabase : IDisposable
         }
 
         _connection = Disk.Connect(new SqliteConnectionStringBuilder { DataSource = _path, Mode = SqliteOpenMode.ReadWriteCreate });
-        Prepare(_connection, _path);
+        SettingsWriter.Prepare(_connection, _path);
     }
 
     /// <summary>The one place where the state changes. A refusal is told once, when it begins.</summary>
@@ -243,77 +243,16 @@ internal sealed class SettingsDatabase : IDisposable
 
     private void WriteTransaction(bool synced)
     {
-        var connection = _connection!;
-        if (synced)
-            Run(connection, "PRAGMA synchronous = FULL");
-        try
-        {
-            using var transaction = connection.BeginTransaction();
-            foreach (var key in _changed)
-            {
-                using var command = connection.CreateCommand();
-                command.Parameters.AddWithValue("$key", key);
-                command.CommandText = "DELETE FROM settings WHERE key = $key";
-                if (Values.TryGetValue(key, out var value))
-                {
-                    command.Parameters.AddWithValue("$value", value);
-                    command.CommandText = "INSERT OR REPLACE INTO settings VALUES ($key, $value)";
-                }
-
-                command.ExecuteNonQuery();
-            }
-
-            _files.WriteRows(connection);
-            Disk.Commit(transaction);
-        }
-        finally
-        {
-            if (synced)
-                Run(connection, "PRAGMA synchronous = NORMAL");
-        }
-
+        SettingsWriter.Write(_connection!, _changed, Values, _files, synced);
         _changed.Clear();
         _files.RowsWritten();
         if (!synced && new FileInfo(_path + "-wal") is { Exists: true, Length: > LogLimit })
-            Checkpoint();
-    }
-
-    private void Checkpoint()
-    {
-        try
-        {
-            Run(_connection!, "PRAGMA wal_checkpoint(TRUNCATE)");
-        }
-        catch (SqliteException exception)
-        {
-            // The log stays as it is, and its commits with it; it is folded in at the next chance.
-            Log.Warning($"{FileName} could not fold in its log: {exception.Message}");
-        }
+            SettingsWriter.Checkpoint(_connection!);
     }
 
     private void Close()
     {
         _connection?.Dispose();
         _connection = null;
-    }
-
-    /// <summary>Makes the file the program's own to write: private, in WAL mode, with its tables, and its log folded in at quiet times.</summary>
-    private static void Prepare(SqliteConnection connection, string path)
-    {
-        // SQLite gives its journal and shared-memory files the mode of the database, so they are private from the start too.
-        SafeFile.MakePrivate(path);
-        SafeFile.MakePrivate(path + "-wal");
-        SafeFile.MakePrivate(path + "-shm");
-        Run(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0;"
-            + IfNotExists(SettingsReader.Table) + ";" + IfNotExists(SettingsReader.FilesTable));
-    }
-
-    private static string IfNotExists(string table) => table.Replace("TABLE", "TABLE IF NOT EXISTS", StringComparison.Ordinal);
-
-    private static void Run(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
     }
 }
