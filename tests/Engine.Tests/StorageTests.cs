@@ -250,6 +250,25 @@ public sealed class StorageTests
     }
 
     /// <summary>
+    /// A file that cannot take its place, here for a folder that stands at its name, is kept with the settings through a kill, and is
+    /// put there once it can be.
+    /// </summary>
+    [Fact]
+    public void AFileRefusedItsPlaceIsKeptAndPutThereOnceItCanBe()
+    {
+        using var player = Player.Showing(() => new Node());
+        var game = Path.Combine(player.DataFolder, "game.json");
+        Directory.CreateDirectory(Path.Combine(game, "inside"));
+        DataFiles.Write("game.json", "[1]");
+        player.Wait(1.5f);
+        Assert.True(DataFiles.Trouble.WriteFailed);
+        player.Kill();
+        Directory.Delete(game, recursive: true);
+        player.Wait(1.5f);
+        Assert.Equal("[1]", File.ReadAllText(game));
+    }
+
+    /// <summary>
     /// What a full disk refused is written at the close once the disk takes writes, even before its next try is due, and the player
     /// is told of the refusal.
     /// </summary>
