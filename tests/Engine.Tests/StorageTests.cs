@@ -268,6 +268,40 @@ public sealed class StorageTests
         Assert.Equal("[1]", File.ReadAllText(game));
     }
 
+    /// <summary>A folder's files that are deleted, those on disk and one not yet put there alike, stay deleted through a kill.</summary>
+    [Fact]
+    public void DeletedFilesStayDeletedThroughAKill()
+    {
+        using var player = Player.Showing(() => new Node());
+        DataFiles.Write("SaveFiles/a.json", "[1]");
+        DataFiles.Write("SaveFiles/deep/b.json", "[2]");
+        player.Frames(2);
+        DataFiles.Write("SaveFiles/c.json", "[3]");
+        DataFiles.DeleteFolder("SaveFiles");
+        player.Frames(2);
+        player.Kill();
+        Assert.Equal([], Directory.GetFiles(Path.Combine(player.DataFolder, "SaveFiles"), "*", SearchOption.AllDirectories));
+        Assert.False(DataFiles.Exists("SaveFiles/c.json"));
+    }
+
+    /// <summary>
+    /// A file found damaged on disk is set aside; saving the same content as before puts it back, though it is what was last written.
+    /// </summary>
+    [Fact]
+    public void AFileSetAsideIsWrittenAgainWithTheContentItLastHad()
+    {
+        using var player = Player.Showing(() => new Node());
+        var game = Path.Combine(player.DataFolder, "game.json");
+        DataFiles.Write("game.json", "[1]");
+        player.Frames(2);
+        File.WriteAllText(game, "[1, torn");
+        Assert.Null(DataFiles.Load("game.json", Json.Parse<int[]>));
+        DataFiles.Write("game.json", "[1]");
+        player.Frames(2);
+        player.Kill();
+        Assert.Equal("[1]", DataFiles.Load("game.json", text => text));
+    }
+
     /// <summary>
     /// What a full disk refused is written at the close once the disk takes writes, even before its next try is due, and the player
     /// is told of the refusal.
