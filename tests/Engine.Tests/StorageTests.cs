@@ -225,6 +225,130 @@ public sealed class StorageTests
         Assert.Equal(("0", 9), (StoredSettings.GetString("Current_Language"), StoredSettings.GetInt("Collection_Coins")));
     }
 
+    /// <summary>
+    /// A frame's settings and the game's file go to disk together: a kill after the commit, before the file is in place, leaves the
+    /// file's new content in the settings, and the next start puts it in place. A save made after that start is the one kept.
+    /// </summary>
+    [Fact]
+    public void AFileCommittedButNotYetInPlaceIsPutThereAtTheNextStart()
+    {
+        using var player = Player.Showing(() => new Node());
+        var game = Path.Combine(player.DataFolder, "SaveFiles", "game.json");
+        DataFiles.Write("SaveFiles/game.json", "[1]");
+        player.Frames(2);
+        StoredSettings.SetInt("Collection_Coins", 2);
+        DataFiles.Write("SaveFiles/game.json", "[2]");
+        player.CutAfterWrites(1, () => true);
+        player.Frames(2);
+        Assert.Equal("[1]", File.ReadAllText(game));
+        player.Kill();
+        Assert.Equal((2, "[2]"), (StoredSettings.GetInt("Collection_Coins"), File.ReadAllText(game)));
+        DataFiles.Write("SaveFiles/game.json", "[3]");
+        player.Frames(2);
+        player.Kill();
+        Assert.Equal("[3]", File.ReadAllText(game));
+    }
+
+    /// <summary>
+    /// A file that cannot take its place, here for a folder that stands at its name, is kept with the settings through a kill, and is
+    /// put there once it can be.
+    /// </summary>
+    [Fact]
+    public void AFileRefusedItsPlaceIsKeptAndPutThereOnceItCanBe()
+    {
+        using var player = Player.Showing(() => new Node());
+        var game = Path.Combine(player.DataFolder, "game.json");
+        Directory.CreateDirectory(Path.Combine(game, "inside"));
+        DataFiles.Write("game.json", "[1]");
+        player.Wait(1.5f);
+        Assert.True(DataFiles.Trouble.WriteFailed);
+        player.Kill();
+        Directory.Delete(game, recursive: true);
+        player.Wait(1.5f);
+        Assert.Equal("[1]", File.ReadAllText(game));
+    }
+
+    /// <summary>A folder's files that are deleted, those on disk and one not yet put there alike, stay deleted through a kill.</summary>
+    [Fact]
+    public void DeletedFilesStayDeletedThroughAKill()
+    {
+        using var player = Player.Showing(() => new Node());
+        DataFiles.Write("SaveFiles/a.json", "[1]");
+        DataFiles.Write("SaveFiles/deep/b.json", "[2]");
+        player.Frames(2);
+        DataFiles.Write("SaveFiles/c.json", "[3]");
+        DataFiles.DeleteFolder("SaveFiles");
+        player.Frames(2);
+        player.Kill();
+        Assert.Equal([], Directory.GetFiles(Path.Combine(player.DataFolder, "SaveFiles"), "*", SearchOption.AllDirectories));
+        Assert.False(DataFiles.Exists("SaveFiles/c.json"));
+    }
+
+    /// <summary>
+    /// A file found damaged on disk is set aside; saving the same content as before puts it back, though it is what was last written.
+    /// </summary>
+    [Fact]
+    public void AFileSetAsideIsWrittenAgainWithTheContentItLastHad()
+    {
+        using var player = Player.Showing(() => new Node());
+        var game = Path.Combine(player.DataFolder, "game.json");
+        DataFiles.Write("game.json", "[1]");
+        player.Frames(2);
+        File.WriteAllText(game, "[1, torn");
+        Assert.Null(DataFiles.Load("game.json", Json.Parse<int[]>));
+        DataFiles.Write("game.json", "[1]");
+        player.Frames(2);
+        player.Kill();
+        Assert.Equal("[1]", DataFiles.Load("game.json", text => text));
+    }
+
+    /// <summary>
+    /// What a full disk refused is written at the close once the disk takes writes, even before its next try is due, and the player
+    /// is told of the refusal.
+    /// </summary>
+    [Fact]
+    public void WhatTheDiskRefusedIsWrittenAtTheCloseBeforeItsNextTryIsDue()
+    {
+        using var player = Player.Showing(() => new Node());
+        var game = Path.Combine(player.DataFolder, "game.json");
+        DataFiles.Write("game.json", "[1]");
+        StoredSettings.SetInt("Collection_Coins", 1);
+        player.Frames(2);
+        player.DiskRefuses = DiskRefusal.NoSpace;
+        DataFiles.Write("game.json", "[2]");
+        StoredSettings.SetInt("Collection_Coins", 2);
+        player.Frames(2);
+        Assert.Equal((DiskRefusal.NoSpace, "[1]"), (DataFiles.Trouble.WriteRefusal, File.ReadAllText(game)));
+        player.DiskRefuses = DiskRefusal.None;
+        player.Restart();
+        Assert.Equal((2, "[2]"), (StoredSettings.GetInt("Collection_Coins"), File.ReadAllText(game)));
+    }
+
+    /// <summary>
+    /// A damaged settings file on a disk that refuses writes can be neither read nor set aside, and is never written over; the game's
+    /// own files are still written on their own once the disk takes writes.
+    /// </summary>
+    [Fact]
+    public void WhileADamagedSettingsFileCannotBeSetAsideTheGamesFilesAreStillWritten()
+    {
+        using var player = Player.Showing(() => new Node());
+        var file = Path.Combine(player.DataFolder, "settings.db");
+        DataBase.Instance.Coins = 33;
+        player.Restart(whileClosed: () =>
+        {
+            File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Select((value, i) => i < 4096 ? value : (byte)i)]);
+            player.DiskRefuses = DiskRefusal.ReadOnly;
+        });
+        var damaged = File.ReadAllBytes(file);
+        DataFiles.Write("game.json", "[2]");
+        DataBase.Instance.Coins = 77;
+        player.Wait(1.5f);
+        player.DiskRefuses = DiskRefusal.None;
+        player.Wait(1.5f);
+        Assert.Equal("[2]", File.ReadAllText(Path.Combine(player.DataFolder, "game.json")));
+        Assert.Equal(damaged, File.ReadAllBytes(file));
+    }
+
     /// <summary>Runs a step that must not wait on the pipe at a path; one that does fails, and is let go by a writer at the pipe.</summary>
     private static void Promptly(string pipe, Action step)
     {
