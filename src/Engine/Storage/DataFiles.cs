@@ -21,22 +21,17 @@ public static class DataFiles
     /// </summary>
     public static string PathOf(string name) => Resolve(name).Path;
 
-    public static bool Exists(string name)
-    {
-        var file = Resolve(name);
-        return Pending.TryGet(file.Name, out var content) ? content != null : !file.Refused && File.Exists(file.Path);
-    }
+    public static bool Exists(string name) => IsThere(Resolve(name));
 
     /// <summary>Reads and parses a file; null when it is missing. One that <paramref name="parse"/> throws on is moved aside.</summary>
     public static T? Load<T>(string name, Func<string, T?> parse) where T : class
     {
         var file = Resolve(name);
-        var staged = Pending.TryGet(file.Name, out var content);
-        if (staged ? content == null : file.Refused || !File.Exists(file.Path))
+        if (!IsThere(file))
             return null;
         try
         {
-            var text = staged ? Encoding.UTF8.GetString(content!) : File.ReadAllText(file.Path);
+            var text = Pending.TryGet(file.Name, out var content) ? Encoding.UTF8.GetString(content!) : File.ReadAllText(file.Path);
             return parse(text) ?? throw new InvalidDataException("It holds nothing.");
         }
         catch (Exception exception)
@@ -62,7 +57,7 @@ public static class DataFiles
     public static void Delete(string name)
     {
         var file = Resolve(name);
-        if (!file.Refused && (Pending.TryGet(file.Name, out var content) ? content != null : File.Exists(file.Path)))
+        if (!file.Refused && IsThere(file))
             Pending.Stage(file.Name, null);
     }
 
@@ -119,6 +114,10 @@ public static class DataFiles
         if (Resolve(name) is { Refused: false, Path: var path } && File.Exists(path))
             Attempt(name, () => Disk.Delete(path));
     }
+
+    /// <summary>Whether a file is there for the program: its content not yet in place, or else the file on disk.</summary>
+    private static bool IsThere(DataFile file) =>
+        Pending.TryGet(file.Name, out var content) ? content != null : !file.Refused && File.Exists(file.Path);
 
     private static string Root => App.State<OwnFolder>().Path;
 

@@ -190,8 +190,7 @@ internal sealed class SettingsDatabase : IDisposable
     {
         try
         {
-            _connection ??= Disk.Connect(new SqliteConnectionStringBuilder { DataSource = _path, Mode = SqliteOpenMode.ReadWriteCreate });
-            SettingsWriter.Prepare(_connection, _path);
+            OpenForWriting();
             Enter(State.Writable);
         }
         catch (Exception exception) when (exception is SqliteException || SafeFile.IsDiskTrouble(exception))
@@ -216,7 +215,13 @@ internal sealed class SettingsDatabase : IDisposable
             _files.CommitAll();
         }
 
-        _connection = Disk.Connect(new SqliteConnectionStringBuilder { DataSource = _path, Mode = SqliteOpenMode.ReadWriteCreate });
+        OpenForWriting();
+    }
+
+    /// <summary>Opens the file for writing, unless it is open already, and makes it the program's own.</summary>
+    private void OpenForWriting()
+    {
+        _connection ??= Disk.Connect(new SqliteConnectionStringBuilder { DataSource = _path, Mode = SqliteOpenMode.ReadWriteCreate });
         SettingsWriter.Prepare(_connection, _path);
     }
 

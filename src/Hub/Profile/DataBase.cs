@@ -68,7 +68,7 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
             var league = StoredLeague;
             var paid = league is { IsKept: false } && !wasKept
                 ? PaidFromEarlierRecords(league.Value.League)
-                : PaidUpTo(Math.Max(CurrentLeague, Leagues.Of(TotalLevelsCompleted)));
+                : PaidUpTo(Reached(league?.League ?? 0));
             SetSecure(PaidKey, paid);
             SaveStore.DeleteKey(EarlierOwedKey);
             return paid;
@@ -195,6 +195,9 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
             CurrentLeague = earlier;
     }
 
+    /// <summary>The league reached: the stored one, or the one that the level total reaches where that is higher.</summary>
+    private int Reached(int stored) => Math.Max(stored, Leagues.Of(TotalLevelsCompleted));
+
     private static int[] PaidUpTo(int league) => [.. Enumerable.Range(0, LeagueCount).Select(paid => paid <= league ? 1 : 0)];
 
     /// <summary>
@@ -205,7 +208,7 @@ public sealed partial class DataBase : PersistentSingleton<DataBase>
     /// </summary>
     private int[] PaidFromEarlierRecords(int stored)
     {
-        var (owed, reached) = (Plain<int[]>(EarlierOwedKey, []), Math.Max(stored, Leagues.Of(TotalLevelsCompleted)));
+        var (owed, reached) = (Plain<int[]>(EarlierOwedKey, []), Reached(stored));
         var isBelieved = owed.Length < LeagueCount && owed.All(league => league >= 1 && league <= stored)
             && owed.Zip(owed.Skip(1)).All(pair => pair.First < pair.Second);
         return [.. Enumerable.Range(0, LeagueCount).Select(league =>
