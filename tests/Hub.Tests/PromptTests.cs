@@ -61,12 +61,7 @@ public sealed class PromptTests
     [Fact]
     public void ANewPlayerIsAskedForARatingAtTheThirdLevel()
     {
-        using var player = Player.Start(TestGame.Setup with
-        {
-            Interruptions = true,
-            Scene = TestGame.PlayScene,
-            Given = () => (DataBase.Instance.FirstLunch, DataBase.Instance.LevelsSudoku) = (false, 2),
-        });
+        using var player = StartOneWinShortOfTheRatingQuestion();
         player.Tap("Win");
         player.Wait(1.5f);
         Assert.True(CoreManager.Instance.RatingPopup.IsOpen);
@@ -76,12 +71,7 @@ public sealed class PromptTests
     [Fact]
     public void TheRatingWaitsForTheStorageNoticeOfTheWinThatAsksForIt()
     {
-        using var player = Player.Start(TestGame.Setup with
-        {
-            Interruptions = true,
-            Scene = TestGame.PlayScene,
-            Given = () => (DataBase.Instance.FirstLunch, DataBase.Instance.LevelsSudoku) = (false, 2),
-        });
+        using var player = StartOneWinShortOfTheRatingQuestion();
         player.DiskRefuses = DiskRefusal.NoSpace;
         player.Tap("Win");
         player.WaitUntil(() => player.Sees("The disk is full."), seconds: 5, what: "the notice");
@@ -168,6 +158,14 @@ public sealed class PromptTests
             Assert.DoesNotContain(player.Visible.OfType<Label>(), label => label.Shown.Trim() == "");
         }
     }
+
+    /// <summary>A new player on the game's board with two levels behind them, so that the next win is the third.</summary>
+    private static Player StartOneWinShortOfTheRatingQuestion() => Player.Start(TestGame.Setup with
+    {
+        Interruptions = true,
+        Scene = TestGame.PlayScene,
+        Given = () => (DataBase.Instance.FirstLunch, DataBase.Instance.LevelsSudoku) = (false, 2),
+    });
 
     private static Player Start(int completed, BuildSettings? settings = null, string language = "en") => Player.Start(TestGame.Setup with
     {
